@@ -155,7 +155,7 @@ public partial class SceneObject
         LeaveParent();
         Parent = null;
         IsDestroyed = true;
-        World?.Scene.ObjectCount--;
+        World?.Scene.ObjectCount -= 1;
         for (var i = 0; i < Components.Count; i++)
         {
             Components[i].RunDestroy();
