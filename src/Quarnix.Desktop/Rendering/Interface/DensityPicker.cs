@@ -28,7 +28,7 @@ internal sealed class DensityPicker
         float scale = Rounded(Math.Max(toPixels.X.Length(), toPixels.Y.Length()));
         _current[graphic] = (scale, size);
 
-        var before = _previous.GetValueOrDefault(graphic, (scale, size));
+        var before = _previous.GetValueOrDefault(graphic, (Scale: scale, Size: size));
         float pixelsPerUnit = scale == before.Scale
             ? scale
             : Rounded(_windowScale * float.Exp2(MathF.Ceiling(MathF.Log2(scale / _windowScale) - Stretch)));

@@ -34,7 +34,7 @@ internal sealed class ImagePainter(RasterStore rasters, Stamp stamp, SpritePictu
             }
             else
             {
-                DrawSliced(raster, image.Border == default ? sprite.Border : image.Border, sprite.Size, image.SpriteScale, size);
+                DrawSliced(raster, sprite.Border, sprite.Size, image.SpriteScale, size);
             }
         }
         else
