@@ -71,7 +71,7 @@ public sealed class GameDataTests : IDisposable
 
         Assert.Equal(["Archer", "Skeleton"], Draw(1, 0).AsEnumerable());
         Assert.Equal(["Archer", "Rogue", "Skeleton"], Draw(0.5f, 0.5f).AsEnumerable());
-        Assert.Contains(null, Draw(0.5f, 0));
+        Assert.Contains(Draw(0.5f, 0), id => id is null);
     }
 
     [Fact]
