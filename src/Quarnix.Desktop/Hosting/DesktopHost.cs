@@ -16,6 +16,7 @@ public sealed class DesktopHost : IDisposable
     {
         options ??= new HostOptions();
         _world = world;
+        world.IsDrawn = true;
         using var scope = world.Enter();
         _window = new GameWindow(options);
         _events = new WindowEvents(_window, world.Input);

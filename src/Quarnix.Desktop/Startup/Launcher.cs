@@ -31,7 +31,6 @@ internal static class Launcher
         {
             ProfileDirectory = options.Profile,
             IsDeveloper = options.IsDeveloper,
-            IsDrawn = true,
             Log = log.Write,
         });
         using var host = new DesktopHost(world, new HostOptions { VerticalSync = true, PlaysSound = true });
