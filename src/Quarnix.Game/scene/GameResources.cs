@@ -1,0 +1,10 @@
+namespace Quarnix.Game;
+
+/// <summary>Everything that the game makes in code and loads by path.</summary>
+public static class GameResources
+{
+    public static void Register(ResourceLibrary library)
+    {
+        Sounds.Register(library);
+    }
+}
