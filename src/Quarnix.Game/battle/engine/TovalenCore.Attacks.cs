@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quarnix.Game;
 
 // The attack phase: a side's units strike row by row, from the middle line backwards.

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quarnix.Game;
 
 // What an ordinary attack looks like on its way to the target.
@@ -49,9 +47,9 @@ public sealed partial class TovalenCore
 
     private static SAVFXCastData StandardAttack(Matchable caster, List<SceneObject> targets, ShotTiming timing) => new()
     {
-        cast = caster.attackVFXCastPrefab,
-        proj = caster.attackVFXProjectilePrefab,
-        impact = caster.attackVFXImpactPrefab,
+        Cast = caster.AttackVFXCastPrefab,
+        Proj = caster.AttackVFXProjectilePrefab,
+        Impact = caster.AttackVFXImpactPrefab,
         Targets = targets,
         ProjectileDuration = timing.ProjectileDuration,
         DelayBeforeProjectile = timing.DelayBeforeProjectile,

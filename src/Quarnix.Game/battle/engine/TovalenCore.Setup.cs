@@ -12,7 +12,7 @@ public sealed partial class TovalenCore
     public void InitGame(CoreInputData inputData)
     {
         Log.Info($"[Core] INIT GAME, isMultiplayer: {inputData.IsMultiplayer}");
-        StopBattle();
+        StopSequences();
         IsBattleRunning = true;
         InitGameCommon(inputData);
 
@@ -45,7 +45,7 @@ public sealed partial class TovalenCore
         CommonCanvas.Object.SetActive(true);
         UnitAttackLogic.Init(Board);
         InitMatchLimit(inputData);
-        _ = WorldLoader.Init(inputData.ArenaID);
+        WorldLoader.Init(inputData.ArenaID).Forget();
         NumMovesPerTurn = inputData.numMovesPerTurn;
         ConnectBoard();
         InitTurnCounter(inputData);

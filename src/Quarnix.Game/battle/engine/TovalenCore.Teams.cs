@@ -102,10 +102,9 @@ public sealed partial class TovalenCore
 
         // The bar is on the screen, not in the arena: aim at the point behind it, as far away as the cell.
         var toBar = camera.ScreenToRay(Side(isPlayer).GetManaBar(color).ScreenPosition);
-        var target = toBar.Origin + toBar.Direction * Vector3.Distance(toBar.Origin, cell.Position);
+        var target = toBar.At(Vector3.Distance(toBar.Origin, cell.Position));
 
-        string effect = "FX_Matchable_Mana_" + (color == MatchableColor.Purple ? "Yellow" : color.ToString());
-        var spark = ObjectPool.Instance?.PlayParticleOnce(effect, cell.Position, Quaternion.Identity);
+        var spark = ObjectPool.Instance?.PlayParticleOnce(EffectNames.Mana(color), cell.Position, Quaternion.Identity);
         spark?.KillTweens();
         spark?.TweenMove(target, ManaParticleSeconds);
     }

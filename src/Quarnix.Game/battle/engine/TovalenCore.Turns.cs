@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quarnix.Game;
 
 // The course of a turn: moves, then the action phase, then the other seat.
@@ -201,7 +199,7 @@ public sealed partial class TovalenCore
     {
         TurnCounter.SetTimer(false);
         TurnCounter.SetActive(false);
-        if (Board.IsTapRunning)
+        if (Board.IsTapUnderWay)
         {
             yield return FinishTapUnderWay(isPlayer);
         }
@@ -227,7 +225,7 @@ public sealed partial class TovalenCore
     /// <summary>The timer can end a turn in the middle of a tap, which must be done with the board first.</summary>
     private IEnumerator FinishTapUnderWay(bool isPlayer)
     {
-        yield return Wait.While(() => Board.IsTapRunning);
+        yield return Wait.While(() => Board.IsTapUnderWay);
 
         // On its way out the tap may have filled a mana bar or handed the input back.
         HideReadyUnits(isPlayer);

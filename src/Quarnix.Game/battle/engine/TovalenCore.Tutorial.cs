@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quarnix.Game;
 
 // The handles by which the tutorial drives a battle.

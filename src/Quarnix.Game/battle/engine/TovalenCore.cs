@@ -103,13 +103,18 @@ public sealed partial class TovalenCore : Component
     private void StopBattle()
     {
         IsBattleRunning = false;
-        StopAllRoutines();
-        CancelLongPress();
-        Enemy.StopNPCPlayRoutine();
+        StopSequences();
         Board.Halt();
         Board.IsInputEnabled = false;
         TurnCounter.SetTimer(false);
-        CommonCanvas.MatchLimit.StopTimer();
+        CommonCanvas.MatchLimit.StopCountdown();
+    }
+
+    private void StopSequences()
+    {
+        StopAllRoutines();
+        CancelLongPress();
+        Enemy.StopNPCPlayRoutine();
         Player.SetTargetIndicator(false);
         Enemy.SetTargetIndicator(false);
     }
