@@ -4,7 +4,7 @@ namespace Quarnix.Game;
 /// <remarks>Graphics are made first and handed in, so that a builder can keep those its behaviour writes to.</remarks>
 public static class Pieces
 {
-    const float BarRim = 5;
+    private const float BarRim = 5;
 
     /// <summary>Bold white lettering with a dark outline, on one line that shrinks to fit.</summary>
     public static Label Lettering(string text = "", float size = Theme.BodySize, TextAlignment alignment = TextAlignment.Center) => new()
