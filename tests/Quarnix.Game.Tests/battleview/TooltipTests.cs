@@ -36,11 +36,11 @@ public class TooltipTests : OverlayTest
             PassiveAbility = PassiveAbility.Aggro,
             Effects = new(Paralyse: 2, Cooldown: 0, IsDefended: false),
         });
-        Assert.Equal(["Ranged Left", "Flying Right", "Aggro Left"], Rows(panel.TraitRows));
-        Assert.Equal([$"{IconText.ParalyseIcon} Paralyzed  2 Left"], Rows(panel.EffectRows));
+        Assert.Equal(["Ranged MiddleLeft", "Flying MiddleRight", "Aggro MiddleLeft"], Rows(panel.TraitRows));
+        Assert.Equal([$"{IconText.ParalyseIcon} Paralyzed  2 MiddleLeft"], Rows(panel.EffectRows));
 
         Tooltip.SetUnitStatsTooltip(PlainUnit);
-        Assert.Equal(["None Left"], Rows(panel.TraitRows));
+        Assert.Equal(["None MiddleLeft"], Rows(panel.TraitRows));
         Assert.False(panel.EffectsSection.ActiveSelf);
     }
 

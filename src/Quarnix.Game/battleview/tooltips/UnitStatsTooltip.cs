@@ -44,7 +44,7 @@ public sealed class UnitStatsTooltip : UpdateCallback
         ClearRows();
         foreach (var (index, trait) in DescribeTraits(unit).DefaultIfEmpty("None").Index())
         {
-            AddRow(TraitRows, trait).Alignment = index % 2 == 0 ? TextAlignment.Left : TextAlignment.Right;
+            AddRow(TraitRows, trait).Alignment = index % 2 == 0 ? Alignment.MiddleLeft : Alignment.MiddleRight;
         }
 
         var effects = DescribeEffects(unit.Effects).ToList();

@@ -26,7 +26,7 @@ public static partial class BattleOverlay
 
     private static JoinMatchCanvas BuildJoinMatchPanel()
     {
-        var panel = new JoinMatchCanvas { LogLabel = Paragraph("", Theme.SmallSize, TextAlignment.TopLeft) };
+        var panel = new JoinMatchCanvas { LogLabel = Paragraph("", Theme.SmallSize, Alignment.UpperLeft) };
         Notice("JoinMatchCanvas", panel.LogLabel).With(panel);
         return panel;
     }

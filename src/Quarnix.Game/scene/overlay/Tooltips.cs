@@ -10,7 +10,7 @@ internal static class Tooltips
     private const float RowHeight = 50;
 
     private static readonly ShapeStyle Backing = Theme.Panel with { OutlineWidth = 6 };
-    private static readonly Template Row = new("TooltipRow", () => Lettering("", 34, TextAlignment.Left).At("Row", Place.Center(0, RowHeight)));
+    private static readonly Template Row = new("TooltipRow", () => Lettering("", 34, Alignment.MiddleLeft).At("Row", Place.Center(0, RowHeight)));
 
     public static UIToolTip Build()
     {
@@ -28,7 +28,7 @@ internal static class Tooltips
             Title = Lettering("", Theme.HeadingSize).Tinted(Theme.GoldText),
             TitleSub = Paragraph("", Theme.SmallSize).Tinted(Theme.MutedText),
             ContentCenter = Paragraph("", 42),
-            ContentLeft = Paragraph("", Theme.BodySize, TextAlignment.Left),
+            ContentLeft = Paragraph("", Theme.BodySize, Alignment.MiddleLeft),
         };
         Plate("StandardTooltip", Place.Center(Width - 80, 0), Backing)
             .Hidden()
@@ -49,8 +49,8 @@ internal static class Tooltips
         var tooltip = new UnitStatsTooltip
         {
             UnitName = Lettering("", 60),
-            Level = Lettering("", Theme.BodySize, TextAlignment.Left).Tinted(Theme.GoldText),
-            LevelStats = Lettering("", Theme.BodySize, TextAlignment.Right),
+            Level = Lettering("", Theme.BodySize, Alignment.MiddleLeft).Tinted(Theme.GoldText),
+            LevelStats = Lettering("", Theme.BodySize, Alignment.MiddleRight),
             Power = Lettering(),
             Shield = shield,
             ShieldRow = Stat("Shield", shield),
@@ -82,14 +82,14 @@ internal static class Tooltips
 
     private static RectObject Stat(string caption, Label value, float share = 1) => Plate(caption, Place.Center(0, 116), Theme.Well)
         .With(new LayoutElement { FlexibleWidth = share })
-        .Holding(Caption(caption, TextAlignment.Center).At("Caption", Place.Top(40, inset: 8)), value.At("Value", Place.Bottom(60, inset: 8, margin: 6)));
+        .Holding(Caption(caption, Alignment.MiddleCenter).At("Caption", Place.Top(40, inset: 8)), value.At("Value", Place.Bottom(60, inset: 8, margin: 6)));
 
     private static RectObject Section(string caption, SceneObject rows) => new RectObject(caption).AsColumn(spacing: 6).Holding(
-        Caption(caption, TextAlignment.Left).At("Caption", Place.Fill()),
+        Caption(caption, Alignment.MiddleLeft).At("Caption", Place.Fill()),
         Plate("Separator", Place.Center(0, 4), Theme.Flat(Theme.Night.Light)),
         rows);
 
-    private static Label Caption(string text, TextAlignment alignment) =>
+    private static Label Caption(string text, Alignment alignment) =>
         Paragraph(text.ToUpperInvariant(), Theme.SmallSize, alignment).Tinted(Theme.MutedText);
 
     // Only a hint: any press closes a tooltip.

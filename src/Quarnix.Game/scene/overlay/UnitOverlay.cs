@@ -75,7 +75,7 @@ public sealed record UnitOverlay(
 
     private static UIProgressBar BuildShieldBar()
     {
-        var number = Lettering("", Theme.SmallSize, TextAlignment.Right);
+        var number = Lettering("", Theme.SmallSize, Alignment.MiddleRight);
         var bar = Bar("ShieldBar", Place.Center(20, 13, RowX + 2, RowY + 15), Theme.Steel, number, rim: 2.5f);
         number.RectObject.Place = Place.Center(100, 40, -4, 20);
         bar.Object.SetActive(false);
