@@ -1,0 +1,129 @@
+using SkiaSharp;
+
+namespace Quarnix.Desktop;
+
+/// <summary>Draws images: plain, sliced, tiled and filled.</summary>
+internal sealed class ImagePainter(RasterStore rasters, Stamp stamp, SpritePictures pictures)
+{
+    /// <summary>A round fill moves in steps of this many degrees, each a raster of its own.</summary>
+    private const int SweepStep = 3;
+    private const int FullCircle = 360;
+
+    private readonly Dictionary<Key, Raster> _cache = rasters.CreateCache<Key, Raster>();
+
+    public void Draw(Image image, Vector2 size, Density density)
+    {
+        var color = image.Color.Opaque().ToSkia();
+        var part = VisiblePart(image);
+        int sweep = Sweep(image);
+        if (image.Sprite is null && sweep == FullCircle)
+        {
+            stamp.SmoothEdges();
+            stamp.Fill(color, SKRect.Create(size.X, size.Y).Part(part));
+            return;
+        }
+
+        stamp.Tint(color);
+        if (image is { Sprite: { } sprite, Mode: ImageMode.Sliced or ImageMode.Tiled, SpriteScale: > 0 })
+        {
+            var natural = sprite.Size * image.SpriteScale;
+            var raster = Find(new Key(sprite, (natural * density.PixelsPerUnit).ToPixels(), FullCircle));
+            if (image.Mode == ImageMode.Tiled)
+            {
+                DrawTiled(raster, natural, size);
+            }
+            else
+            {
+                DrawSliced(raster, sprite.Border, sprite.Size, image.SpriteScale, size);
+            }
+        }
+        else
+        {
+            var pixels = (size * density.PixelsPerUnit).ToPixels();
+            var key = new Key(image.Sprite, density.IsResizing ? RoundedUp(pixels) : pixels, sweep);
+            stamp.SmoothEdges();
+            stamp.Draw(Find(key), part, SKRect.Create(size.X, size.Y).Part(part));
+        }
+    }
+
+    private static SKSizeI RoundedUp(SKSizeI size) =>
+        new((int)BitOperations.RoundUpToPowerOf2((uint)size.Width), (int)BitOperations.RoundUpToPowerOf2((uint)size.Height));
+
+    private static SKRect VisiblePart(Image image) => (image.Mode, image.FillDirection) switch
+    {
+        (ImageMode.Filled, FillDirection.Right) => new SKRect(0, 0, image.FillAmount, 1),
+        (ImageMode.Filled, FillDirection.Left) => new SKRect(1 - image.FillAmount, 0, 1, 1),
+        (ImageMode.Filled, FillDirection.Up) => new SKRect(0, 1 - image.FillAmount, 1, 1),
+        (ImageMode.Filled, FillDirection.Down) => new SKRect(0, 0, 1, image.FillAmount),
+        _ => Stamp.Whole,
+    };
+
+    /// <summary>The degrees that show, clockwise from twelve o'clock.</summary>
+    private static int Sweep(Image image)
+    {
+        int degrees = (int)MathF.Round(image.FillAmount * FullCircle / SweepStep) * SweepStep;
+        return (image.Mode, image.FillDirection) switch
+        {
+            (ImageMode.Filled, FillDirection.Clockwise) => degrees,
+            (ImageMode.Filled, FillDirection.CounterClockwise) => -degrees,
+            _ => FullCircle,
+        };
+    }
+
+    private void DrawTiled(in Raster raster, Vector2 tile, Vector2 size)
+    {
+        for (float y = 0; y < size.Y; y += tile.Y)
+        {
+            for (float x = 0; x < size.X; x += tile.X)
+            {
+                var area = new SKRect(x, y, Math.Min(x + tile.X, size.X), Math.Min(y + tile.Y, size.Y));
+                stamp.Draw(raster, SKRect.Create(area.Width / tile.X, area.Height / tile.Y), area);
+            }
+        }
+    }
+
+    private void DrawSliced(in Raster raster, Insets border, Vector2 spriteSize, float scale, Vector2 size)
+    {
+        // In a rectangle too small for them, the corners shrink until they meet.
+        float across = Math.Min(scale, size.X / (border.Left + border.Right));
+        float down = Math.Min(scale, size.Y / (border.Top + border.Bottom));
+        ReadOnlySpan<float> us = [0, border.Left / spriteSize.X, 1 - border.Right / spriteSize.X, 1];
+        ReadOnlySpan<float> vs = [0, border.Top / spriteSize.Y, 1 - border.Bottom / spriteSize.Y, 1];
+        ReadOnlySpan<float> xs = [0, border.Left * across, size.X - border.Right * across, size.X];
+        ReadOnlySpan<float> ys = [0, border.Top * down, size.Y - border.Bottom * down, size.Y];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                stamp.Draw(
+                    raster,
+                    new SKRect(us[column], vs[row], us[column + 1], vs[row + 1]),
+                    new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]));
+            }
+        }
+    }
+
+    private Raster Find(in Key key) => _cache.TryGetValue(key, out var raster) ? raster : _cache[key] = Rasterise(key);
+
+    private Raster Rasterise(Key key) => rasters.Add(key.Size, canvas =>
+    {
+        var area = SKRect.Create(key.Size);
+        if (key.Sprite is null)
+        {
+            canvas.Clear(SKColors.White);
+        }
+        else
+        {
+            pictures.Paint(canvas, key.Sprite, area);
+        }
+
+        if (Math.Abs(key.Sweep) < FullCircle)
+        {
+            using var eraser = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
+            float rest = (key.Sweep < 0 ? -FullCircle : FullCircle) - key.Sweep;
+            canvas.DrawArc(SKRect.Inflate(area, area.Width, area.Height), key.Sweep - 90, rest, useCenter: true, eraser);
+        }
+    });
+
+    private readonly record struct Key(Sprite? Sprite, SKSizeI Size, int Sweep);
+}

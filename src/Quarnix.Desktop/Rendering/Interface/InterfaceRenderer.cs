@@ -1,0 +1,122 @@
+using SkiaSharp;
+
+namespace Quarnix.Desktop;
+
+/// <summary>
+/// Draws the current world's canvases. Every graphic is rasterised once, at the size it has in the window, so that a
+/// frame is only a run of textured quads: cheap even without a graphics card.
+/// </summary>
+public sealed class InterfaceRenderer : IDisposable
+{
+    private readonly List<DrawItem> _items = [];
+    private readonly DensityPicker _densities = new();
+    private readonly RasterStore _rasters;
+    private readonly SpritePictures _pictures;
+    private readonly Stamp _stamp;
+    private readonly ShapePainter _shapes;
+    private readonly LabelPainter _labels;
+    private readonly ImagePainter _images;
+
+    /// <param name="context">The graphics context of the canvas to draw on; null for a canvas in memory.</param>
+    /// <param name="photograph">Renders a model sprite. It is called once for each, and only from <see cref="Prepare"/>.</param>
+    public InterfaceRenderer(GRContext? context, Func<ModelSprite, SKImage?> photograph)
+    {
+        _rasters = new RasterStore(context);
+        _pictures = new SpritePictures(photograph);
+        _stamp = new Stamp(_rasters);
+        _shapes = new ShapePainter(_rasters, _stamp);
+        _labels = new LabelPainter(_rasters, _stamp, _pictures);
+        _images = new ImagePainter(_rasters, _stamp, _pictures);
+    }
+
+    /// <summary>Gathers this frame's graphics. Call it before the 3D pass, whose renderer it may borrow for model sprites.</summary>
+    public void Prepare()
+    {
+        InterfaceWalk.Collect(_items);
+        foreach (var item in _items)
+        {
+            if (item.Graphic is Image { Sprite: ModelSprite model })
+            {
+                _pictures.Develop(model);
+            }
+        }
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> gathered.</summary>
+    /// <param name="canvas">A canvas in pixels, with its origin on the pixel at the game area's top left corner.</param>
+    /// <param name="scale">Pixels per unit of the game's screen.</param>
+    public void Draw(SKCanvas canvas, float scale)
+    {
+        _rasters.BeginFrame();
+        _densities.BeginFrame(scale);
+        var toPixels = new Matrix3x2(scale, 0, 0, -scale, 0, Screen.Height * scale);
+
+        Rect? clip = null;
+        canvas.Save();
+        foreach (var item in _items)
+        {
+            if (item.Clip != clip)
+            {
+                clip = item.Clip;
+                ReplaceClip(canvas, clip, toPixels);
+            }
+
+            Draw(canvas, item, item.ToScreen * toPixels);
+        }
+
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        _labels.Dispose();
+        _stamp.Dispose();
+        _pictures.Dispose();
+        _rasters.Dispose();
+    }
+
+    private static void ReplaceClip(SKCanvas canvas, Rect? clip, in Matrix3x2 toPixels)
+    {
+        canvas.Restore();
+        canvas.Save();
+        if (clip is { } area)
+        {
+            var min = Vector2.Transform(area.Min, toPixels);
+            var max = Vector2.Transform(area.Max, toPixels);
+            canvas.ClipRect(new SKRect(min.X, max.Y, max.X, min.Y));
+        }
+    }
+
+    private void Draw(SKCanvas canvas, in DrawItem item, in Matrix3x2 toPixels)
+    {
+        float alpha = item.Alpha * item.Graphic.Color.A;
+        if (alpha < 1f / 255)
+        {
+            return;
+        }
+
+        var rect = item.Graphic is Image fitted ? fitted.DrawnRect : item.Rect;
+        var density = _densities.Pick(item.Graphic, toPixels, rect.Size);
+        if (!density.IsVisible)
+        {
+            return;
+        }
+
+        // Painters work from the rectangle's top left corner with y down, like their rasters.
+        _stamp.Begin(canvas, new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * toPixels, alpha);
+        switch (item.Graphic)
+        {
+            case Label { Text.Length: > 0 } label:
+                _labels.Draw(label, rect.Size, density.PixelsPerUnit);
+                break;
+            case Shape shape when rect is { Width: > 0, Height: > 0 }:
+                _shapes.Draw(shape, rect.Size, density.PixelsPerUnit);
+                break;
+            case Image image when rect is { Width: > 0, Height: > 0 }:
+                _images.Draw(image, rect.Size, density);
+                break;
+        }
+
+        _stamp.End();
+    }
+}

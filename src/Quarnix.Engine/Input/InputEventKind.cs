@@ -1,0 +1,11 @@
+namespace Quarnix.Engine;
+
+public enum InputEventKind
+{
+    PointerMove,
+    PointerDown,
+    PointerUp,
+    Wheel,
+    KeyDown,
+    Text,
+}

@@ -1,0 +1,7 @@
+namespace Quarnix.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,10 @@
+namespace Quarnix.Engine;
+
+/// <summary>Lets one piece of layout code serve both directions.</summary>
+internal static class AxisExtensions
+{
+    public static float Along(this Vector2 vector, Axis axis) => axis == Axis.Horizontal ? vector.X : vector.Y;
+
+    public static Vector2 With(this Vector2 vector, Axis axis, float value) =>
+        axis == Axis.Horizontal ? new(value, vector.Y) : new(vector.X, value);
+}

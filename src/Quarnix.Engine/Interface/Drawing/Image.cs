@@ -1,0 +1,40 @@
+namespace Quarnix.Engine;
+
+/// <summary>Draws a sprite, or a plain rectangle of its colour when it has none.</summary>
+public sealed class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+
+    public ImageMode Mode { get; set; }
+
+    /// <summary>Keeps the sprite's proportions, centred in the rectangle.</summary>
+    public bool PreserveAspect { get; set; }
+
+    /// <summary>Canvas units per sprite unit, for slices and tiles.</summary>
+    public float SpriteScale { get; set; } = 1;
+
+    public FillDirection FillDirection { get; set; }
+
+    /// <summary>The share of a filled image that shows.</summary>
+    public float FillAmount
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
+    /// <summary>The part of the object's rectangle that the whole sprite covers.</summary>
+    public Rect DrawnRect
+    {
+        get
+        {
+            var rect = RectObject.Rect;
+            if (!PreserveAspect || Sprite is null || Mode is ImageMode.Sliced or ImageMode.Tiled)
+            {
+                return rect;
+            }
+
+            var size = Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y);
+            return new Rect(rect.Center - size / 2, size);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quarnix.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,19 @@
+using System.Text;
+
+namespace Quarnix.Engine;
+
+public static class AtomicFile
+{
+    /// <summary>Replaces a file so that a kill at any moment leaves either the old text or the new.</summary>
+    public static void WriteAllText(string path, string text)
+    {
+        var draft = path + ".tmp";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+}

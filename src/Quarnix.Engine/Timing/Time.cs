@@ -1,0 +1,31 @@
+namespace Quarnix.Engine;
+
+/// <summary>The current world's clock.</summary>
+public static class Time
+{
+    /// <summary>Scaled seconds since the last frame.</summary>
+    public static float Delta => Clock.Delta;
+
+    public static float UnscaledDelta => Clock.UnscaledDelta;
+
+    /// <summary>Scaled seconds since the world began.</summary>
+    public static float Now => (float)Clock.Now;
+
+    /// <summary>Unscaled seconds since the world began.</summary>
+    public static float RealTime => (float)Clock.RealTime;
+
+    public static int FrameCount => Clock.FrameCount;
+
+    public static DateTimeOffset UtcNow => Clock.UtcNow;
+
+    public static float Scale
+    {
+        get => Clock.Scale;
+        set => Clock.Scale = value;
+    }
+
+    private static Clock Clock => World.Current.Clock;
+
+    /// <summary>Completes on the main thread after that much unscaled time.</summary>
+    public static Task Delay(int milliseconds) => Clock.Delay(milliseconds);
+}

@@ -1,0 +1,48 @@
+namespace Quarnix.Engine;
+
+/// <summary>Tweens, pauses and calls on one time line, which only runs forwards.</summary>
+public sealed class Sequence : Tween
+{
+    private readonly List<(float Start, Tween Tween)> _entries = [];
+    private float _lastStart;
+
+    internal Sequence(SceneObject? owner)
+        : base(owner) => SetEase(Ease.Linear);
+
+    public Sequence Append(Tween tween) => Insert(_lastStart = Duration, tween);
+
+    /// <summary>Plays a tween together with the one appended last.</summary>
+    public Sequence Join(Tween tween) => Insert(_lastStart, tween);
+
+    public Sequence Insert(float start, Tween tween)
+    {
+        tween.IsNested = true;
+        _entries.Insert(_entries.FindLastIndex(entry => entry.Start <= start) + 1, (start, tween));
+        Duration = Math.Max(Duration, start + tween.TotalDuration);
+        return this;
+    }
+
+    public Sequence AppendInterval(float seconds)
+    {
+        _lastStart = Duration;
+        Duration += Math.Max(0, seconds);
+        return this;
+    }
+
+    public Sequence AppendCallback(Action call) => Append(Delay(Owner, 0, call));
+
+    private protected override void Apply(float progress)
+    {
+        var time = progress * Duration;
+        for (var i = 0; i < _entries.Count && IsActive && _entries[i].Start <= time; i++)
+        {
+            // At the end every entry is finished outright, so that rounding can't leave one a hair short.
+            var (start, tween) = _entries[i];
+            tween.Seek(progress >= 1 ? tween.TotalDuration : time - start);
+        }
+    }
+
+    private protected override void Rewind() => _entries.ForEach(static entry => entry.Tween.Restart());
+
+    private protected override void OnEnded() => _entries.ForEach(static entry => entry.Tween.Kill());
+}

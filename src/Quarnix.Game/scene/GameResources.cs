@@ -1,0 +1,9 @@
+namespace Quarnix.Game;
+
+/// <summary>Everything that the game makes in code and loads by path.</summary>
+public static class GameResources
+{
+    public static void Register(ResourceLibrary library)
+    {
+    }
+}

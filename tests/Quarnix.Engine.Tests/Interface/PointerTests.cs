@@ -1,0 +1,132 @@
+namespace Quarnix.Engine.Tests;
+
+public sealed class PointerTests : InterfaceFixture
+{
+    private int _clicks;
+
+    [Fact]
+    public void EveryClickOfAFrameCountsButNotOneThatSlidesOff()
+    {
+        using var scope = World.Enter();
+        Root.AddChild(CountingButton());
+
+        Frame([.. Enumerable.Repeat(Click(Centre), 20).SelectMany(click => click), .. Drag(Centre, Vector2.Zero)]);
+
+        Assert.Equal(20, _clicks);
+        Assert.True(Input.IsPointerOverInterface);
+    }
+
+    [Fact]
+    public void ALiftedButtonIsDrawnAndClickedAboveABlocker()
+    {
+        using var scope = World.Enter();
+        var button = Root.AddChild(CountingButton());
+        var blocker = Root.AddChild(Box(900, 900, new Image { RaycastTarget = true }));
+        Frame(Click(Centre));
+        Assert.Equal(0, _clicks);
+
+        button.Add(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Tutorial });
+        Frame(Click(Centre));
+
+        var items = new List<DrawItem>();
+        InterfaceWalk.Collect(items);
+        Assert.Equal([blocker, button], items.Select(item => item.Graphic.RectObject));
+        Assert.Equal(1, _clicks);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AGroupSilencesItsButtons(bool interactable, bool blocksRaycasts)
+    {
+        using var scope = World.Enter();
+        Root.Add(new CanvasGroup { Interactable = interactable, BlocksRaycasts = blocksRaycasts });
+        Root.AddChild(CountingButton());
+
+        Frame(Click(Centre));
+
+        Assert.Equal((0, blocksRaycasts), (_clicks, Input.IsPointerOverInterface));
+    }
+
+    [Fact]
+    public void AListScrollsWithinItsEndsWithoutClickingAndHidesWhatIsOutside()
+    {
+        using var scope = World.Enter();
+        var content = new RectObject("Content", Place.Top(1400)) { Components = { new Button(() => _clicks++) } };
+        var scroll = new ScrollView { Content = content };
+        Root.AddChild(Box(400, 400, scroll)).AddChild(content);
+
+        Frame(Drag(Centre, Centre + new Vector2(0, 100)));
+        Assert.Equal(0.9f, scroll.NormalizedPosition, 0.001f);
+
+        Frame(InputEvent.Wheel(Centre, new(0, 50)));
+        Assert.Equal(Vector2.Zero, content.AnchoredPosition);
+
+        Frame(Click(Centre - new Vector2(0, 300)));
+        Assert.Equal(0, _clicks);
+
+        scroll.NormalizedPosition = 0;
+        content.Height = 100;
+        Frame();
+        Assert.Equal(Vector2.Zero, content.AnchoredPosition);
+    }
+
+    [Fact]
+    public void ACarriedObjectIsDroppedOnWhatLiesBeneathIt()
+    {
+        using var scope = World.Enter();
+        var slot = new Slot();
+        Root.AddChild(new RectObject("Slot", Place.Top(300)) { Components = { new Image { RaycastTarget = true }, slot } });
+        var card = Root.AddChild(CountingButton());
+        card.Add(new Card());
+
+        Frame(Drag(Centre, new(500, 1800)));
+
+        Assert.Same(card, slot.Dropped);
+        Assert.Equal(0, _clicks);
+    }
+
+    [Fact]
+    public void ASliderFollowsThePointerUpToItsEnd()
+    {
+        using var scope = World.Enter();
+        var fill = new RectObject("Fill", Place.Fill());
+        var slider = new Slider { FillRect = fill, MaxValue = 8, WholeNumbers = true, Interactable = true };
+        Root.AddChild(Box(400, 40, slider)).AddChild(fill);
+
+        Frame(Click(Centre - new Vector2(110, 0)));
+        Assert.Equal((2, 100), (slider.Value, fill.Width));
+
+        Frame(Drag(Centre, Screen.Size));
+        Assert.Equal((8, 400), (slider.Value, fill.Width));
+    }
+
+    [Fact]
+    public void ADropdownChoosesTheClickedRowAndFoldsUpAtAClickBesideIt()
+    {
+        using var scope = World.Enter();
+        var caption = new Label();
+        var dropdown = new Dropdown { Caption = caption, Options = ["Red", "Green", "Blue"], RowHeight = 100 };
+        Root.AddChild(Box(400, 100, caption, dropdown));
+
+        Frame([.. Click(Centre), .. Click(Centre - new Vector2(0, 200))]);
+        Assert.Equal((1, "Green", false), (dropdown.Value, caption.Text, dropdown.IsOpen));
+
+        Frame([.. Click(Centre), .. Click(Vector2.One)]);
+        Assert.Equal((1, false), (dropdown.Value, dropdown.IsOpen));
+    }
+
+    private RectObject CountingButton() => Box(200, 100, new Image(), new Button(() => _clicks++));
+
+    private sealed class Card : InterfaceComponent, IDragHandler
+    {
+        public void OnDrag(PointerInfo pointer) => RectObject.ScreenPosition = pointer.Position;
+    }
+
+    private sealed class Slot : Component, IDropHandler
+    {
+        public SceneObject? Dropped { get; private set; }
+
+        public void OnDrop(SceneObject dragged, PointerInfo pointer) => Dropped = dragged;
+    }
+}
