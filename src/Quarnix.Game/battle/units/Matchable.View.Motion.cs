@@ -8,7 +8,7 @@ public sealed partial class Matchable
 
     float _acceleration = 0.1f;
     Vector3 _targetPosition;
-    long _lastMovedFrame = -1;
+    int _lastMovedFrame = -1;
 
     // In the board's local units each sixtieth of a second.
     float _currentSpeed;

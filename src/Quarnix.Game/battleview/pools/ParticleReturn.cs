@@ -11,7 +11,7 @@ public sealed class ParticleReturn : Component
     public float Init(bool destroyOnEnd)
     {
         float duration = Particles?.Duration ?? 0;
-        _returnTime = destroyOnEnd ? (float)Time.RealTime + duration : null;
+        _returnTime = destroyOnEnd ? Time.Now + duration : null;
         return duration;
     }
 
@@ -26,7 +26,7 @@ public sealed class ParticleReturn : Component
 
     protected override void Update()
     {
-        if (Time.RealTime >= _returnTime)
+        if (Time.Now >= _returnTime)
         {
             ReturnObject();
         }
