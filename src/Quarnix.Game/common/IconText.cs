@@ -17,7 +17,7 @@ public static class IconText
     public const string CooldownIcon = Open + "Cooldown>";
     public const string IsDefendedIcon = Open + "Defended>";
 
-    const string Open = "<sprite=\"CommonIcons\" name=";
+    private const string Open = "<sprite=\"CommonIcons\" name=";
 
     /// <summary>A row of <paramref name="total"/> icons of which the first <paramref name="filled"/> are full.</summary>
     public static string Tally(int filled, int total, string fullIcon, string emptyIcon) =>

@@ -3,9 +3,9 @@ namespace Quarnix.Game;
 /// <summary>Small helpers for labels and interface objects.</summary>
 public static class UtilLib
 {
-    const int SecondsPerMinute = 60;
-    const int SecondsPerHour = 60 * SecondsPerMinute;
-    const int SecondsPerDay = 24 * SecondsPerHour;
+    private const int SecondsPerMinute = 60;
+    private const int SecondsPerHour = 60 * SecondsPerMinute;
+    private const int SecondsPerDay = 24 * SecondsPerHour;
 
     /// <summary>The plain number, or whole thousands ("120K") once it needs more than the given digits.</summary>
     public static string GetFormattedValue(int val, int approxDigits) =>
@@ -41,7 +41,7 @@ public static class UtilLib
         subject.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
     }
 
-    static string FormatDuration(int sec, string units)
+    private static string FormatDuration(int sec, string units)
     {
         sec = Math.Max(sec, 0);
         ReadOnlySpan<int> allParts =

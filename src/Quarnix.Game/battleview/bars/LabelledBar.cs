@@ -3,7 +3,7 @@ namespace Quarnix.Game;
 /// <summary>What the progress bar and the power bar share: a value out of a maximum, and a label for it.</summary>
 public abstract class LabelledBar : Component
 {
-    const int LabelDigits = 5;
+    private const int LabelDigits = 5;
 
     /// <summary>A bar without a label ignores every text.</summary>
     public Label? Label { get; init; }

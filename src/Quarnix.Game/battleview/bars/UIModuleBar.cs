@@ -3,13 +3,13 @@ namespace Quarnix.Game;
 /// <summary>A unit's power as a row of modules: big ones for each twenty, small ones for the rest, bonus power at the end.</summary>
 public sealed class UIModuleBar : LabelledBar
 {
-    const int ValuePerBigModule = 20;
-    const float MinShieldWidth = 20;
+    private const int ValuePerBigModule = 20;
+    private const float MinShieldWidth = 20;
 
-    readonly List<UIModuleBarPiece> _bigModules = [];
-    readonly List<UIModuleBarPiece> _smallModules = [];
-    readonly List<UIModuleBarPiece> _specialModules = [];
-    bool _isPlayer;
+    private readonly List<UIModuleBarPiece> _bigModules = [];
+    private readonly List<UIModuleBarPiece> _smallModules = [];
+    private readonly List<UIModuleBarPiece> _specialModules = [];
+    private bool _isPlayer;
 
     /// <summary>Lets the bar's look follow the unit's owner: true for the local player.</summary>
     public event Action<bool>? OnSideShown;
@@ -84,7 +84,7 @@ public sealed class UIModuleBar : LabelledBar
     /// <summary>Makes the shield bar as wide as the row of modules.</summary>
     public void AdjustShieldBar() => (ShieldBar?.Object as RectObject)?.Width = Math.Max(ModuleRoot.Width, MinShieldWidth);
 
-    void Rebuild(int power)
+    private void Rebuild(int power)
     {
         Drain(int.MaxValue);
 
@@ -100,7 +100,7 @@ public sealed class UIModuleBar : LabelledBar
         }
     }
 
-    void Drain(int points)
+    private void Drain(int points)
     {
         for (; points > 0 && _smallModules.Count > 0; points--)
         {
@@ -121,7 +121,7 @@ public sealed class UIModuleBar : LabelledBar
         }
     }
 
-    void ArrangeRow()
+    private void ArrangeRow()
     {
         var naturalWidth = Modules.Sum(module => module.Width);
         var squeeze = naturalWidth > MaxRowWidth ? MaxRowWidth / naturalWidth : 1;
@@ -136,13 +136,13 @@ public sealed class UIModuleBar : LabelledBar
         AdjustShieldBar();
     }
 
-    UIModuleBarPiece AddModule(List<UIModuleBarPiece> modules)
+    private UIModuleBarPiece AddModule(List<UIModuleBarPiece> modules)
     {
         modules.Add(Piece.Instantiate(ModuleRoot).Get<UIModuleBarPiece>()!);
         return modules[^1];
     }
 
-    static UIModuleBarPiece TakeAt(List<UIModuleBarPiece> modules, Index index)
+    private static UIModuleBarPiece TakeAt(List<UIModuleBarPiece> modules, Index index)
     {
         var module = modules[index];
         modules.RemoveAt(index.GetOffset(modules.Count));

@@ -3,8 +3,8 @@ namespace Quarnix.Game;
 /// <summary>One module of a power bar. A board holds hundreds, so each is a single image.</summary>
 public sealed class UIModuleBarPiece : InterfaceComponent
 {
-    const float BigBarSize = 14;
-    const float SmallBarSize = 7;
+    private const float BigBarSize = 14;
+    private const float SmallBarSize = 7;
 
     public required Image Fill { get; init; }
 

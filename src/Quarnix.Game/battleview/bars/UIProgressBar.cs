@@ -3,10 +3,10 @@ namespace Quarnix.Game;
 /// <summary>The general bar: tower hit points, mana, the turn timer, shields, experience and loading.</summary>
 public sealed class UIProgressBar : LabelledBar
 {
-    const float MinScale = 0.7f;
-    const float MaxScale = 1.5f;
+    private const float MinScale = 0.7f;
+    private const float MaxScale = 1.5f;
 
-    Tween? _currentTween;
+    private Tween? _currentTween;
 
     public required Slider Slider { get; init; }
 
@@ -93,5 +93,5 @@ public sealed class UIProgressBar : LabelledBar
         }
     }
 
-    void HideEmptyFill() => Slider.FillRect?.SetActive(Slider.Value > 0);
+    private void HideEmptyFill() => Slider.FillRect?.SetActive(Slider.Value > 0);
 }

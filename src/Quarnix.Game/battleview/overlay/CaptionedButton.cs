@@ -3,7 +3,7 @@ namespace Quarnix.Game;
 /// <summary>A button whose caption and action are given anew each time its panel opens.</summary>
 public sealed class CaptionedButton : Component
 {
-    Action? _action;
+    private Action? _action;
 
     public required Button Button { get; init; }
 

@@ -3,7 +3,7 @@ namespace Quarnix.Game;
 /// <summary>A plain end-of-battle panel with a text and up to two buttons.</summary>
 public sealed class GameOverCanvas : Component
 {
-    Tween? _fade;
+    private Tween? _fade;
 
     public required CanvasGroup Group { get; init; }
 

@@ -3,10 +3,10 @@ namespace Quarnix.Game;
 /// <summary>Shows a battle's turn limit as a row of icons or its time limit as a clock, and says when it is reached.</summary>
 public sealed class MatchLimitUI : Component
 {
-    TovalenCore? _core;
-    Routine? _countdown;
-    int _turnLimit;
-    float _timerLimit;
+    private TovalenCore? _core;
+    private Routine? _countdown;
+    private int _turnLimit;
+    private float _timerLimit;
 
     public event Action? OnMatchLimitReached;
 
@@ -44,7 +44,7 @@ public sealed class MatchLimitUI : Component
     public void UpdateTurnText(int turnCount) =>
         Label.Text = IconText.Tally(turnCount, _turnLimit, IconText.CompleteTurnSprite, IconText.EmptyTurnSprite);
 
-    void Show(TovalenCore core, int turnLimit, float timerLimit)
+    private void Show(TovalenCore core, int turnLimit, float timerLimit)
     {
         Hide();
         _core = core;
@@ -53,7 +53,7 @@ public sealed class MatchLimitUI : Component
         Container.SetActive(true);
     }
 
-    void OnTurnPassed(int turnCount)
+    private void OnTurnPassed(int turnCount)
     {
         UpdateTurnText(turnCount);
         if (turnCount >= _turnLimit)
@@ -63,7 +63,7 @@ public sealed class MatchLimitUI : Component
         }
     }
 
-    IEnumerator CountDown()
+    private IEnumerator CountDown()
     {
         var left = _timerLimit;
         var shownSeconds = -1;
@@ -83,11 +83,11 @@ public sealed class MatchLimitUI : Component
         OnMatchLimitReached?.Invoke();
     }
 
-    void ShowClock(int seconds) => Label.Text = $"{seconds / 60:D2}:{seconds % 60:D2}";
+    private void ShowClock(int seconds) => Label.Text = $"{seconds / 60:D2}:{seconds % 60:D2}";
 
-    void StopFollowingTurns() => _core?.OnTurnPassed -= OnTurnPassed;
+    private void StopFollowingTurns() => _core?.OnTurnPassed -= OnTurnPassed;
 
-    void StopCountdown()
+    private void StopCountdown()
     {
         if (_countdown is not null)
         {

@@ -3,8 +3,8 @@ namespace Quarnix.Game;
 /// <summary>One side's panel: name, tower hit points, trophies and the four mana bars.</summary>
 public sealed class PlayerUICanvas : Component
 {
-    readonly List<SceneObject> _segments = [];
-    bool _isPlayer;
+    private readonly List<SceneObject> _segments = [];
+    private bool _isPlayer;
 
     public required Label PlayerName { get; init; }
 
@@ -22,7 +22,7 @@ public sealed class PlayerUICanvas : Component
 
     public required Label TrophiesText { get; init; }
 
-    static TovalenDebugData Tuning => TovalenDebugService.Instance.Data;
+    private static TovalenDebugData Tuning => TovalenDebugService.Instance.Data;
 
     public void Init(string playerName, bool isPlayer)
     {

@@ -4,15 +4,15 @@ namespace Quarnix.Game;
 /// <remarks>The count runs on real time from a shared time stamp, so that both devices of an online match agree.</remarks>
 public sealed class TurnCounterUI : Component
 {
-    const string PlayerTurnText = "Your Turn";
-    const string EnemyTurnText = "Enemy's Turn";
+    private const string PlayerTurnText = "Your Turn";
+    private const string EnemyTurnText = "Enemy's Turn";
 
-    Tween? _animationTween;
-    bool _isTimerOn = true;
-    float _maxTurnTimer;
-    long _multiplayerTimeStamp;
-    double _countStartedAt;
-    int? _shownSeconds;
+    private Tween? _animationTween;
+    private bool _isTimerOn = true;
+    private float _maxTurnTimer;
+    private long _multiplayerTimeStamp;
+    private double _countStartedAt;
+    private int? _shownSeconds;
 
     /// <summary>Raised every frame from the moment time is up until a new turn begins or the timer is switched off.</summary>
     public event Action? OnTimerEnded;
@@ -30,7 +30,7 @@ public sealed class TurnCounterUI : Component
     /// <summary>Seconds left in this turn.</summary>
     public float Timer { get; private set; }
 
-    bool HasTimer => _maxTurnTimer > 0;
+    private bool HasTimer => _maxTurnTimer > 0;
 
     public void Init(float turnTimer, bool isPlayerTurn, long endTurnTimestamp)
     {
@@ -89,7 +89,7 @@ public sealed class TurnCounterUI : Component
     public float GetTimer() => Timer = _maxTurnTimer - (GetLocalTimestampMs() - _multiplayerTimeStamp) / 1000f;
 
     /// <summary>The shared clock as this device has counted it on since the turn began.</summary>
-    public long GetLocalTimestampMs() => _multiplayerTimeStamp + (long)Math.Round((Time.RealTime - _countStartedAt) * 1000);
+    public long GetLocalTimestampMs() => _multiplayerTimeStamp + (long)Math.Round((World.Current.Clock.RealTime - _countStartedAt) * 1000);
 
     protected override void Update()
     {
@@ -108,14 +108,14 @@ public sealed class TurnCounterUI : Component
         }
     }
 
-    void RestartCount(long timeStamp)
+    private void RestartCount(long timeStamp)
     {
         _multiplayerTimeStamp = timeStamp;
-        _countStartedAt = Time.RealTime;
+        _countStartedAt = World.Current.Clock.RealTime;
         Timer = _maxTurnTimer;
     }
 
-    void ShowTimeLeft()
+    private void ShowTimeLeft()
     {
         var left = Math.Max(Timer, 0);
         TimerBar.SetFill(left, _maxTurnTimer);
@@ -126,5 +126,5 @@ public sealed class TurnCounterUI : Component
         }
     }
 
-    Tween TweenHeight(float scale, float seconds) => Object.TweenScale(Object.LocalScale with { Y = scale }, seconds);
+    private Tween TweenHeight(float scale, float seconds) => Object.TweenScale(Object.LocalScale with { Y = scale }, seconds);
 }

@@ -43,9 +43,9 @@ public sealed class UICommonCanvas : Component
 
     protected override void OnDisable() => ButtonMenu.OnClick -= RaiseMenuClick;
 
-    void RaiseMenuClick() => OnButtonMenuClick?.Invoke();
+    private void RaiseMenuClick() => OnButtonMenuClick?.Invoke();
 
-    UIFloatingText NewFloatingText(SceneObject? target)
+    private UIFloatingText NewFloatingText(SceneObject? target)
     {
         var text = FloatingText.Instantiate(Object).Get<UIFloatingText>()!;
         text.TargetToFollow = target;

@@ -3,8 +3,8 @@ namespace Quarnix.Game;
 /// <summary>A notice that fades in over the battle, and out again on a click or after a while.</summary>
 public sealed class UIInfoPopup : Component
 {
-    Tween? _fade;
-    Tween? _timeout;
+    private Tween? _fade;
+    private Tween? _timeout;
 
     public required CanvasGroup Group { get; init; }
 
@@ -38,7 +38,7 @@ public sealed class UIInfoPopup : Component
         }
     }
 
-    void StopTweens()
+    private void StopTweens()
     {
         _fade?.Kill();
         _timeout?.Kill();

@@ -3,13 +3,13 @@ namespace Quarnix.Game;
 /// <summary>The banner that flies across the board to announce a turn or the attack phase.</summary>
 public sealed class UIPhaseText : Component
 {
-    const float FlyInTime = 0.75f;
-    const float StayTime = 1.25f;
-    const float FlyOutTime = 0.75f;
-    const float MidSpaceOffset = 50;
-    const float OffScreenOffset = 1500;
+    private const float FlyInTime = 0.75f;
+    private const float StayTime = 1.25f;
+    private const float FlyOutTime = 0.75f;
+    private const float MidSpaceOffset = 50;
+    private const float OffScreenOffset = 1500;
 
-    Tween? _flight;
+    private Tween? _flight;
 
     /// <summary>Lets the banner's look follow what it says.</summary>
     public event Action<string>? OnShown;
@@ -38,5 +38,5 @@ public sealed class UIPhaseText : Component
 
     protected override void Awake() => Banner.LocalPosition = OnStartingSide(OffScreenOffset);
 
-    Vector3 OnStartingSide(float distance) => new(IsStartFromRight ? distance : -distance, 0, 0);
+    private Vector3 OnStartingSide(float distance) => new(IsStartFromRight ? distance : -distance, 0, 0);
 }

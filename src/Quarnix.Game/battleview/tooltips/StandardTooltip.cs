@@ -19,7 +19,7 @@ public sealed class StandardTooltip : UpdateCallback
         Write(ContentLeft, contentsLeft);
     }
 
-    static void Write(Label label, string text)
+    private static void Write(Label label, string text)
     {
         label.Text = text;
         label.Object.SetActive(!string.IsNullOrEmpty(text));

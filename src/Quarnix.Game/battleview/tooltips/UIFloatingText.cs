@@ -4,9 +4,9 @@ namespace Quarnix.Game;
 public sealed class UIFloatingText : Component
 {
     /// <summary>However large a text asks to grow, on screen it peaks at this many times its font size.</summary>
-    const float LargestScale = 1.5f;
-    const float EdgeMargin = 24;
-    const float FadeTime = 0.4f;
+    private const float LargestScale = 1.5f;
+    private const float EdgeMargin = 24;
+    private const float FadeTime = 0.4f;
 
     public required Label Label { get; init; }
 
@@ -50,14 +50,14 @@ public sealed class UIFloatingText : Component
 
     protected override void Update() => FollowTarget();
 
-    void Prepare(string text, float maxSize, Color? color)
+    private void Prepare(string text, float maxSize, Color? color)
     {
         Text = text;
         Label.Gradient = color is { } plain ? new TextGradient(plain) : StandardColor;
         Object.LocalScale = new Vector3(Math.Min(1, LargestScale / maxSize));
     }
 
-    void Play(float duration, float maxSize)
+    private void Play(float duration, float maxSize)
     {
         var label = Label.Object;
         label.TweenScale(new Vector3(maxSize), duration).SetEase(Ease.OutCubic).OnComplete(() =>
@@ -68,7 +68,7 @@ public sealed class UIFloatingText : Component
         FollowTarget();
     }
 
-    void FollowTarget()
+    private void FollowTarget()
     {
         if (TargetToFollow is { IsDestroyed: false } target && Camera.Main is { } camera)
         {

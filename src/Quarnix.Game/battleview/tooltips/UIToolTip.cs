@@ -3,8 +3,8 @@ namespace Quarnix.Game;
 /// <summary>Owns the game's two tooltips. Any press closes them.</summary>
 public sealed partial class UIToolTip : Singleton<UIToolTip>
 {
-    long _openedInFrame = -1;
-    bool _isClosingPressHeld;
+    private int _openedInFrame = -1;
+    private bool _isClosingPressHeld;
 
     public StandardTooltip? Standard { get; init; }
 
@@ -67,7 +67,7 @@ public sealed partial class UIToolTip : Singleton<UIToolTip>
 
     protected override void LateUpdate() => _isClosingPressHeld &= Input.PointerHeld;
 
-    void Open(Component? panel, RectObject? parent, Vector2 offset)
+    private void Open(Component? panel, RectObject? parent, Vector2 offset)
     {
         _openedInFrame = Time.FrameCount;
         panel?.Object.SetActive(true);
@@ -77,7 +77,7 @@ public sealed partial class UIToolTip : Singleton<UIToolTip>
         }
     }
 
-    void CloseOnPress()
+    private void CloseOnPress()
     {
         // A quick click fits into one frame, and its press must not close what its release has opened.
         if (Input.PointerDown && Time.FrameCount != _openedInFrame)

@@ -5,7 +5,7 @@ namespace Quarnix.Game;
 /// <summary>The tooltip that a long press on a unit opens: its numbers, its traits and the effects it is under.</summary>
 public sealed class UnitStatsTooltip : UpdateCallback
 {
-    readonly List<Label> _rows = [];
+    private readonly List<Label> _rows = [];
 
     public required Label UnitName { get; init; }
 
@@ -44,7 +44,7 @@ public sealed class UnitStatsTooltip : UpdateCallback
         ClearRows();
         foreach (var (index, trait) in DescribeTraits(unit).DefaultIfEmpty("None").Index())
         {
-            AddRow(TraitRows, trait).Alignment = index % 2 == 0 ? TextAlignment.Left : TextAlignment.Right;
+            AddRow(TraitRows, trait).Alignment = index % 2 == 0 ? Alignment.MiddleLeft : Alignment.MiddleRight;
         }
 
         var effects = DescribeEffects(unit.Effects).ToList();
@@ -64,7 +64,7 @@ public sealed class UnitStatsTooltip : UpdateCallback
         _rows.Clear();
     }
 
-    Label AddRow(SceneObject container, string text)
+    private Label AddRow(SceneObject container, string text)
     {
         var row = Row.Instantiate(container).Get<Label>()!;
         row.Text = text;
@@ -72,7 +72,7 @@ public sealed class UnitStatsTooltip : UpdateCallback
         return row;
     }
 
-    static IEnumerable<string> DescribeTraits(UIToolTip.UnitStatsTooltipInputData unit)
+    private static IEnumerable<string> DescribeTraits(UIToolTip.UnitStatsTooltipInputData unit)
     {
         string?[] rows =
         [
@@ -84,7 +84,7 @@ public sealed class UnitStatsTooltip : UpdateCallback
         return rows.OfType<string>();
     }
 
-    static IEnumerable<string> DescribeEffects(UIToolTip.EffectsInputData? effects)
+    private static IEnumerable<string> DescribeEffects(UIToolTip.EffectsInputData? effects)
     {
         string?[] rows =
         [
@@ -95,7 +95,7 @@ public sealed class UnitStatsTooltip : UpdateCallback
         return rows.OfType<string>();
     }
 
-    static string? Describe(PassiveAbility passive) => passive switch
+    private static string? Describe(PassiveAbility passive) => passive switch
     {
         PassiveAbility.MeleeDmgUp => "Melee Attack",
         PassiveAbility.RearAttack => "Rear Attack",
@@ -106,7 +106,7 @@ public sealed class UnitStatsTooltip : UpdateCallback
         _ => null,
     };
 
-    static string? Describe(DamageOverflow overflow) => overflow switch
+    private static string? Describe(DamageOverflow overflow) => overflow switch
     {
         DamageOverflow.Unit => "Unit Overflow",
         DamageOverflow.Tower => "Overflow to tower",

@@ -4,7 +4,7 @@ namespace Quarnix.Game;
 
 public static partial class BattleOverlay
 {
-    static GameOverCanvas BuildGameOverPanel()
+    private static GameOverCanvas BuildGameOverPanel()
     {
         var panel = new GameOverCanvas
         {
@@ -17,27 +17,27 @@ public static partial class BattleOverlay
         return panel;
     }
 
-    static UIInfoPopup BuildInfoPopup()
+    private static UIInfoPopup BuildInfoPopup()
     {
         var popup = new UIInfoPopup { Group = new CanvasGroup(), Label = Paragraph(), Button = NoticeButton("Button", Theme.Gold) };
         Notice("InfoPopup", popup.Label).With(popup.Group, popup).Holding(popup.Button.Object);
         return popup;
     }
 
-    static JoinMatchCanvas BuildJoinMatchPanel()
+    private static JoinMatchCanvas BuildJoinMatchPanel()
     {
-        var panel = new JoinMatchCanvas { LogLabel = Paragraph("", Theme.SmallSize, TextAlignment.TopLeft) };
+        var panel = new JoinMatchCanvas { LogLabel = Paragraph("", Theme.SmallSize, Alignment.UpperLeft) };
         Notice("JoinMatchCanvas", panel.LogLabel).With(panel);
         return panel;
     }
 
-    static RectObject Notice(string name, Label text) => new Shape { Style = Theme.Panel, RaycastTarget = true }
+    private static RectObject Notice(string name, Label text) => new Shape { Style = Theme.Panel, RaycastTarget = true }
         .At(name, Place.Center(760, 0))
         .Hidden()
         .AsColumn(spacing: 28, new Insets(56))
         .Holding(text.At("Text", Place.Fill()));
 
-    static CaptionedButton NoticeButton(string name, Swatch swatch)
+    private static CaptionedButton NoticeButton(string name, Swatch swatch)
     {
         var caption = Lettering("", Theme.HeadingSize);
         var button = new CaptionedButton { Button = Button(name, Place.Center(0, 124), swatch, caption), Caption = caption };

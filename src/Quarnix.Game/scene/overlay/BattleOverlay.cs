@@ -5,10 +5,10 @@ namespace Quarnix.Game;
 /// <summary>Builds the interface over a battle. It keeps to the strips above and below the board, and clear of the towers.</summary>
 public static partial class BattleOverlay
 {
-    const float Margin = 16;
+    private const float Margin = 16;
 
     /// <summary>The width of the corners on either side of a tower.</summary>
-    const float CornerWidth = 350;
+    private const float CornerWidth = 350;
 
     public static Template FloatingText { get; } = new("FloatingText", BuildFloatingText);
 
@@ -30,7 +30,7 @@ public static partial class BattleOverlay
         return canvas;
     }
 
-    static UICommonCanvas BuildCommonCanvas()
+    private static UICommonCanvas BuildCommonCanvas()
     {
         var common = new UICommonCanvas
         {
@@ -53,13 +53,13 @@ public static partial class BattleOverlay
         return common;
     }
 
-    static Button BuildMenuButton() => Button(
+    private static Button BuildMenuButton() => Button(
         "MenuButton",
         Place.At(Alignment.UpperRight, 104, 104, -Margin, -160).WithPivot(0.5f, 0.5f),
         Theme.Night,
         new Image { Sprite = OverlayArt.Menu, PreserveAspect = true });
 
-    static TurnCounterUI BuildTurnCounter()
+    private static TurnCounterUI BuildTurnCounter()
     {
         var face = new Shape();
         RectObject[] pipLights = [PipLight(), PipLight()];
@@ -91,7 +91,7 @@ public static partial class BattleOverlay
             Plate("MovePip", Place.At(Alignment.MiddleRight, 38, 38, x, 4), Theme.Flat(Theme.Ink)).Holding(light);
     }
 
-    static MatchLimitUI BuildMatchLimit()
+    private static MatchLimitUI BuildMatchLimit()
     {
         // A long row of turn icons wraps and shrinks.
         var label = Lettering("", Theme.HeadingSize);
@@ -107,7 +107,7 @@ public static partial class BattleOverlay
         return limit;
     }
 
-    static UIPhaseText BuildPhaseBanner()
+    private static UIPhaseText BuildPhaseBanner()
     {
         var label = Lettering("", Theme.TitleSize);
         var ribbon = new Ribbon("Banner", Place.Center(600, 124), Theme.Gold, label);
@@ -122,7 +122,7 @@ public static partial class BattleOverlay
         return phaseText;
     }
 
-    static SceneObject BuildFloatingText()
+    private static SceneObject BuildFloatingText()
     {
         var text = new UIFloatingText { Label = Lettering("", 56), StandardColor = Theme.GoldGradient };
         var label = text.Label.At("Text", Place.Center(2 * Screen.Width, 120));

@@ -1,9 +1,9 @@
 namespace Quarnix.Game;
 
 /// <summary>The small drawings of the battle overlay.</summary>
-static class OverlayArt
+internal static class OverlayArt
 {
-    const string Arrow = "M16 20h32q6 0 3 5L36 50q-4 6-8 0L13 25q-3-5 3-5z";
+    private const string Arrow = "M16 20h32q6 0 3 5L36 50q-4 6-8 0L13 25q-3-5 3-5z";
 
     public static Sprite Menu { get; } = Glyph("Menu", "M13 15h38M13 32h38M13 49h38");
 
@@ -34,7 +34,7 @@ static class OverlayArt
 
     public static Sprite BonusModule { get; } = Module("BonusModule", "#FFFFFF", "#FFD8A8");
 
-    static Sprite Glyph(string name, string path) => Draw(name, $"""
+    private static Sprite Glyph(string name, string path) => Draw(name, $"""
         <g fill="none" stroke-linecap="round">
           <path d="{path}" stroke="#1B1440" stroke-width="17"/>
           <path d="{path}" stroke="#fff" stroke-width="9"/>
@@ -42,9 +42,9 @@ static class OverlayArt
         """);
 
     // The clear strip on the right is the gap to the next module.
-    static Sprite Module(string name, string light, string main) => Draw(
+    private static Sprite Module(string name, string light, string main) => Draw(
         name, $"""<rect width="11" height="16" fill="{main}"/><rect width="11" height="6" fill="{light}"/>""", width: 14, height: 16);
 
-    static Sprite Draw(string name, string body, int width = 64, int height = 64) =>
+    private static Sprite Draw(string name, string body, int width = 64, int height = 64) =>
         new(name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{body}</svg>""");
 }

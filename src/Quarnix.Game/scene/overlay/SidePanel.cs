@@ -3,15 +3,15 @@ using static Quarnix.Game.Pieces;
 namespace Quarnix.Game;
 
 /// <summary>Builds one side's panel: a tray of mana cards along the screen's edge, and the tower's bar inside it.</summary>
-static class SidePanel
+internal static class SidePanel
 {
-    const float TrayHeight = 148;
-    const float CardWidth = 254;
-    const float CardHeight = 116;
-    const float CardPitch = 264;
-    const float StatusRowHeight = 56;
+    private const float TrayHeight = 148;
+    private const float CardWidth = 254;
+    private const float CardHeight = 116;
+    private const float CardPitch = 264;
+    private const float StatusRowHeight = 56;
 
-    static readonly Template HPSegment = new("HPSegment", () => new RectObject("HPSegment")
+    private static readonly Template HPSegment = new("HPSegment", () => new RectObject("HPSegment")
         .Holding(new Image { Color = Theme.Ink }.At("Divider", Place.Left(4, inset: -2))));
 
     public static PlayerUICanvas Build(bool isPlayer)
@@ -42,7 +42,7 @@ static class SidePanel
         return panel;
     }
 
-    static UIMultiBar BuildManaTray(bool isPlayer)
+    private static UIMultiBar BuildManaTray(bool isPlayer)
     {
         var bars = new UIMultiBar
         {
@@ -55,7 +55,7 @@ static class SidePanel
         return bars;
     }
 
-    static UISaBar BuildManaCard(MatchableColor color, bool isPlayer)
+    private static UISaBar BuildManaCard(MatchableColor color, bool isPlayer)
     {
         var swatch = Theme.Of(color);
         var card = new UISaBar
@@ -83,7 +83,7 @@ static class SidePanel
     }
 
     /// <summary>A place measured from the side's own edge of the screen, so that the two panels mirror each other.</summary>
-    static Place FromEdge(bool isPlayer, float x, float distance, float width, float height) => isPlayer
+    private static Place FromEdge(bool isPlayer, float x, float distance, float width, float height) => isPlayer
         ? Place.At(Alignment.LowerCenter, width, height, x, distance)
         : Place.At(Alignment.UpperCenter, width, height, x, -distance);
 }

@@ -3,14 +3,14 @@ using static Quarnix.Game.Pieces;
 namespace Quarnix.Game;
 
 /// <summary>Builds the two tooltips, on a layer above battle, menus and popups.</summary>
-static class Tooltips
+internal static class Tooltips
 {
-    const float Width = 700;
-    const float Padding = 36;
-    const float RowHeight = 50;
+    private const float Width = 700;
+    private const float Padding = 36;
+    private const float RowHeight = 50;
 
-    static readonly ShapeStyle Backing = Theme.Panel with { OutlineWidth = 6 };
-    static readonly Template Row = new("TooltipRow", () => Lettering("", 34, TextAlignment.Left).At("Row", Place.Center(0, RowHeight)));
+    private static readonly ShapeStyle Backing = Theme.Panel with { OutlineWidth = 6 };
+    private static readonly Template Row = new("TooltipRow", () => Lettering("", 34, Alignment.MiddleLeft).At("Row", Place.Center(0, RowHeight)));
 
     public static UIToolTip Build()
     {
@@ -21,14 +21,14 @@ static class Tooltips
         return tooltip;
     }
 
-    static StandardTooltip BuildStandard()
+    private static StandardTooltip BuildStandard()
     {
         var tooltip = new StandardTooltip
         {
             Title = Lettering("", Theme.HeadingSize).Tinted(Theme.GoldText),
             TitleSub = Paragraph("", Theme.SmallSize).Tinted(Theme.MutedText),
             ContentCenter = Paragraph("", 42),
-            ContentLeft = Paragraph("", Theme.BodySize, TextAlignment.Left),
+            ContentLeft = Paragraph("", Theme.BodySize, Alignment.MiddleLeft),
         };
         Plate("StandardTooltip", Place.Center(Width - 80, 0), Backing)
             .Hidden()
@@ -42,15 +42,15 @@ static class Tooltips
         return tooltip;
     }
 
-    static UnitStatsTooltip BuildUnitStats()
+    private static UnitStatsTooltip BuildUnitStats()
     {
         var shield = Lettering();
         var effectRows = new RectObject("EffectRows").AsColumn(spacing: 4);
         var tooltip = new UnitStatsTooltip
         {
             UnitName = Lettering("", 60),
-            Level = Lettering("", Theme.BodySize, TextAlignment.Left).Tinted(Theme.GoldText),
-            LevelStats = Lettering("", Theme.BodySize, TextAlignment.Right),
+            Level = Lettering("", Theme.BodySize, Alignment.MiddleLeft).Tinted(Theme.GoldText),
+            LevelStats = Lettering("", Theme.BodySize, Alignment.MiddleRight),
             Power = Lettering(),
             Shield = shield,
             ShieldRow = Stat("Shield", shield),
@@ -80,20 +80,20 @@ static class Tooltips
         return tooltip;
     }
 
-    static RectObject Stat(string caption, Label value, float share = 1) => Plate(caption, Place.Center(0, 116), Theme.Well)
+    private static RectObject Stat(string caption, Label value, float share = 1) => Plate(caption, Place.Center(0, 116), Theme.Well)
         .With(new LayoutElement { FlexibleWidth = share })
-        .Holding(Caption(caption, TextAlignment.Center).At("Caption", Place.Top(40, inset: 8)), value.At("Value", Place.Bottom(60, inset: 8, margin: 6)));
+        .Holding(Caption(caption, Alignment.MiddleCenter).At("Caption", Place.Top(40, inset: 8)), value.At("Value", Place.Bottom(60, inset: 8, margin: 6)));
 
-    static RectObject Section(string caption, SceneObject rows) => new RectObject(caption).AsColumn(spacing: 6).Holding(
-        Caption(caption, TextAlignment.Left).At("Caption", Place.Fill()),
+    private static RectObject Section(string caption, SceneObject rows) => new RectObject(caption).AsColumn(spacing: 6).Holding(
+        Caption(caption, Alignment.MiddleLeft).At("Caption", Place.Fill()),
         Plate("Separator", Place.Center(0, 4), Theme.Flat(Theme.Night.Light)),
         rows);
 
-    static Label Caption(string text, TextAlignment alignment) =>
+    private static Label Caption(string text, Alignment alignment) =>
         Paragraph(text.ToUpperInvariant(), Theme.SmallSize, alignment).Tinted(Theme.MutedText);
 
     // Only a hint: any press closes a tooltip.
-    static RectObject CloseBadge() => Plate("Close", Place.At(Alignment.UpperRight, 76, 76, 18, 18), Theme.Block(Theme.Red))
+    private static RectObject CloseBadge() => Plate("Close", Place.At(Alignment.UpperRight, 76, 76, 18, 18), Theme.Block(Theme.Red))
         .With(new LayoutElement { IgnoreLayout = true })
         .Holding(new Image { Sprite = OverlayArt.Cross }.At("Cross", Place.Center(40, 40, y: 4)));
 }

@@ -12,14 +12,14 @@ public sealed record UnitOverlay(
     UISAIndicator SAIndicator,
     RectObject FloatingTextParent)
 {
-    const float TileTop = 0.25f;
-    const float RowY = -30;
-    const float BadgeWidth = 50;
+    private const float TileTop = 0.25f;
+    private const float RowY = -30;
+    private const float BadgeWidth = 50;
 
     /// <summary>The row sits right of the middle, so that badge and row together are centred.</summary>
-    const float RowX = BadgeWidth / 2;
+    private const float RowX = BadgeWidth / 2;
 
-    static readonly Template Piece = new("Module", BuildPiece);
+    private static readonly Template Piece = new("Module", BuildPiece);
 
     public static UnitOverlay Build()
     {
@@ -42,7 +42,7 @@ public sealed record UnitOverlay(
         return overlay;
     }
 
-    static UIModuleBar BuildPowerBar(UIProgressBar shieldBar)
+    private static UIModuleBar BuildPowerBar(UIProgressBar shieldBar)
     {
         var badge = new Shape { Style = BadgeStyle(isPlayer: false) };
         var number = Lettering("", 30);
@@ -73,16 +73,16 @@ public sealed record UnitOverlay(
         };
     }
 
-    static UIProgressBar BuildShieldBar()
+    private static UIProgressBar BuildShieldBar()
     {
-        var number = Lettering("", Theme.SmallSize, TextAlignment.Right);
+        var number = Lettering("", Theme.SmallSize, Alignment.MiddleRight);
         var bar = Bar("ShieldBar", Place.Center(20, 13, RowX + 2, RowY + 15), Theme.Steel, number, rim: 2.5f);
         number.RectObject.Place = Place.Center(100, 40, -4, 20);
         bar.Object.SetActive(false);
         return bar;
     }
 
-    static UISAIndicator BuildReadyPointer()
+    private static UISAIndicator BuildReadyPointer()
     {
         var indicator = new UISAIndicator { Pointer = new Image { Sprite = OverlayArt.Pointer } };
         new RectObject("SAIndicator", Place.Center(0, 0, y: 116)).With(indicator).Hidden().Holding(
@@ -92,7 +92,7 @@ public sealed record UnitOverlay(
         return indicator;
     }
 
-    static SceneObject BuildPiece()
+    private static SceneObject BuildPiece()
     {
         var fill = new Image { Sprite = OverlayArt.BonusModule, Mode = ImageMode.Filled, FillDirection = FillDirection.Right };
         return fill.At("Module", default).With(

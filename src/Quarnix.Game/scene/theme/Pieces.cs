@@ -4,10 +4,10 @@ namespace Quarnix.Game;
 /// <remarks>Graphics are made first and handed in, so that a builder can keep those its behaviour writes to.</remarks>
 public static class Pieces
 {
-    const float BarRim = 5;
+    private const float BarRim = 5;
 
     /// <summary>Bold white lettering with a dark outline, on one line that shrinks to fit.</summary>
-    public static Label Lettering(string text = "", float size = Theme.BodySize, TextAlignment alignment = TextAlignment.Center) => new()
+    public static Label Lettering(string text = "", float size = Theme.BodySize, Alignment alignment = Alignment.MiddleCenter) => new()
     {
         Text = text,
         FontSize = size,
@@ -20,11 +20,11 @@ public static class Pieces
     };
 
     /// <summary>Running text, wrapped to its width.</summary>
-    public static Label Paragraph(string text = "", float size = Theme.BodySize, TextAlignment alignment = TextAlignment.Center) =>
+    public static Label Paragraph(string text = "", float size = Theme.BodySize, Alignment alignment = Alignment.MiddleCenter) =>
         new() { Text = text, FontSize = size, Alignment = alignment };
 
     /// <summary>Lettering for a name that a player chose: never read as markup, and shortened to fit.</summary>
-    public static Label PlayerName(float size = Theme.BodySize, TextAlignment alignment = TextAlignment.Center)
+    public static Label PlayerName(float size = Theme.BodySize, Alignment alignment = Alignment.MiddleCenter)
     {
         var label = Lettering("", size, alignment);
         label.IsLiteral = true;

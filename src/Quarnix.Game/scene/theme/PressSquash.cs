@@ -3,7 +3,7 @@ namespace Quarnix.Game;
 /// <summary>Makes a button give way under the pointer.</summary>
 public sealed class PressSquash : Component, IPressHandler
 {
-    Tween? _tween;
+    private Tween? _tween;
 
     void IPressHandler.OnPointerDown(PointerInfo pointer) => ScaleTo(0.92f, 0.06f, Ease.OutQuad);
 
@@ -15,7 +15,7 @@ public sealed class PressSquash : Component, IPressHandler
         Object.LocalScale = Vector3.One;
     }
 
-    void ScaleTo(float scale, float seconds, Ease ease)
+    private void ScaleTo(float scale, float seconds, Ease ease)
     {
         _tween?.Kill();
         _tween = Object.TweenScale(new Vector3(scale), seconds).SetEase(ease).IgnoreTimeScale();

@@ -3,9 +3,9 @@ namespace Quarnix.Game;
 /// <summary>A heading on a band, with a folded tail behind each end.</summary>
 public sealed class Ribbon
 {
-    readonly Shape _band = new();
-    readonly Image _leftTail = new() { Sprite = Tail };
-    readonly Image _rightTail = new() { Sprite = Tail };
+    private readonly Shape _band = new();
+    private readonly Image _leftTail = new() { Sprite = Tail };
+    private readonly Image _rightTail = new() { Sprite = Tail };
 
     public Ribbon(string name, Place place, Swatch swatch, Label label)
     {
@@ -24,7 +24,7 @@ public sealed class Ribbon
     public RectObject Object { get; }
 
     // Drawn in greys, to be tinted.
-    static Sprite Tail { get; } = new("RibbonTail", """
+    private static Sprite Tail { get; } = new("RibbonTail", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
           <path d="M97 3H4l28 47L4 97h93z" fill="#d6d6d6" stroke="#2a2648" stroke-width="6" stroke-linejoin="round"/>
           <path d="M66 70h31v27z" fill="#6a6a78" stroke="#2a2648" stroke-width="5" stroke-linejoin="round"/>

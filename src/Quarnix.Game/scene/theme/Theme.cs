@@ -10,8 +10,8 @@ public static class Theme
     /// <summary>The smallest size that still reads in a window of half the canvas size.</summary>
     public const float SmallSize = 28;
 
-    const float OutlineWidth = 5;
-    const float PillRadius = 1000;
+    private const float OutlineWidth = 5;
+    private const float PillRadius = 1000;
 
     /// <summary>The dark of every outline.</summary>
     public static readonly Color Ink = Color.Hex(0x1B1440);
