@@ -63,8 +63,7 @@ public sealed partial class Board
     private Tween Absorb(Matchable cell, Matchable unit, bool isPlayerBoard)
     {
         var distance = Vector3.Distance(cell.Object.LocalPosition, unit.Object.LocalPosition);
-        var flight = cell.MatchableVFX.PlayMatchableMatchVFXAfterUnit(
-            cell.GetCurrentMeshRenderer(), cell.Color, MathF.Min(distance, 1) * Time.Delta, unit.Object);
+        var flight = cell.MatchableVFX.PlayMatchableMatchVFXAfterUnit(cell.Color, MathF.Min(distance, 1) * Time.Delta, unit.Object);
 
         OnManaFXParticleSpawn?.Invoke(isPlayerBoard, cell.Object, cell.Color);
         DestroyMatchable(GetIndex(cell));

@@ -51,7 +51,7 @@ public sealed partial class Board
         }
         else
         {
-            cell.StartMove(GetCellPosition(target), target, 0);
+            cell.StartMove(GetCellPosition(target), speed: 0);
         }
 
         _matchables[target] = cell;

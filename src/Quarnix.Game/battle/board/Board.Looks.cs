@@ -58,7 +58,7 @@ public sealed partial class Board
     private static void Recolor(Matchable cell, MatchableColor color)
     {
         cell.SetColor(color);
-        cell.SetModel(color, Matchable.SpecialModelType.NONE);
+        cell.SetModel(color, Matchable.SpecialModelType.None);
     }
 
     private static void SendManaSpark(Matchable tile, SceneObject target)
@@ -73,5 +73,6 @@ public sealed partial class Board
             .EndPositionOffset(ManaSparkLift)
             .FlightDuration(ManaSparkSeconds)
             .Launch(out var spark);
+        spark.Get<ParticleSystem>()?.SetColor(ParticleSystem.ColorParameter, tile.MyColor);
     }
 }

@@ -172,7 +172,7 @@ public sealed partial class Board
     private void EndFreeTap(bool isPlayerBoard, bool mayTapAgain)
     {
         EndTap();
-        if (IsLocalSeat(isPlayerBoard))
+        if (IsLocalSeat(isPlayerBoard) && !IsTapUnderWay)
         {
             IsInputEnabled = mayTapAgain;
         }

@@ -30,7 +30,9 @@ public sealed partial class BoardSpecialAttacks
         if (bombPlace >= 0)
         {
             Board.DestroyMatchable(bombPlace);
-            Board.SpawnMatchable(bombPlace, caster.Color, MatchableType.SpecialColored).SetSpecialTileType(sa);
+            var bomb = Board.SpawnMatchable(bombPlace, caster.Color, MatchableType.SpecialColored);
+            bomb.SetSpecialTileType(sa);
+            bomb.LoadSAVFX().Forget();
         }
 
         yield return Wait.RealSeconds(0.2f);
@@ -79,7 +81,7 @@ public sealed partial class BoardSpecialAttacks
         yield return Wait.Seconds(BombFlightSeconds);
 
         // A bomb that fells the tower ends the battle, and those behind it do no more harm.
-        foreach (var (bomb, target) in throws.TakeWhile(_ => !Board.IsHalted))
+        foreach (var (bomb, target) in throws.TakeWhile(next => !Board.IsHalted && Board.GetIndex(next.Bomb) >= 0))
         {
             Detonate(bomb, target, isPlayerBoard);
         }
@@ -108,7 +110,8 @@ public sealed partial class BoardSpecialAttacks
     private void Detonate(Matchable bomb, Matchable? target, bool isPlayerBoard)
     {
         var damage = Rounding.Nearest(bomb.SpecialAttackData.GetStats().Value);
-        ShowExplosion(bomb);
+        ShowImpact(bomb, bomb);
+        bomb.Object.SetActive(false);
 
         if (target is null)
         {

@@ -48,7 +48,7 @@ public sealed partial class Matchable
 
     public async Task LoadAttackVFX()
     {
-        if (_unitData?.id is not { } id)
+        if (_unitData?.Id is not { } id)
         {
             return;
         }
@@ -63,7 +63,7 @@ public sealed partial class Matchable
 
     public async Task LoadSAVFX()
     {
-        if (SpecialAttackData?.id is not { } key)
+        if (SpecialAttackData?.Id is not { } key)
         {
             return;
         }
@@ -80,5 +80,5 @@ public sealed partial class Matchable
 
     public void DestroyModel() => Parts.Unit.DestroyUnit();
 
-    async void LoadUnitAssets() => await Task.WhenAll(SetModelAsync(), LoadAttackVFX(), LoadSAVFX());
+    private async void LoadUnitAssets() => await Task.WhenAll(SetModelAsync(), LoadAttackVFX(), LoadSAVFX());
 }
