@@ -74,7 +74,7 @@ public static partial class BattleOverlay
             face.Style = Theme.Block(Theme.Side(isPlayer));
             counter.TimerBar.SetFillBarStyle(Theme.Face(Theme.Side(isPlayer)));
         };
-        new RectObject("TurnCounter", Place.At(Alignment.LowerLeft, CornerWidth + 20, 84, Margin, 236).WithPivot(0.5f, 0.5f))
+        new RectObject("TurnCounter", Place.At(Alignment.LowerLeft, CornerWidth + 20, 84, Margin, 262).WithPivot(0.5f, 0.5f))
             .With(counter)
             .Holding(
                 counter.TimerBar.Object,
@@ -103,7 +103,7 @@ public static partial class BattleOverlay
                 .Holding(label.At("Limit", Place.Fill(new Insets(18, 8, 18, 14))))
                 .Hidden(),
         };
-        new RectObject("MatchLimit", Place.At(Alignment.LowerRight, CornerWidth - 30, 92, -Margin, 232)).With(limit).Holding(limit.Container);
+        new RectObject("MatchLimit", Place.At(Alignment.LowerRight, CornerWidth - 30, 92, -Margin, 254)).With(limit).Holding(limit.Container);
         return limit;
     }
 
