@@ -25,7 +25,7 @@ public sealed partial class BoardSpecialAttacks : Component
     {
         Log.Info($"ResolveSpecialAttack {index} isPlayerBoard {isPlayerBoard} {sa.Id}");
         var caster = Board.CellAt(index);
-        OnFired?.Invoke(sa.Type);
+        OnFired?.Invoke(sa.type);
 
         // A teleport asks for a cell first, and the name would hide some.
         if (sa.Type != SpecialType.Teleport)

@@ -52,7 +52,8 @@ public sealed partial class Matchable
         };
         if (isBomb)
         {
-            _flashingRoutine = StartRoutine(MatchableUnitVFX.Flash(Parts.Tile, Parts.Palettes[(int)color].Base, BombFlashSeconds));
+            // The model carries its own colours, so it flashes up from neutral.
+            _flashingRoutine = StartRoutine(MatchableUnitVFX.Flash(Parts.Tile, Engine.Color.White, BombFlashSeconds));
         }
     }
 
