@@ -48,7 +48,7 @@ public sealed partial class Matchable
 
     public async Task LoadAttackVFX()
     {
-        if (_unitData?.Id is not { } id)
+        if (_unitData?.id is not { } id)
         {
             return;
         }
@@ -63,7 +63,7 @@ public sealed partial class Matchable
 
     public async Task LoadSAVFX()
     {
-        if (SpecialAttackData?.Id is not { } key)
+        if (SpecialAttackData?.id is not { } key)
         {
             return;
         }

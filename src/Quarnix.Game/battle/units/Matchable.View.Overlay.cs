@@ -67,9 +67,9 @@ public sealed partial class Matchable
         Log.Info("Show tooltip, unit level: " + unit.DynamicLevel);
         var stats = unit.GetStats();
         UIToolTip.Instance.SetUnitStatsTooltip(new UIToolTip.UnitStatsTooltipInputData(
-            unit.Id, Color, GetAP(), unit.DynamicLevel, (int)MathF.Floor(stats.IP), (int)MathF.Floor(stats.BPI), stats.ManaSPD,
-            _shield, _initialShield, unit.DamageOverflow, PassiveAttackData.FirstOrDefault()?.Type ?? PassiveAbility.None,
-            unit.SwitchSideAttackCooldown, unit.Traits,
+            unit.id, Color, GetAP(), unit.DynamicLevel, (int)MathF.Floor(stats.IP), (int)MathF.Floor(stats.BPI), stats.ManaSPD,
+            _shield, _initialShield, unit.DamageOverflow, PassiveAttackData.FirstOrDefault()?.type ?? PassiveAbility.None,
+            unit.SwitchSideAttackCooldown, unit.Traits ?? [],
             new UIToolTip.EffectsInputData(_paralysisTurns, _actionCooldown, IsBlockAttack())));
     }
 
