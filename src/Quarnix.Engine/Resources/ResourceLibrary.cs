@@ -18,6 +18,11 @@ public sealed class ResourceLibrary(string directory)
             return (asset is Lazy<object> lazy ? lazy.Value : asset) as T;
         }
 
+        if (typeof(T) == typeof(Sprite) && ReadFile(path + ".svg") is { } svg)
+        {
+            return (_assets[path] = new Sprite(Path.GetFileName(path), svg)) as T;
+        }
+
         return null;
     }
 
