@@ -48,6 +48,9 @@ public sealed class World : IDisposable
 
     public int FaultCount { get; private set; }
 
+    /// <summary>Set by a host that draws this world. Without one, work that only the eye would notice is skipped.</summary>
+    public bool IsDrawn { get; set; }
+
     public int LiveTweenCount => Tweens.Count;
 
     internal static World? CurrentOrNull => _current;

@@ -5,5 +5,6 @@ public static class GameResources
 {
     public static void Register(ResourceLibrary library)
     {
+        Sounds.Register(library);
     }
 }

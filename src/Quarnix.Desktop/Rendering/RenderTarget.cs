@@ -1,0 +1,56 @@
+using Silk.NET.OpenGL;
+
+namespace Quarnix.Desktop;
+
+/// <summary>An off-screen picture with depth.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _color;
+    private readonly uint _depth;
+
+    /// <param name="samples">Samples a pixel for smooth edges, or 0 for a plain picture.</param>
+    public RenderTarget(GL gl, int width, int height, int samples)
+    {
+        (_gl, Width, Height) = (gl, width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle = gl.GenFramebuffer());
+        _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        _depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+    }
+
+    public uint Handle { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public void Bind()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Copies the picture into another framebuffer, with its bottom left corner at the given pixel.</summary>
+    public void CopyTo(uint framebuffer, int x = 0, int y = 0)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(Handle);
+        _gl.DeleteRenderbuffer(_color);
+        _gl.DeleteRenderbuffer(_depth);
+    }
+
+    private uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
+    {
+        var buffer = _gl.GenRenderbuffer();
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

@@ -1,0 +1,86 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Quarnix.Desktop;
+
+/// <summary>The 3D pass: the current world through its camera, and single models for portraits.</summary>
+internal sealed class SceneRenderer(GL gl) : IDisposable
+{
+    private readonly int _samples = Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+    private readonly MeshCache _meshes = new(gl);
+    private readonly MeshPass _meshPass = new(gl);
+    private readonly ParticlePass _particlePass = new(gl);
+    private readonly MeshQueue _opaque = new();
+    private readonly MeshQueue _blended = new();
+    private RenderTarget? _target;
+
+    /// <summary>Draws the world into that part of the window.</summary>
+    public void Draw(Camera camera, CanvasFit fit)
+    {
+        ResetState();
+        if (_target is null || _target.Width != fit.Width || _target.Height != fit.Height)
+        {
+            _target?.Dispose();
+            _target = new RenderTarget(gl, fit.Width, fit.Height, _samples);
+        }
+
+        _meshes.NextFrame();
+        var view = new SceneView(camera.View, camera.Projection, Lighting.Current);
+        DrawMeshes(_target, Registry<MeshRenderer>.Items, view, camera.Background);
+        _particlePass.Draw(view);
+        _target.CopyTo(0, fit.Left, fit.Bottom);
+    }
+
+    /// <summary>Takes a sprite's picture. The model never joins the scene, so the game doesn't notice.</summary>
+    public SKImage Photograph(ModelSprite sprite)
+    {
+        var (width, height) = (Math.Max(1, (int)sprite.Size.X), Math.Max(1, (int)sprite.Size.Y));
+        var (eye, target, fieldOfView) = sprite.Pose;
+        var distance = Vector3.Distance(eye, target);
+        var view = new SceneView(
+            Matrix4x4.CreateLookAtLeftHanded(eye, target, Vector3.UnitY),
+            Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(fieldOfView), (float)width / height, distance / 20, distance * 20),
+            new Lighting());
+        var renderers = sprite.Template.Build().GetAllInChildren<MeshRenderer>().FindAll(renderer => renderer.Enabled);
+
+        ResetState();
+        using var smooth = new RenderTarget(gl, width, height, _samples);
+        using var plain = new RenderTarget(gl, width, height, samples: 0);
+        DrawMeshes(smooth, renderers, view, sprite.Background * sprite.Background.A);
+        smooth.CopyTo(plain.Handle);
+        return gl.ReadImage(plain.Handle, width, height, SKAlphaType.Premul);
+    }
+
+    public void Dispose() => _target?.Dispose();
+
+    private void DrawMeshes(RenderTarget target, List<MeshRenderer> renderers, in SceneView view, Color background)
+    {
+        _opaque.Clear();
+        _blended.Clear();
+        foreach (var renderer in renderers)
+        {
+            var queue = renderer.Material.Blend == BlendMode.Opaque ? _opaque : _blended;
+            queue.Add(_meshes.Get(renderer.Mesh), renderer.Material, renderer.Object.LocalToWorld, view);
+        }
+
+        target.Bind();
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _meshPass.DrawOpaque(_opaque, view);
+        _meshPass.DrawBlended(_blended, view);
+    }
+
+    // The interface is drawn on the same context and leaves it in any state.
+    private void ResetState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quarnix.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record LaunchOptions(string Profile, bool IsDeveloper, bool IsVerbose, string? Screenshot)
+{
+    public static string DefaultProfile => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quarnix");
+}

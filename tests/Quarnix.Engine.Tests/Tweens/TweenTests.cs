@@ -1,0 +1,60 @@
+namespace Quarnix.Engine.Tests;
+
+public class TweenTests
+{
+    [Fact]
+    public void ASequenceStartsEachMoveWhereTheLastEndedAndLoops()
+    {
+        using var world = new World();
+        using var scope = world.Enter();
+        var mover = world.Scene.Add(new SceneObject("Mover"));
+        var calls = 0;
+        var sequence = Tween.Sequence(mover)
+            .Append(mover.TweenLocalMove(new(4, 0, 0), 0.5f).SetEase(Ease.Linear))
+            .AppendCallback(() => calls++)
+            .Append(mover.TweenLocalMove(new(8, 0, 0), 0.5f).SetEase(Ease.Linear))
+            .SetLoops(2);
+
+        Assert.All([2f, 4, 6, 0, 2, 4, 6, 8], expected =>
+        {
+            world.Step(0.25f);
+            Assert.Equal(expected, mover.LocalPosition.X, 3);
+        });
+        Assert.Equal((2, false), (calls, sequence.IsActive));
+    }
+
+    [Theory]
+    [InlineData(true, 1, 1)]
+    [InlineData(false, 0, 0)]
+    public void KillingWithCompletionAppliesTheEndAndCallsBackOnce(bool complete, float expectedValue, int expectedCalls)
+    {
+        using var world = new World();
+        using var scope = world.Enter();
+        var (value, calls) = (0f, 0);
+        var tween = Tween.Value(null, 0, 1, 1, v => value = v).SetDelay(0.3f).OnComplete(() => calls++);
+
+        tween.Kill(complete);
+        tween.Kill(complete: true);
+        world.Step(0.3f);
+
+        Assert.Equal((expectedValue, expectedCalls), (value, calls));
+    }
+
+    [Fact]
+    public void WhileTimeStandsStillOnlyUnscaledTweensRunAndAShakeEndsAtRest()
+    {
+        using var world = new World();
+        using var scope = world.Enter();
+        var shaken = world.Scene.Add(new SceneObject("Shaken") { LocalPosition = Vector3.One });
+        var scaled = Tween.Delay(null, 0.1f, null);
+        shaken.ShakePosition(0.4f, 1).IgnoreTimeScale();
+        Time.Scale = 0;
+
+        world.Step(0.25f);
+        Assert.NotEqual(Vector3.One, shaken.LocalPosition);
+        world.Step(0.25f);
+
+        Assert.Equal(Vector3.One, shaken.LocalPosition);
+        Assert.True(scaled.IsActive);
+    }
+}

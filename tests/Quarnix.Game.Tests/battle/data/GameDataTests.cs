@@ -1,0 +1,104 @@
+namespace Quarnix.Game.Tests;
+
+public sealed class GameDataTests : IDisposable
+{
+    private readonly World _world = new(new WorldOptions { Seed = 1 });
+    private readonly GameData _data;
+
+    public GameDataTests()
+    {
+        using var scope = _world.Enter();
+        StaticDataService.Instance.Init();
+        _data = StaticDataService.Instance.GameData;
+    }
+
+    private List<ArenaProgressionDataSub> Road => _data.arenaProgression["Season0"].ProgressionData;
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void ShippedUnitsResolveAndUseEveryRule()
+    {
+        var units = _data.units.Values;
+        Assert.All(units, unit =>
+        {
+            var rows = _data.levelUpXp[$"{(int)unit.Rarity}"].XpData.Count + 1;
+            Assert.Equal(rows, unit.LevelUpData!.Count);
+            Assert.Equal(unit.LevelUpData[0], unit.LevelUpData[1]);
+            Assert.Equal(rows, _data.specialAttacks[unit.SpecialAttackKey!].progression.Count);
+            Assert.Equal(rows, _data.passiveAbilities[unit.PassiveAbilityKey!].progression.Count);
+            Assert.Contains($"DamageOverflow.{unit.DamageOverflow}", _data.traits.Keys);
+        });
+        Assert.All(_data.specialAttacks, entry => Assert.Equal(entry.Key, entry.Value.id));
+        Assert.Equal([3, 3, 3, 3], units.CountBy(unit => unit.Color).Select(count => count.Value));
+        Assert.Equal(10, units.DistinctBy(unit => _data.specialAttacks[unit.SpecialAttackKey!].type).Count());
+        Assert.Equal(7, units.DistinctBy(unit => _data.passiveAbilities[unit.PassiveAbilityKey!].Ability).Count());
+        Assert.Equal(3, units.SelectMany(unit => unit.Traits!).Distinct().Count());
+        Assert.Equal(4, units.DistinctBy(unit => unit.DamageOverflow).Count());
+        Assert.Equal(5, units.DistinctBy(unit => unit.Rarity).Count());
+    }
+
+    [Fact]
+    public void ShippedRoadGivesEveryUnitAndNoWinPassesTwoMilestones()
+    {
+        Assert.Equal([0, 60], Road.Take(2).Select(milestone => milestone.Crowns));
+        Assert.All(Road.Zip(Road.Skip(1)), pair => Assert.True(pair.Second.Crowns - pair.First.Crowns >= 50));
+        Assert.All(_data.units.Keys.Except(_data.bots["BotFTUE"].GetTeamDict().Keys), id =>
+        {
+            var gift = Road.First(milestone => milestone.Rewards.Any(reward => reward.UnitReward.Any(unit => unit.UnitId == id)));
+            Assert.True(gift.Crowns >= _data.GetArenaProgressionRequiredToUnlock(id)!.Crowns);
+        });
+        Assert.Equal([0, 0, 1, 4], new[] { -5, 249, 250, 9999 }.Select(_data.GetCurrentArenaOrder));
+    }
+
+    [Fact]
+    public void ShippedBotsHaveWholeTeamsAndCoverTheRoad()
+    {
+        Assert.All(_data.bots.Values, bot => Assert.Equal(Enum.GetValues<MatchableColor>(), bot.Team.Select(member => _data.units[member.HeroId].Color).Order()));
+        var rivals = _data.bots.Values.Where(bot => bot.IsInMatchmaking).ToList();
+        Assert.Equal(5, rivals.DistinctBy(bot => bot.BotLevel).Count());
+        Assert.All(Enumerable.Range(0, Road[^1].Crowns + 1), crowns => Assert.True(rivals.Count(bot => Math.Abs(bot.Skill - crowns * 10) < 750) >= 2));
+    }
+
+    [Fact]
+    public void RandomShardsReachEveryOwnedUnitAndMissingRaritiesHandTheirChanceDown()
+    {
+        using var scope = _world.Enter();
+        _data.IsUnitOwned = id => id is "Archer" or "Skeleton" or "Rogue";
+
+        string?[] Draw(float common, float champion) =>
+            [.. Enumerable.Range(0, 300).Select(_ => _data.GetRandomUnit(common, 0, 0, 0, champion)).Distinct().Order()];
+
+        Assert.Equal(["Archer", "Skeleton"], Draw(1, 0).AsEnumerable());
+        Assert.Equal(["Archer", "Rogue", "Skeleton"], Draw(0.5f, 0.5f).AsEnumerable());
+        Assert.Contains(Draw(0.5f, 0), id => id is null);
+    }
+
+    [Fact]
+    public void ALevelBeyondTheRowsReadsTheLastAndCopiesLeaveTheDatabaseAlone()
+    {
+        var archer = _data.units["Archer"];
+        var copy = archer.DeepCopy();
+        copy.DynamicLevel = 99;
+        Assert.Equal(archer.LevelUpData![^1], copy.DeepCopy().GetStats());
+
+        copy.GetStats().IP = 0;
+        copy.Traits!.Clear();
+        Assert.NotEqual(0, archer.LevelUpData[^1].IP);
+        Assert.NotEmpty(archer.Traits!);
+    }
+
+    [Fact]
+    public void TheTuningRecordSurvivesJsonWithoutItsCallbacks()
+    {
+        using var scope = _world.Enter();
+        var tuning = TovalenDebugData.Create();
+        tuning.PlayerMPChange = () => { };
+        tuning.PlayerHPChange = (_, _) => { };
+        var json = tuning.ToJsonString();
+
+        Assert.Equal((10, 6), (tuning.BoardSizeV, tuning.BoardSizeH));
+        Assert.EndsWith("\"ForcedNPCSmartness\":0,\"PlayerMPChange\":null}", json);
+        Assert.Equal(json, TovalenDebugData.CreateFromJson(json).ToJsonString());
+    }
+}
