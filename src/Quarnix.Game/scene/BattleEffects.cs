@@ -34,6 +34,6 @@ public static class BattleEffects
         },
     };
 
-    static Template Load(string name) =>
+    private static Template Load(string name) =>
         Resources.Load<Template>(EffectNames.Folder + name) ?? throw new InvalidOperationException($"There is no effect named {name}.");
 }

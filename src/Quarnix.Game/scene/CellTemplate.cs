@@ -5,13 +5,13 @@ namespace Quarnix.Game;
 /// <summary>Builds the object that every cell of the board is made from.</summary>
 public static class CellTemplate
 {
-    static readonly Color Dusk = Color.Hex(0x23213F);
+    private static readonly Color Dusk = Color.Hex(0x23213F);
 
-    static readonly CellPalette[] Palettes = [.. Enum.GetValues<MatchableColor>().Select(PaletteOf)];
+    private static readonly CellPalette[] Palettes = [.. Enum.GetValues<MatchableColor>().Select(PaletteOf)];
 
     public static Template Create() => new("Cell", Build);
 
-    static SceneObject Build()
+    private static SceneObject Build()
     {
         var tile = new MeshRenderer { Mesh = TileModels.Tile(MatchableColor.Red), Material = new() { Gloss = 0.7f } };
         var stand = new SceneObject("Unit") { LocalPosition = new(0, PlinthModel.Height, 0) };
@@ -38,14 +38,14 @@ public static class CellTemplate
         return cell;
     }
 
-    static UnitOverlay AttachOverlay(SceneObject cell)
+    private static UnitOverlay AttachOverlay(SceneObject cell)
     {
         var overlay = UnitOverlay.Build();
         cell.AddChild(overlay.Root);
         return overlay;
     }
 
-    static CellPalette PaletteOf(MatchableColor color)
+    private static CellPalette PaletteOf(MatchableColor color)
     {
         var hue = Hue.Of(color);
         return new CellPalette(

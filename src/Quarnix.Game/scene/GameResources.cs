@@ -5,6 +5,7 @@ public static class GameResources
 {
     public static void Register(ResourceLibrary library)
     {
+        PooledEffects.Register(library);
         Sounds.Register(library);
     }
 }

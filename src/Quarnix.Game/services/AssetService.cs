@@ -24,7 +24,7 @@ public sealed class AssetService
 
     public Task<Template?> GetUnitPrefab(string unitId)
     {
-        string path = ResourcesPath + "UnitPrefabs/" + unitId;
+        var path = ResourcesPath + "UnitPrefabs/" + unitId;
         var template = Resources.Load<Template>(path);
         if (template is null)
         {
@@ -40,7 +40,7 @@ public sealed class AssetService
     public Task<Template?> GetSAVFXPrefab(string folder, string saKey) =>
         GetEffect($"{ResourcesPath}SpecialAttackVFX/{folder}/{saKey}");
 
-    static Task<Template?> GetEffect(string path)
+    private static Task<Template?> GetEffect(string path)
     {
         var template = Resources.Load<Template>(path);
         Log.Info((template is null ? "SAVFX Prefab load - failed: " : "SAVFX Prefab load - ok ") + path);
@@ -48,7 +48,7 @@ public sealed class AssetService
     }
 
     // A moment late on purpose: whoever asked finishes setting up before the asset arrives.
-    static async Task<T> Deliver<T>(T asset)
+    private static async Task<T> Deliver<T>(T asset)
     {
         await Time.Delay(1);
         return asset;

@@ -15,6 +15,6 @@ public readonly record struct Hue(Color Deep, Color Main, Color Bright, Color Pa
         _ => From(0x50288A, 0xA555E8, 0xD685FF, 0xF5DEFF),
     };
 
-    static Hue From(int deep, int main, int bright, int pale) =>
+    private static Hue From(int deep, int main, int bright, int pale) =>
         new(Color.Hex(deep), Color.Hex(main), Color.Hex(bright), Color.Hex(pale));
 }

@@ -8,6 +8,9 @@ public sealed partial class BoardSpecialAttacks
     private List<Matchable> _choices = [];
     private Matchable? _picked;
 
+    /// <summary>The cells that the waiting attack accepts as its target.</summary>
+    public IReadOnlyList<Matchable> Choices => _choices;
+
     /// <summary>Whether it is the first seat that the waiting attack wants its target from.</summary>
     internal bool IsPlayerPicking { get; private set; }
 

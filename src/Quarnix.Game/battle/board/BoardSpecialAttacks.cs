@@ -11,6 +11,9 @@ public sealed partial class BoardSpecialAttacks : Component
 {
     private Board? _board;
 
+    /// <summary>Raised as an attack begins.</summary>
+    public event Action<SpecialType>? OnFired;
+
     public required SpecialAttacksVFX Effects { get; init; }
 
     private Board Board => _board ?? throw new InvalidOperationException("The board has not been set up.");
@@ -22,6 +25,7 @@ public sealed partial class BoardSpecialAttacks : Component
     {
         Log.Info($"ResolveSpecialAttack {index} isPlayerBoard {isPlayerBoard} {sa.Id}");
         var caster = Board.CellAt(index);
+        OnFired?.Invoke(sa.type);
 
         // A teleport asks for a cell first, and the name would hide some.
         if (sa.Type != SpecialType.Teleport)

@@ -85,7 +85,7 @@ public abstract partial class BotBehaviour
         {
             // Bombs in the caster's group go off first and move the board, so choose only once the attack asks.
             yield return Wait.Until(() => board.WaitingForOtherTappedTile || !board.IsTapUnderWay);
-            if (board.WaitingForOtherTappedTile && !IsTurnOver(board) && chooseTarget() is { } target)
+            if (board.WaitingForOtherTappedTile && !board.HasTurnEnded(OwnSeat) && chooseTarget() is { } target)
             {
                 board.OnOtherTappedTile?.Invoke(board.GetIndex(target));
             }
@@ -106,7 +106,7 @@ public abstract partial class BotBehaviour
         {
             { type: SpecialType.Teleport } =>
                 CastAt(caster, board, () => TeleportTarget(caster, board, aimsWell), RestSeconds),
-            { type: SpecialType.IncreasePower, isPickTarget: true } attack when MathF.Floor(attack.GetStats().Targets) == 1 =>
+            { type: SpecialType.IncreasePower, isPickTarget: true } attack when Rounding.Down(attack.GetStats().Targets) == 1 =>
                 CastAt(caster, board, () => PowerTarget(board, aimsWell), 2 * RestSeconds),
             { type: SpecialType.BlockAttack } attack when BlockCandidates(caster, attack, board).Count == 0 =>
                 Hesitate(),

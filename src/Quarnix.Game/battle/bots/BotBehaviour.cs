@@ -28,7 +28,7 @@ public abstract partial class BotBehaviour(BotAdvancedData defaults) : IBotBehav
             yield return Wait.While(() => board.IsTapUnderWay);
         }
 
-        if (IsTurnOver(board))
+        if (board.HasTurnEnded(OwnSeat))
         {
             yield break;
         }
@@ -48,11 +48,9 @@ public abstract partial class BotBehaviour(BotAdvancedData defaults) : IBotBehav
 
     protected static bool Roll(float chance) => GlobalRandom.Value < chance;
 
-    private static bool IsTurnOver(Board board) => board.IsTurnOver?.Invoke(OwnSeat) ?? true;
-
     private static IEnumerator SendInput(Matchable matchable, Board board)
     {
-        if (!IsTurnOver(board))
+        if (!board.HasTurnEnded(OwnSeat))
         {
             yield return board.OnMatchableTapped(board.GetIndex(matchable), OwnSeat);
         }

@@ -63,7 +63,7 @@ public sealed partial class TovalenCore
             Log.Info($"P1 UNIT: {unit.id}  SPRITE: {portrait?.Name}");
 
             // Of two units of one colour the first is the one that blasts create, so the bar is its.
-            bars.TryAdd(unit.Color, (portrait, (int)MathF.Floor(unit.GetStats().ManaSPD)));
+            bars.TryAdd(unit.Color, (portrait, Rounding.Down(unit.GetStats().ManaSPD)));
         }
 
         foreach (var color in Enum.GetValues<MatchableColor>())

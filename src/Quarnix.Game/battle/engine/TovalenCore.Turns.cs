@@ -218,7 +218,7 @@ public sealed partial class TovalenCore
 
         foreach (var unit in Board.GetAllSoldiers(!isPlayer))
         {
-            unit.OnTurnBegin(!isPlayer);
+            unit.OnTurnBegin();
         }
     }
 
@@ -227,16 +227,15 @@ public sealed partial class TovalenCore
     {
         yield return Wait.While(() => Board.IsTapUnderWay);
 
-        // On its way out the tap may have filled a mana bar or handed the input back.
+        // On its way out the tap may have filled a mana bar.
         HideReadyUnits(isPlayer);
-        Board.IsInputEnabled = false;
     }
 
     private IEnumerator AfterMatchableAttack(bool isFromPlayer)
     {
         foreach (var unit in Board.GetAllSoldiers(isFromPlayer))
         {
-            unit.OnTurnEnd(isFromPlayer);
+            unit.OnTurnEnd();
         }
 
         IncreaseTurnCount();

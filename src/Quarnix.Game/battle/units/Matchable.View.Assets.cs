@@ -80,5 +80,5 @@ public sealed partial class Matchable
 
     public void DestroyModel() => Parts.Unit.DestroyUnit();
 
-    async void LoadUnitAssets() => await Task.WhenAll(SetModelAsync(), LoadAttackVFX(), LoadSAVFX());
+    private async void LoadUnitAssets() => await Task.WhenAll(SetModelAsync(), LoadAttackVFX(), LoadSAVFX());
 }

@@ -3,15 +3,15 @@ namespace Quarnix.Game;
 // Falling into place.
 public sealed partial class Matchable
 {
-    const float MaxSpeedGain = 3;
-    const float LandingDistance = 0.001f;
+    private const float MaxSpeedGain = 3;
+    private const float LandingDistance = 0.001f;
 
-    float _acceleration = 0.1f;
-    Vector3 _targetPosition;
-    int _lastMovedFrame = -1;
+    private float _acceleration = 0.1f;
+    private Vector3 _targetPosition;
+    private int _lastMovedFrame = -1;
 
     // In the board's local units each sixtieth of a second.
-    float _currentSpeed;
+    private float _currentSpeed;
 
     public bool IsMoving { get; private set; }
 
@@ -37,7 +37,7 @@ public sealed partial class Matchable
         _currentSpeed += MathF.Min(_acceleration * Time.Delta, MaxSpeedGain);
 
         // Speeds are tuned for sixty frames a second; on any other display the fall must take just as long.
-        float step = _currentSpeed * Time.Delta * 60;
+        var step = _currentSpeed * Time.Delta * 60;
         var way = _targetPosition - Object.LocalPosition;
         var position = way.Length() <= step ? _targetPosition : Object.LocalPosition + (Vector3.Normalize(way) * step);
         IsMoving = MathF.Abs(_targetPosition.Z - position.Z) >= LandingDistance;

@@ -6,9 +6,9 @@ public sealed partial class Matchable
     public const string BarShieldIcon = "<sprite=\"CommonIcons\" name=hpBarShieldIcon>";
 
     // Absent until the cell becomes a unit.
-    UnitOverlay? _overlay;
+    private UnitOverlay? _overlay;
 
-    UnitOverlay Overlay => _overlay ??= Parts.BuildOverlay();
+    private UnitOverlay Overlay => _overlay ??= Parts.BuildOverlay();
 
     public UIProgressBar FTUEGetShieldBar() => Overlay.ShieldBar;
 
@@ -41,7 +41,7 @@ public sealed partial class Matchable
         }
 
         var text = Parts.FloatingText.Instantiate(Overlay.FloatingTextParent).Get<UIFloatingText>()!;
-        int basePower = (int)MathF.Round(_unitData.GetStats().IP);
+        var basePower = (int)MathF.Round(_unitData.GetStats().IP);
         text.ShowText(IconText.PowerIcon + basePower, duration: 2.5f, maxSize: 5.5f, Vector2.Zero);
 
         int? shown = null;
@@ -69,14 +69,14 @@ public sealed partial class Matchable
         UIToolTip.Instance.SetUnitStatsTooltip(new UIToolTip.UnitStatsTooltipInputData(
             unit.id, Color, GetAP(), unit.DynamicLevel, (int)MathF.Floor(stats.IP), (int)MathF.Floor(stats.BPI), stats.ManaSPD,
             _shield, _initialShield, unit.DamageOverflow, PassiveAttackData.FirstOrDefault()?.type ?? PassiveAbility.None,
-            unit.SwitchSideAttackCooldown, unit.Traits,
+            unit.SwitchSideAttackCooldown, unit.Traits ?? [],
             new UIToolTip.EffectsInputData(_paralysisTurns, _actionCooldown, IsBlockAttack())));
     }
 
     public void ShowCooldownTooltip() => UIToolTip.Instance.SetStandardTooltip(
         "", $"Unit is on cooldown\n {_actionCooldown} turn{(_actionCooldown > 1 ? "s" : "")} left");
 
-    void ShowOverlay()
+    private void ShowOverlay()
     {
         Overlay.Root.SetActive(true);
         Overlay.StatusIcon.Object.SetActive(false);
@@ -84,7 +84,7 @@ public sealed partial class Matchable
         UpdateText();
     }
 
-    void ShowShield(bool isVisible)
+    private void ShowShield(bool isVisible)
     {
         var bar = Overlay.ShieldBar;
         bar.Object.SetActive(isVisible);
@@ -92,7 +92,7 @@ public sealed partial class Matchable
         bar.SetText($"<size=90%>{BarShieldIcon}</size>{_shield}");
     }
 
-    void ShowCooldown()
+    private void ShowCooldown()
     {
         MatchableVFX.PlayUnitStolenVFX();
         SetEmission(MyColor * DimmedEmission);

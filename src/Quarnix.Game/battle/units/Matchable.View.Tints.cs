@@ -3,13 +3,13 @@ namespace Quarnix.Game;
 // Lit, dimmed, highlighted and glowing.
 public sealed partial class Matchable
 {
-    const float HighlightSeconds = 1;
-    const float ReadyPulseSeconds = 0.4f;
-    const float DimmedEmission = 0.5f;
+    private const float HighlightSeconds = 1;
+    private const float ReadyPulseSeconds = 0.4f;
+    private const float DimmedEmission = 0.5f;
 
-    Tween? _highlightTween;
-    Tween? _readyPulse;
-    bool _isDimmed;
+    private Tween? _highlightTween;
+    private Tween? _readyPulse;
+    private bool _isDimmed;
 
     /// <summary>Lights the cell: its side is moving, or it takes part in an attack.</summary>
     public void SetActive() => Light(isDimmed: false);
@@ -51,7 +51,7 @@ public sealed partial class Matchable
 
     public void SetUnitMaterialProp(string propertyName, float value)
     {
-        for (int i = 0; i < UnitMaterial.Count; i++)
+        for (var i = 0; i < UnitMaterial.Count; i++)
         {
             UnitMaterial[i].SetFloat(propertyName, value);
         }
@@ -59,15 +59,15 @@ public sealed partial class Matchable
 
     public void SetUnitMaterialProp(string propertyName, Color value)
     {
-        for (int i = 0; i < UnitMaterial.Count; i++)
+        for (var i = 0; i < UnitMaterial.Count; i++)
         {
             UnitMaterial[i].SetColor(propertyName, value);
         }
     }
 
-    void SetEmission(Color emission) => SetUnitMaterialProp(MaterialProperty.EmissionColor, emission);
+    private void SetEmission(Color emission) => SetUnitMaterialProp(MaterialProperty.EmissionColor, emission);
 
-    void Light(bool isDimmed)
+    private void Light(bool isDimmed)
     {
         _highlightTween?.Kill();
         _highlightTween = null;
@@ -76,14 +76,14 @@ public sealed partial class Matchable
         LightUnit();
     }
 
-    void LightUnit()
+    private void LightUnit()
     {
         MatchableUnitVFX.SetCharacterTintStrength(UnitMaterial, Palette.ActiveUnit.AlbedoStrength);
         MatchableUnitVFX.SetCharacterDarkHighlight(UnitMaterial, _isDimmed ? 0.5f : 0);
         MatchableUnitVFX.SetCircleAlpha(UnitCircle, _isDimmed ? 0.15f : 0.75f);
     }
 
-    void TintTile(MaterialColor preset)
+    private void TintTile(MaterialColor preset)
     {
         MatchableUnitVFX.SetMatchableTint(Parts.Tile, preset.AlbedoTint);
         MatchableUnitVFX.SetMatchableTintStrength(Parts.Tile, preset.AlbedoStrength);

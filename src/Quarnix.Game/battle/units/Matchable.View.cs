@@ -3,10 +3,10 @@ namespace Quarnix.Game;
 // What the cell looks like as a tile, a bomb or a unit. Nothing here decides a rule.
 public sealed partial class Matchable
 {
-    const float BombFlashSeconds = 1.5f;
+    private const float BombFlashSeconds = 1.5f;
 
-    Routine? _flashingRoutine;
-    bool _isBoardTurned;
+    private Routine? _flashingRoutine;
+    private bool _isBoardTurned;
 
     public enum SpecialModelType
     {
@@ -34,13 +34,13 @@ public sealed partial class Matchable
 
     public Color MyColor => Palette.Base;
 
-    CellPalette Palette => Parts.Palettes[(int)Color];
+    private CellPalette Palette => Parts.Palettes[(int)Color];
 
     public MeshRenderer GetCurrentMeshRenderer() => Parts.Tile;
 
     public void SetModel(MatchableColor color, SpecialModelType specialModel)
     {
-        bool isBomb = specialModel == SpecialModelType.Bomb;
+        var isBomb = specialModel == SpecialModelType.Bomb;
         SetTargetIndicator(false);
         StopFlashing();
         Parts.Tile.Material.BaseColor = Engine.Color.White;
@@ -52,7 +52,8 @@ public sealed partial class Matchable
         };
         if (isBomb)
         {
-            _flashingRoutine = StartRoutine(MatchableUnitVFX.Flash(Parts.Tile, Parts.Palettes[(int)color].Base, BombFlashSeconds));
+            // The model carries its own colours, so it flashes up from neutral.
+            _flashingRoutine = StartRoutine(MatchableUnitVFX.Flash(Parts.Tile, Engine.Color.White, BombFlashSeconds));
         }
     }
 
@@ -79,9 +80,9 @@ public sealed partial class Matchable
         DestroyModel();
     }
 
-    static Quaternion Heading(bool isTurned) => isTurned ? new Quaternion(0, 1, 0, 0) : Quaternion.Identity;
+    private static Quaternion Heading(bool isTurned) => isTurned ? new Quaternion(0, 1, 0, 0) : Quaternion.Identity;
 
-    void ShowType(MatchableType type)
+    private void ShowType(MatchableType type)
     {
         if (type == MatchableType.Soldier)
         {
@@ -98,7 +99,7 @@ public sealed partial class Matchable
         MatchableAnimations.PlayAppearAnimation();
     }
 
-    void ShowSetUp()
+    private void ShowSetUp()
     {
         SetModel(Color, MatchableType == MatchableType.SpecialColored ? SpecialModelType.Bomb : SpecialModelType.None);
         _overlay?.SAIndicator.SetData(new(MyColor));
@@ -106,7 +107,7 @@ public sealed partial class Matchable
         _acceleration = DebugData.Anim_MatchableMovementSpeed;
     }
 
-    void ShowColor()
+    private void ShowColor()
     {
         if (IsUnit)
         {
@@ -115,14 +116,14 @@ public sealed partial class Matchable
         }
     }
 
-    void ShowHit()
+    private void ShowHit()
     {
         UpdateText();
         MatchableAnimations.PlayTakeDamageAnimation();
         MatchableVFX.PlayUnitOnHitVFX();
     }
 
-    void StopFlashing()
+    private void StopFlashing()
     {
         if (_flashingRoutine is not null)
         {

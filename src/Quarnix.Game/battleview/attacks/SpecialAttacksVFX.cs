@@ -8,10 +8,10 @@ namespace Quarnix.Game;
 /// </summary>
 public sealed class SpecialAttacksVFX : Component
 {
-    const float BurstSeconds = 1.5f;
-    const float ProjectileLingerSeconds = 0.5f;
+    private const float BurstSeconds = 1.5f;
+    private const float ProjectileLingerSeconds = 0.5f;
 
-    readonly List<SceneObject> _toClear = [];
+    private readonly List<SceneObject> _toClear = [];
 
     /// <summary>The effects that <see cref="CleanAll"/> would destroy.</summary>
     public IReadOnlyList<SceneObject> ToClear => _toClear;
@@ -81,7 +81,7 @@ public sealed class SpecialAttacksVFX : Component
         yield return null;
     }
 
-    IEnumerator PlayStrike(SAVFXCastData data, bool isSpecial)
+    private IEnumerator PlayStrike(SAVFXCastData data, bool isSpecial)
     {
         yield return PlayVFXCast(data);
         yield return Wait.Seconds(data.DelayBeforeProjectile);
@@ -91,7 +91,7 @@ public sealed class SpecialAttacksVFX : Component
         yield return Wait.Seconds(data.DelayAfterImpact);
     }
 
-    IEnumerator FlyProjectiles(SAVFXCastData data, bool isSpecial)
+    private IEnumerator FlyProjectiles(SAVFXCastData data, bool isSpecial)
     {
         if (data.Proj is not { } template)
         {
@@ -119,7 +119,7 @@ public sealed class SpecialAttacksVFX : Component
         }
     }
 
-    void ShowImpacts(SAVFXCastData data, bool isSpecial)
+    private void ShowImpacts(SAVFXCastData data, bool isSpecial)
     {
         if (data.Impact is not { } template)
         {
@@ -135,7 +135,7 @@ public sealed class SpecialAttacksVFX : Component
         }
     }
 
-    static void AddLoop(MatchableUnitVFX effects, Template loop, SAVFXCastData data)
+    private static void AddLoop(MatchableUnitVFX effects, Template loop, SAVFXCastData data)
     {
         if (effects.LoopEffects.ContainsKey(data.Type))
         {
@@ -151,7 +151,7 @@ public sealed class SpecialAttacksVFX : Component
         }
     }
 
-    static SceneObject CreateAtSource(Template template, SAVFXCastData data)
+    private static SceneObject CreateAtSource(Template template, SAVFXCastData data)
     {
         if (data.SourcePos is { IsDestroyed: false } source)
         {
@@ -163,7 +163,7 @@ public sealed class SpecialAttacksVFX : Component
         return effect;
     }
 
-    SceneObject Keep(SceneObject effect)
+    private SceneObject Keep(SceneObject effect)
     {
         _toClear.RemoveAll(static finished => finished.IsDestroyed);
         _toClear.Add(effect);

@@ -5,12 +5,12 @@ namespace Quarnix.Game;
 // The motions that send something flying. The battle waits for their callbacks, so each one comes even without art.
 public sealed partial class MatchableUnitAnimations
 {
-    static readonly Vector3 Overhead = Vector3.UnitY;
+    private static readonly Vector3 Overhead = Vector3.UnitY;
 
     // Half a unit's height, so that a level flight clears the tiles and meets its target in the chest.
-    static readonly Vector3 ChestHeight = new(0, 0.55f, 0);
+    private static readonly Vector3 ChestHeight = new(0, 0.55f, 0);
 
-    static float ProjectileSpeed => TovalenDebugService.Instance.Data.Anim_ProjectileSpeed;
+    private static float ProjectileSpeed => TovalenDebugService.Instance.Data.Anim_ProjectileSpeed;
 
     /// <summary>Jumps, conjures a ball overhead and throws it; gives the flying ball.</summary>
     public SceneObject? PlayAttackAnimation(SceneObject target, Action? callback)
@@ -52,7 +52,7 @@ public sealed partial class MatchableUnitAnimations
         }).IgnoreTimeScale();
     }
 
-    A2B? Flight(ParticleType type, SceneObject target, Vector3 offset, Action? callback) =>
+    private A2B? Flight(ParticleType type, SceneObject target, Vector3 offset, Action? callback) =>
         PrefabOrSkip(type, callback) is { } prefab
             ? A2BManager.Instance.GetA2B(prefab, Object.Position, target.Position)
                 .StartPositionOffset(offset)
@@ -60,7 +60,7 @@ public sealed partial class MatchableUnitAnimations
                 .OnArrive(callback)
             : null;
 
-    static Template? PrefabOrSkip(ParticleType type, Action? callback)
+    private static Template? PrefabOrSkip(ParticleType type, Action? callback)
     {
         var prefab = ParticlePoolerList.Instance.GetPrefab(type);
         if (prefab is null)

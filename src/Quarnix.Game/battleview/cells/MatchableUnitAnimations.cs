@@ -3,8 +3,8 @@ namespace Quarnix.Game;
 /// <summary>Every motion a cell makes on its spot. A new motion replaces the one before.</summary>
 public sealed partial class MatchableUnitAnimations : Component
 {
-    const float ShakeSeconds = 1;
-    const float ShakeStrength = 0.05f;
+    private const float ShakeSeconds = 1;
+    private const float ShakeStrength = 0.05f;
 
     /// <summary>The part of the cell that moves, with the tile and the unit below it.</summary>
     public required SceneObject ContainerRoot { get; init; }
@@ -42,19 +42,19 @@ public sealed partial class MatchableUnitAnimations : Component
 
     public void SetSpeedAnimation(int speed) => UnitAnimator?.Speed = speed;
 
-    Tween Shake(int vibrato)
+    private Tween Shake(int vibrato)
     {
         Reset();
         return ContainerRoot.ShakePosition(ShakeSeconds, ShakeStrength, vibrato);
     }
 
-    void Jump()
+    private void Jump()
     {
         Reset();
         ContainerRoot.TweenLocalJump(Vector3.Zero, 0.35f, 1, 0.3f);
     }
 
-    void Reset()
+    private void Reset()
     {
         // The scale too: a cell that is disturbed while it appears must not stay small.
         ContainerRoot.KillTweens();

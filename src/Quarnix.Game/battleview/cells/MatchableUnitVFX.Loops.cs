@@ -5,10 +5,10 @@ namespace Quarnix.Game;
 // The effects that stay: the ready glow, and what special attacks leave on a unit.
 public sealed partial class MatchableUnitVFX
 {
-    const float EndEffectSeconds = 1;
+    private const float EndEffectSeconds = 1;
 
-    SceneObject? _groundGlow;
-    SceneObject? _unitGlow;
+    private SceneObject? _groundGlow;
+    private SceneObject? _unitGlow;
 
     /// <summary>The looping effect that each kind of special attack has left on this unit.</summary>
     public Dictionary<SpecialType, SceneObject> LoopEffects { get; } = [];
@@ -62,14 +62,14 @@ public sealed partial class MatchableUnitVFX
         }
     }
 
-    SceneObject? AttachGlow(string effect, float height)
+    private SceneObject? AttachGlow(string effect, float height)
     {
         var glow = ObjectPool.Instance.PlayParticleLoop(effect, Above(height), Quaternion.Identity);
         glow?.SetParent(Object, keepWorld: true);
         return glow;
     }
 
-    static void ReturnGlow(ref SceneObject? glow)
+    private static void ReturnGlow(ref SceneObject? glow)
     {
         // Off the cell first, or the pool would lose its copy when the cell is cleared.
         glow?.SetParent(null, keepWorld: true);

@@ -14,7 +14,7 @@ public sealed partial class MatchableUnitVFX
 
     public static void SetCharacterTintStrength(IReadOnlyList<Material> materials, float strength)
     {
-        for (int i = 0; i < materials.Count; i++)
+        for (var i = 0; i < materials.Count; i++)
         {
             materials[i].HighlightStrength = strength;
         }
@@ -22,7 +22,7 @@ public sealed partial class MatchableUnitVFX
 
     public static void SetCharacterDarkHighlight(IReadOnlyList<Material> materials, float strength)
     {
-        for (int i = 0; i < materials.Count; i++)
+        for (var i = 0; i < materials.Count; i++)
         {
             materials[i].DarkHighlightStrength = strength;
         }

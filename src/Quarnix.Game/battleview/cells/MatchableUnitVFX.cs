@@ -33,14 +33,14 @@ public sealed partial class MatchableUnitVFX : Component
     /// <summary>Flies a blasted tile's energy into the new unit. This tween too outlives the cell.</summary>
     public Tween PlayMatchableMatchVFXAfterUnit(MatchableColor color, float moveSpeed, SceneObject target)
     {
-        float seconds = MatchVFXManaParticleSlowdown + moveSpeed;
+        var seconds = MatchVFXManaParticleSlowdown + moveSpeed;
         var energy = PlayOnce(EffectNames.Energy(color), height: 1.2f);
         return Tween.Value(ObjectPool.Instance.Object, energy?.Position ?? default, target.Position, seconds,
             position => energy?.Position = position);
     }
 
-    SceneObject? PlayOnce(string effect, float height = 0) =>
+    private SceneObject? PlayOnce(string effect, float height = 0) =>
         ObjectPool.Instance.PlayParticleOnce(effect, Above(height), Quaternion.Identity);
 
-    Vector3 Above(float height) => Object.Position + (Vector3.UnitY * height);
+    private Vector3 Above(float height) => Object.Position + (Vector3.UnitY * height);
 }

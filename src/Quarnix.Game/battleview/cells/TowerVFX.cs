@@ -3,8 +3,8 @@ namespace Quarnix.Game;
 /// <summary>Rattles a side's tower when it is hit.</summary>
 public sealed class TowerVFX : Component
 {
-    SceneObject? _tower;
-    Vector3 _restPosition;
+    private SceneObject? _tower;
+    private Vector3 _restPosition;
 
     public void Init(SceneObject tower)
     {
@@ -26,7 +26,7 @@ public sealed class TowerVFX : Component
         ObjectPool.Instance.PlayParticleOnce(EffectNames.TowerHit, _tower.Position + (Vector3.UnitY * 0.7f), Quaternion.Identity);
     }
 
-    void Settle()
+    private void Settle()
     {
         _tower?.KillTweens();
         _tower?.LocalPosition = _restPosition;

@@ -3,7 +3,7 @@ namespace Quarnix.Game;
 /// <summary>Holds a cell's unit model, and knows the parts of it that effects aim at and tint.</summary>
 public sealed class UnitContainer : Component
 {
-    SceneObject? _model;
+    private SceneObject? _model;
 
     public required SceneObject UnitModelContainer { get; init; }
 
@@ -36,7 +36,7 @@ public sealed class UnitContainer : Component
         Materials = [];
     }
 
-    void FindPoints(SceneObject part)
+    private void FindPoints(SceneObject part)
     {
         switch (part.Name)
         {

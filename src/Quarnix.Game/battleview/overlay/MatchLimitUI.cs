@@ -87,7 +87,7 @@ public sealed class MatchLimitUI : Component
 
     private void StopFollowingTurns() => _core?.OnTurnPassed -= OnTurnPassed;
 
-    private void StopCountdown()
+    public void StopCountdown()
     {
         if (_countdown is not null)
         {

@@ -5,14 +5,14 @@ public sealed class A2B(Template prefab, Vector3 from, Vector3 to, SceneObject? 
 {
     public const float StandardFlightDuration = 0.75f;
 
-    Vector3 _startPositionOffset;
-    Vector3 _endPositionOffset;
-    float _flightDuration = StandardFlightDuration;
-    float _speed;
-    float _spawnDuration;
-    float _spawnScale = 1;
-    float _delayBeforeLaunch;
-    Action? _arriveCallback;
+    private Vector3 _startPositionOffset;
+    private Vector3 _endPositionOffset;
+    private float _flightDuration = StandardFlightDuration;
+    private float _speed;
+    private float _spawnDuration;
+    private float _spawnScale = 1;
+    private float _delayBeforeLaunch;
+    private Action? _arriveCallback;
 
     public A2B StartPositionOffset(Vector3 offset)
     {
@@ -85,10 +85,10 @@ public sealed class A2B(Template prefab, Vector3 from, Vector3 to, SceneObject? 
         return copy;
     }
 
-    void Fly(SceneObject copy)
+    private void Fly(SceneObject copy)
     {
         var end = to + _endPositionOffset;
-        float seconds = _speed > 0 ? Vector3.Distance(from, end) / _speed : _flightDuration;
+        var seconds = _speed > 0 ? Vector3.Distance(from, end) / _speed : _flightDuration;
         copy.TweenMove(end, seconds).SetDelay(_delayBeforeLaunch).SetEase(Ease.Linear).OnComplete(() =>
         {
             _arriveCallback?.Invoke();

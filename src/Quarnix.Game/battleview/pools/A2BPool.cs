@@ -3,8 +3,8 @@ namespace Quarnix.Game;
 /// <summary>Keeps the effects that have landed for their next flight, one queue for each template.</summary>
 public sealed class A2BPool : Singleton<A2BPool>
 {
-    readonly Dictionary<Template, Queue<SceneObject>> _pools = [];
-    readonly Dictionary<SceneObject, Template> _spawnedItems = [];
+    private readonly Dictionary<Template, Queue<SceneObject>> _pools = [];
+    private readonly Dictionary<SceneObject, Template> _spawnedItems = [];
 
     /// <summary>A copy at the given place. A reused one has the rotation and scale of its last flight.</summary>
     public SceneObject Spawn(Template prefab, Vector3 position, SceneObject? parent)
@@ -30,7 +30,7 @@ public sealed class A2BPool : Singleton<A2BPool>
         _pools[prefab].Enqueue(item);
     }
 
-    SceneObject? SearchInPool(Template prefab)
+    private SceneObject? SearchInPool(Template prefab)
     {
         if (!_pools.TryGetValue(prefab, out var resting))
         {
@@ -50,7 +50,7 @@ public sealed class A2BPool : Singleton<A2BPool>
         return null;
     }
 
-    SceneObject InstantiatePoolMember(Template prefab)
+    private SceneObject InstantiatePoolMember(Template prefab)
     {
         var item = prefab.Instantiate(null);
         _spawnedItems[item] = prefab;

@@ -22,5 +22,5 @@ public static class EffectNames
     public static string UnitReadyGlow(MatchableColor color) => "FX_Character_SAGlow_" + ColorWord(color);
 
     // The fourth colour goes by "Yellow" in asset names; it is still drawn purple.
-    static string ColorWord(MatchableColor color) => color == MatchableColor.Purple ? "Yellow" : color.ToString();
+    private static string ColorWord(MatchableColor color) => color == MatchableColor.Purple ? "Yellow" : color.ToString();
 }

@@ -4,7 +4,7 @@ namespace Quarnix.Game;
 public sealed class ObjectPool : Component
 {
     // A copy is free exactly when it is inactive.
-    readonly Dictionary<string, List<SceneObject>> _copies = [];
+    private readonly Dictionary<string, List<SceneObject>> _copies = [];
 
     /// <summary>The first pool of the scene.</summary>
     public static ObjectPool Instance =>
@@ -32,7 +32,7 @@ public sealed class ObjectPool : Component
         foreach (var (template, buffer) in Effects)
         {
             _copies[template.Name] = [];
-            for (int i = 0; i < buffer; i++)
+            for (var i = 0; i < buffer; i++)
             {
                 CreateObject(template, isReturnDirect: false, isUsePool: true);
             }
@@ -108,7 +108,7 @@ public sealed class ObjectPool : Component
         return true;
     }
 
-    SceneObject? Play(string key, Vector3 position, Quaternion? rotation, bool returnsByItself)
+    private SceneObject? Play(string key, Vector3 position, Quaternion? rotation, bool returnsByItself)
     {
         if (GetObject(key) is not { } copy)
         {
@@ -122,9 +122,9 @@ public sealed class ObjectPool : Component
         return copy;
     }
 
-    PooledEffect? Find(string name)
+    private PooledEffect? Find(string name)
     {
-        for (int i = 0; i < Effects.Count; i++)
+        for (var i = 0; i < Effects.Count; i++)
         {
             if (Effects[i].Template.Name == name)
             {
@@ -135,7 +135,7 @@ public sealed class ObjectPool : Component
         return null;
     }
 
-    sealed class Holder
+    private sealed class Holder
     {
         public ObjectPool? Pool { get; set; }
     }

@@ -3,14 +3,14 @@ namespace Quarnix.Game;
 /// <summary>Rides on a copy from the <see cref="ObjectPool"/> and hands it back when it has played.</summary>
 public sealed class ParticleReturn : Component
 {
-    float? _returnTime;
+    private float? _returnTime;
 
     public ParticleSystem? Particles => field ??= Object.Get<ParticleSystem>();
 
     /// <summary>Begins a play and gives its length in seconds.</summary>
     public float Init(bool destroyOnEnd)
     {
-        float duration = Particles?.Duration ?? 0;
+        var duration = Particles?.Duration ?? 0;
         _returnTime = destroyOnEnd ? Time.Now + duration : null;
         return duration;
     }

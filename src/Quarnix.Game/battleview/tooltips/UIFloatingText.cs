@@ -54,6 +54,12 @@ public sealed class UIFloatingText : Component
     {
         Text = text;
         Label.Gradient = color is { } plain ? new TextGradient(plain) : StandardColor;
+        if (color is not null)
+        {
+            // A pure colour is too dark to stand out inside the usual dark outline.
+            Label.OutlineColor = Color.White;
+        }
+
         Object.LocalScale = new Vector3(Math.Min(1, LargestScale / maxSize));
     }
 

@@ -16,7 +16,6 @@ public sealed partial class UIToolTip : Singleton<UIToolTip>
 
     public void CloseTooltip()
     {
-        _isClosingPressHeld = false;
         Standard?.Object.SetActive(false);
         ClearUnitStatsTooltip();
         UnitStats?.Object.SetActive(false);

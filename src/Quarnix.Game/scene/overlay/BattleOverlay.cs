@@ -66,7 +66,8 @@ public static partial class BattleOverlay
         var counter = new TurnCounterUI
         {
             TurnText = Lettering("", 36),
-            TimerBar = Bar("TimerBar", Place.Bottom(44, inset: -40, margin: 16), Theme.Blue, Lettering("", Theme.SmallSize), minFill: 0.07f),
+            TimerBar = Bar(
+                "TimerBar", Place.Bottom(44, inset: -40, margin: 16), Theme.Blue, Lettering("", Theme.SmallSize), minFill: 0.07f),
             MovePips = pipLights,
         };
         counter.OnSideShown += isPlayer =>
@@ -74,7 +75,7 @@ public static partial class BattleOverlay
             face.Style = Theme.Block(Theme.Side(isPlayer));
             counter.TimerBar.SetFillBarStyle(Theme.Face(Theme.Side(isPlayer)));
         };
-        new RectObject("TurnCounter", Place.At(Alignment.LowerLeft, CornerWidth + 20, 84, Margin, 236).WithPivot(0.5f, 0.5f))
+        new RectObject("TurnCounter", Place.At(Alignment.LowerLeft, CornerWidth + 20, 84, Margin, 262).WithPivot(0.5f, 0.5f))
             .With(counter)
             .Holding(
                 counter.TimerBar.Object,
@@ -100,10 +101,11 @@ public static partial class BattleOverlay
         {
             Label = label,
             Container = Plate("Container", Place.Fill(), Theme.Panel with { Radius = 24, LipHeight = 8 })
-                .Holding(label.At("Limit", Place.Fill(new Insets(18, 8, 18, 14))))
+                .Holding(label.At("Limit", Place.Fill(new Insets(14, 8, 14, 14))))
                 .Hidden(),
         };
-        new RectObject("MatchLimit", Place.At(Alignment.LowerRight, CornerWidth - 30, 92, -Margin, 232)).With(limit).Holding(limit.Container);
+        new RectObject("MatchLimit", Place.At(Alignment.LowerRight, CornerWidth, 100, -Margin, 246)).With(limit)
+            .Holding(limit.Container);
         return limit;
     }
 

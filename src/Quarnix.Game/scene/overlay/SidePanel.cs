@@ -9,25 +9,27 @@ internal static class SidePanel
     private const float CardWidth = 254;
     private const float CardHeight = 116;
     private const float CardPitch = 264;
+    private const float StatusRow = TrayHeight + 6;
     private const float StatusRowHeight = 56;
 
     private static readonly Template HPSegment = new("HPSegment", () => new RectObject("HPSegment")
-        .Holding(new Image { Color = Theme.Ink }.At("Divider", Place.Left(4, inset: -2))));
+        .Holding(new Image { Color = Theme.Ink with { A = 0.55f } }.At("Divider", Place.Left(4, inset: -2))));
 
     public static PlayerUICanvas Build(bool isPlayer)
     {
         var side = Theme.Side(isPlayer);
         var name = PlayerName(Theme.BodySize);
-        var statusRow = TrayHeight + 6;
+        var hpPlace = FromEdge(isPlayer, 0, StatusRow, 360, StatusRowHeight);
         var panel = new PlayerUICanvas
         {
             MultiBar = BuildManaTray(isPlayer),
             // The tutorial finds the opponent's bar by its name.
-            HPBar = Bar(isPlayer ? "PlayerHPBar" : "OpponentHPBar", FromEdge(isPlayer, 0, statusRow, 360, StatusRowHeight), side, Lettering(), minFill: 0.07f),
+            HPBar = Bar(isPlayer ? "PlayerHPBar" : "OpponentHPBar", hpPlace, side, Lettering(), minFill: 0.07f),
             HPSegment = HPSegment,
-            HPSegmentRoot = new RectObject("Segments", Place.Fill()).With(new HorizontalLayoutGroup { ExpandWidth = true, ExpandHeight = true }),
+            HPSegmentRoot = new RectObject("Segments", Place.Fill())
+                .With(new HorizontalLayoutGroup { ExpandWidth = true, ExpandHeight = true }),
             PlayerName = name,
-            NamePlate = Plate("NamePlate", FromEdge(isPlayer, -362, statusRow + 4, 324, 72), Theme.Block(side))
+            NamePlate = Plate("NamePlate", FromEdge(isPlayer, -362, StatusRow + 4, 324, 72), Theme.Block(side))
                 .Holding(name.At("Name", Place.Fill(new Insets(18, 0, 18, 8))))
                 .Hidden(),
             TrophiesText = Lettering("", 44),
@@ -38,7 +40,7 @@ internal static class SidePanel
             panel.MultiBar.Object,
             panel.HPBar.Object,
             panel.NamePlate,
-            panel.TrophiesText.At("Trophies", FromEdge(isPlayer, 298, statusRow, 220, StatusRowHeight + 8)));
+            panel.TrophiesText.At("Trophies", FromEdge(isPlayer, 298, StatusRow, 220, StatusRowHeight + 8)));
         return panel;
     }
 
@@ -51,13 +53,15 @@ internal static class SidePanel
             Blue = BuildManaCard(MatchableColor.Blue, isPlayer),
             Purple = BuildManaCard(MatchableColor.Purple, isPlayer),
         };
-        new RectObject("ManaBars", Place.Fill()).With(bars).Holding(bars.Red.Object, bars.Green.Object, bars.Blue.Object, bars.Purple.Object);
+        new RectObject("ManaBars", Place.Fill()).With(bars)
+            .Holding(bars.Red.Object, bars.Green.Object, bars.Blue.Object, bars.Purple.Object);
         return bars;
     }
 
     private static UISaBar BuildManaCard(MatchableColor color, bool isPlayer)
     {
         var swatch = Theme.Of(color);
+        var symbol = new Image { Sprite = TileSymbols.Of(color), Color = swatch.Light, PreserveAspect = true };
         var card = new UISaBar
         {
             Portrait = new Image { Sprite = Theme.Icon("Mana_Icon"), PreserveAspect = true },
@@ -76,7 +80,7 @@ internal static class SidePanel
         Plate(name, place, Theme.Well with { Radius = 26, Bottom = swatch.Dark, OutlineWidth = 4 }).With(card).Holding(
             Plate("Frame", Place.Left(CardHeight - 8, inset: 4, margin: 4), Theme.Face(swatch, radius: 22) with { Gloss = 0 })
                 .Holding(card.Portrait.At("Portrait", Place.Fill())),
-            Icon("Mana_Icon", Place.At(Alignment.UpperRight, 128, 38, -10, -12)),
+            symbol.At("Symbol", Place.At(Alignment.UpperRight, 128, 38, -10, -11)),
             card.ProgressBar.Object,
             card.Glow);
         return card;

@@ -9,7 +9,7 @@ public static class SplashScreen
     {
         var title = Lettering("QUARNIX", 184);
         title.Gradient = Theme.GoldGradient;
-        title.ShadowOffset = new Vector2(0, -14);
+        title.ShadowOffset = 14;
         var splash = new UISplashScreen
         {
             ProgressBar = Bar("Progress", Place.At(Alignment.LowerCenter, 720, 68, y: 260), Theme.Gold, Lettering("0%"), rim: 7, minFill: 0.05f),

@@ -5,7 +5,7 @@ namespace Quarnix.Game;
 /// <summary>Builds the two tooltips, on a layer above battle, menus and popups.</summary>
 internal static class Tooltips
 {
-    private const float Width = 700;
+    private const float Width = 760;
     private const float Padding = 36;
     private const float RowHeight = 50;
 
@@ -30,7 +30,7 @@ internal static class Tooltips
             ContentCenter = Paragraph("", 42),
             ContentLeft = Paragraph("", Theme.BodySize, Alignment.MiddleLeft),
         };
-        Plate("StandardTooltip", Place.Center(Width - 80, 0), Backing)
+        Plate("StandardTooltip", Place.Center(Width - 140, 0), Backing)
             .Hidden()
             .AsColumn(spacing: 10, new Insets(Padding, Padding, Padding, Padding + 8))
             .With(tooltip)
@@ -74,7 +74,7 @@ internal static class Tooltips
                     tooltip.LevelStats.At("Stats", Place.Fill())),
                 new RectObject("Stats")
                     .With(new HorizontalLayoutGroup { Spacing = 12, ExpandWidth = true })
-                    .Holding(Stat("Power", tooltip.Power), tooltip.ShieldRow, Stat("Charge", tooltip.ManaSpeed, share: 1.45f)),
+                    .Holding(Stat("Power", tooltip.Power), tooltip.ShieldRow, Stat("Charge", tooltip.ManaSpeed, share: 1.6f)),
                 Section("Traits", tooltip.TraitRows),
                 tooltip.EffectsSection);
         return tooltip;
@@ -82,7 +82,9 @@ internal static class Tooltips
 
     private static RectObject Stat(string caption, Label value, float share = 1) => Plate(caption, Place.Center(0, 116), Theme.Well)
         .With(new LayoutElement { FlexibleWidth = share })
-        .Holding(Caption(caption, Alignment.MiddleCenter).At("Caption", Place.Top(40, inset: 8)), value.At("Value", Place.Bottom(60, inset: 8, margin: 6)));
+        .Holding(
+            Caption(caption, Alignment.MiddleCenter).At("Caption", Place.Top(40, inset: 8)),
+            value.At("Value", Place.Bottom(60, inset: 8, margin: 6)));
 
     private static RectObject Section(string caption, SceneObject rows) => new RectObject(caption).AsColumn(spacing: 6).Holding(
         Caption(caption, Alignment.MiddleLeft).At("Caption", Place.Fill()),

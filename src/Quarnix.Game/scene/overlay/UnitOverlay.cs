@@ -59,7 +59,8 @@ public sealed record UnitOverlay(
         bar.OnSideShown += isPlayer => badge.Style = BadgeStyle(isPlayer);
         bar.ModuleRoot.Holding(
             Plate("Backing", Place.Fill(new Insets(-8, -3, -3, -3)), Theme.Flat(Theme.Ink, radius: 6)),
-            badge.At("Badge", Place.At(Alignment.MiddleLeft, BadgeWidth, 36, -BadgeWidth, 3)).Holding(number.At("Power", Place.Fill(new Insets(1, -4)))));
+            badge.At("Badge", Place.At(Alignment.MiddleLeft, BadgeWidth, 36, -BadgeWidth, 3))
+                .Holding(number.At("Power", Place.Fill(new Insets(1, -4)))));
         new RectObject("PowerBar").With(bar).Holding(bar.ModuleRoot);
         return bar;
 

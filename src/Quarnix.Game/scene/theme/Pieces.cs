@@ -32,48 +32,12 @@ public static class Pieces
         return label;
     }
 
-    public static Label Tinted(this Label label, Color color)
-    {
-        label.Color = color;
-        return label;
-    }
-
-    /// <summary>Gives a graphic its object and its place.</summary>
-    public static RectObject At(this Graphic graphic, string name, Place place) => new(name, place) { Components = { graphic } };
-
-    /// <summary>Adds children, back to front.</summary>
-    public static RectObject Holding(this RectObject parent, params IEnumerable<SceneObject> children)
-    {
-        foreach (var child in children)
-        {
-            parent.AddChild(child);
-        }
-
-        return parent;
-    }
-
-    public static RectObject With(this RectObject item, params IEnumerable<Component> components)
-    {
-        foreach (var component in components)
-        {
-            item.Add(component);
-        }
-
-        return item;
-    }
-
-    /// <summary>Starts out inactive, until its behaviour shows it.</summary>
-    public static RectObject Hidden(this RectObject item)
-    {
-        item.SetActive(false);
-        return item;
-    }
-
     public static RectObject Plate(string name, Place place, ShapeStyle style) => new Shape { Style = style }.At(name, place);
 
     public static RectObject Panel(string name, Place place) => Plate(name, place, Theme.Panel);
 
-    public static RectObject Icon(string icon, Place place) => new Image { Sprite = Theme.Icon(icon), PreserveAspect = true }.At(icon, place);
+    public static RectObject Icon(string icon, Place place) =>
+        new Image { Sprite = Theme.Icon(icon), PreserveAspect = true }.At(icon, place);
 
     public static Button Button(string name, Place place, Swatch swatch, Graphic content)
     {
@@ -84,7 +48,8 @@ public static class Pieces
     }
 
     /// <summary>A sunken track with a glossy fill, and a label over both if one is given.</summary>
-    public static UIProgressBar Bar(string name, Place place, Swatch swatch, Label? label = null, float rim = BarRim, float minFill = 0.165f)
+    public static UIProgressBar Bar(
+        string name, Place place, Swatch swatch, Label? label = null, float rim = BarRim, float minFill = 0.165f)
     {
         var fill = new Shape { Style = Theme.Face(swatch) };
         var slider = new Slider { FillRect = fill.At("Fill", Place.Fill()).Hidden() };
@@ -100,9 +65,4 @@ public static class Pieces
 
         return bar;
     }
-
-    /// <summary>Stacks an object's children from the top at full width, and makes it as tall as they are.</summary>
-    public static RectObject AsColumn(this RectObject item, float spacing, Insets padding = default) => item.With(
-        new VerticalLayoutGroup { Spacing = spacing, Padding = padding, ExpandWidth = true, ControlHeight = true },
-        new SizeFitter { FitHeight = true });
 }

@@ -59,7 +59,7 @@ public static class Theme
 
     /// <summary>A glossy surface without an edge, such as the fill of a bar.</summary>
     public static ShapeStyle Face(Swatch swatch, float radius = 13) =>
-        new() { Radius = radius, Top = swatch.Light, Bottom = swatch.Main, Gloss = 0.35f };
+        new() { Radius = radius, Top = Color.Lerp(swatch.Light, swatch.Main, 0.25f), Bottom = swatch.Main, Gloss = 0.25f };
 
     /// <summary>A pill or a circle of one plain colour.</summary>
     public static ShapeStyle Flat(Color color, float radius = PillRadius) => new() { Radius = radius, Top = color, Bottom = color };

@@ -3,11 +3,11 @@ using static Quarnix.Game.BurstLayers;
 namespace Quarnix.Game;
 
 /// <summary>What becomes of a blasted tile: it lights up and shatters, and its energy and mana fly off.</summary>
-static class BlastEffects
+internal static class BlastEffects
 {
     // A tile stays lit this long before it goes.
-    const float ShatterTime = 0.18f;
-    const float TileTop = 0.3f;
+    private const float ShatterTime = 0.18f;
+    private const float TileTop = 0.3f;
 
     public static ParticleEmitter[] Blast(Hue hue) =>
     [
@@ -22,7 +22,7 @@ static class BlastEffects
 
     public static ParticleEmitter[] Mana(Hue hue) => Comet(hue, size: 0.6f, seconds: 1);
 
-    static ParticleEmitter[] Comet(Hue hue, float size, float seconds)
+    private static ParticleEmitter[] Comet(Hue hue, float size, float seconds)
     {
         var head = new ParticleEmitter
         {

@@ -1,7 +1,7 @@
 namespace Quarnix.Game;
 
 /// <summary>The layers that most of the shared bursts are mixed from.</summary>
-static class BurstLayers
+internal static class BurstLayers
 {
     /// <summary>One sprite that pops open and fades, over everything else.</summary>
     public static ParticleEmitter Flash(ParticleSprite sprite, Color color, float size, float height, float seconds = 0.25f) => new()

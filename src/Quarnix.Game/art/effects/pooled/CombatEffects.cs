@@ -3,13 +3,13 @@ using static Quarnix.Game.BurstLayers;
 namespace Quarnix.Game;
 
 /// <summary>The moments of a unit's life, and a blow to a tower.</summary>
-static class CombatEffects
+internal static class CombatEffects
 {
-    const float Feet = 0.28f;
-    const float Chest = 0.7f;
+    private const float Feet = 0.28f;
+    private const float Chest = 0.7f;
 
-    static readonly Hue Gold = Hue.Gold;
-    static readonly Color Dust = Color.Hex(0xEDE8F5);
+    private static readonly Hue Gold = Hue.Gold;
+    private static readonly Color Dust = Color.Hex(0xEDE8F5);
 
     public static ParticleEmitter[] Summon { get; } =
     [

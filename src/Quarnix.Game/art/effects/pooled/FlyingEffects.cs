@@ -1,12 +1,12 @@
 namespace Quarnix.Game;
 
 /// <summary>The loops that are flown from cell to cell.</summary>
-static class FlyingEffects
+internal static class FlyingEffects
 {
-    static readonly Hue Steel = Hue.Of(MatchableColor.Blue);
+    private static readonly Hue Steel = Hue.Of(MatchableColor.Blue);
 
     // Renewed many times a second, which reads as one flickering shape.
-    static readonly ParticleEmitter Steady = new() { Rate = 20, Life = 0.15f, OnTop = true };
+    private static readonly ParticleEmitter Steady = new() { Rate = 20, Life = 0.15f, OnTop = true };
 
     /// <summary>A whirl of blades.</summary>
     public static ParticleEmitter[] Slash { get; } =
@@ -46,10 +46,10 @@ static class FlyingEffects
         OnTop = true,
     };
 
-    static ParticleEmitter Embers(Hue hue) =>
+    private static ParticleEmitter Embers(Hue hue) =>
         BurstLayers.Twinkles(hue, radius: 0.25f, height: 0) with { Rate = 18, WorldSpace = true, Speed = 0.4f, OnTop = true };
 
-    static ParticleEmitter Bolt(Color color, float width) => new()
+    private static ParticleEmitter Bolt(Color color, float width) => new()
     {
         Burst = 10,
         Shape = EmitShape.Beam,

@@ -3,7 +3,7 @@ using static Quarnix.Game.BurstLayers;
 namespace Quarnix.Game;
 
 /// <summary>The two loops around a unit whose special attack is ready. Each cycle lasts a second.</summary>
-static class ReadyEffects
+internal static class ReadyEffects
 {
     public static ParticleEmitter[] Ground(Hue hue)
     {
