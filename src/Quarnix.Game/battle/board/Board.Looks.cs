@@ -73,6 +73,6 @@ public sealed partial class Board
             .EndPositionOffset(ManaSparkLift)
             .FlightDuration(ManaSparkSeconds)
             .Launch(out var spark);
-        spark.Get<ParticleSystem>()?.SetColor(ParticleSystem.ColorParameter, tile.MyColor);
+        spark.Get<ParticleSystem>()?.SetVector(ParticleSystem.ColorParameter, tile.MyColor);
     }
 }
