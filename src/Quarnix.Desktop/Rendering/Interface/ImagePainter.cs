@@ -8,8 +8,10 @@ internal sealed class ImagePainter(RasterStore rasters, Stamp stamp, SpritePictu
     /// <summary>A round fill moves in steps of this many degrees, each a raster of its own.</summary>
     private const int SweepStep = 3;
     private const int FullCircle = 360;
+    private const float MaxSwatchArea = 200 * 200;
 
     private readonly Dictionary<Key, Raster> _cache = rasters.CreateCache<Key, Raster>();
+    private readonly Dictionary<SKColor, Raster> _swatches = rasters.CreateCache<SKColor, Raster>();
 
     public void Draw(Image image, Vector2 size, Density density)
     {
@@ -19,7 +21,7 @@ internal sealed class ImagePainter(RasterStore rasters, Stamp stamp, SpritePictu
         if (image.Sprite is null && sweep == FullCircle)
         {
             stamp.SmoothEdges();
-            stamp.Fill(color, SKRect.Create(size.X, size.Y).Part(part));
+            DrawPlain(color, SKRect.Create(size.X, size.Y).Part(part));
             return;
         }
 
@@ -69,6 +71,21 @@ internal sealed class ImagePainter(RasterStore rasters, Stamp stamp, SpritePictu
             _ => FullCircle,
         };
     }
+
+    /// <summary>A small rectangle is a stretched pixel of the atlas, so that it joins its neighbours' draw call.</summary>
+    private void DrawPlain(SKColor color, SKRect area)
+    {
+        if (area.Width * area.Height > MaxSwatchArea)
+        {
+            stamp.Fill(color, area);
+        }
+        else
+        {
+            stamp.Draw(_swatches.TryGetValue(color, out var swatch) ? swatch : AddSwatch(color), Stamp.Whole, area);
+        }
+    }
+
+    private Raster AddSwatch(SKColor color) => _swatches[color] = rasters.Add(new SKSizeI(1, 1), canvas => canvas.Clear(color));
 
     private void DrawTiled(in Raster raster, Vector2 tile, Vector2 size)
     {

@@ -20,7 +20,9 @@ internal sealed class ShapePainter(RasterStore rasters, Stamp stamp)
         var pixels = (size * density).ToPixels();
         float radius = Math.Min(style.Radius, Math.Min(size.X, size.Y) / 2);
         int endWidth = (int)MathF.Ceiling(Math.Max(radius, style.OutlineWidth + GlossInset(style, size.Y) * 2) * density) + 1;
-        int rasterWidth = Math.Min(pixels.Width, 2 * endWidth + SliverWidth);
+
+        // A turned shape needs smoothed edges, and those would show the seams between its slices.
+        int rasterWidth = stamp.IsUpright ? Math.Min(pixels.Width, 2 * endWidth + SliverWidth) : pixels.Width;
 
         var key = new Key(style, shape.Color.Opaque(), rasterWidth, pixels.Height, density);
         if (!_cache.TryGetValue(key, out var raster))

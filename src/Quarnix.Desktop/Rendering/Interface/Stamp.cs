@@ -17,18 +17,20 @@ internal sealed class Stamp(RasterStore rasters) : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private SKCanvas _canvas = null!;
     private Matrix3x2 _toPixels;
-    private bool _isUpright;
     private bool _isTinted;
     private byte _alpha;
+
+    /// <summary>Whether the graphic is neither turned nor mirrored.</summary>
+    public bool IsUpright { get; private set; }
 
     public void Begin(SKCanvas canvas, in Matrix3x2 toPixels, float alpha)
     {
         (_canvas, _toPixels) = (canvas, toPixels);
         _alpha = SkiaConversions.ToByte(alpha);
-        _isUpright = toPixels is { M11: > 0, M22: > 0 } && Math.Abs(toPixels.M12) + Math.Abs(toPixels.M21) < UprightTolerance;
+        IsUpright = toPixels is { M11: > 0, M22: > 0 } && Math.Abs(toPixels.M12) + Math.Abs(toPixels.M21) < UprightTolerance;
         _paint.Color = SKColors.White.WithAlpha(_alpha);
         _paint.IsAntialias = false;
-        if (!_isUpright)
+        if (!IsUpright)
         {
             canvas.Save();
             canvas.Concat(new SKMatrix(toPixels.M11, toPixels.M21, toPixels.M31, toPixels.M12, toPixels.M22, toPixels.M32, 0, 0, 1));
@@ -37,7 +39,7 @@ internal sealed class Stamp(RasterStore rasters) : IDisposable
 
     public void End()
     {
-        if (!_isUpright)
+        if (!IsUpright)
         {
             _canvas.Restore();
         }
@@ -70,7 +72,7 @@ internal sealed class Stamp(RasterStore rasters) : IDisposable
     }
 
     /// <summary>Smooths the outer edges of a turned quad. Not for slices: their seams would show.</summary>
-    public void SmoothEdges() => _paint.IsAntialias = !_isUpright;
+    public void SmoothEdges() => _paint.IsAntialias = !IsUpright;
 
     /// <summary>Draws a part of a raster, given in fractions of its size, over an area of the graphic.</summary>
     public void Draw(in Raster raster, SKRect part, SKRect area) =>
@@ -90,7 +92,7 @@ internal sealed class Stamp(RasterStore rasters) : IDisposable
 
     private SKRect Place(SKRect area)
     {
-        if (!_isUpright)
+        if (!IsUpright)
         {
             return area;
         }
