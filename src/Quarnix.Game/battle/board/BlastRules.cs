@@ -9,7 +9,7 @@ public static class BlastRules
     /// </summary>
     public static TovalenHeroData ChooseUnit(TovalenHeroData own, TovalenHeroData foe, IReadOnlyCollection<TovalenHeroData> merged)
     {
-        bool Includes(TovalenHeroData kind) => merged.Any(unit => unit.Id == kind.Id && unit.GetStats().IP == kind.GetStats().IP);
+        bool Includes(TovalenHeroData kind) => merged.Any(unit => unit.id == kind.id && unit.GetStats().IP == kind.GetStats().IP);
 
         return Includes(foe) && (!Includes(own) || foe.GetStats().IP > own.GetStats().IP) ? foe : own;
     }

@@ -39,7 +39,7 @@ public sealed partial class Board
     private void RestoreUnit(int index, Matchable.MatchableInputData entry)
     {
         var unitData = TeamUnit(IsOnPlayersBoard(index), entry.Color);
-        Log.Info($"SET DATA; Unit: {unitData.Id}");
+        Log.Info($"SET DATA; Unit: {unitData.id}");
 
         var cell = CellAt(index);
         cell.SetAP(entry.UnitShortData?.AP ?? 0);

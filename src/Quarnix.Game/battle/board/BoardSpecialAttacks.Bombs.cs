@@ -49,7 +49,7 @@ public sealed partial class BoardSpecialAttacks
         foreach (var direction in TovalenDebugService.Instance.Data.IsSpecialTileOnAdjacent ? preferences : [])
         {
             var neighbor = Board.GetTargetDirectionIndex(index, direction);
-            if (Board.GetMatchable(neighbor)?.SpecialAttackData.Type == SpecialType.None)
+            if (Board.GetMatchable(neighbor)?.SpecialAttackData.type == SpecialType.None)
             {
                 return direction == Board.Backward(isPlayerBoard) ? (neighbor, index) : (index, neighbor);
             }
@@ -91,12 +91,12 @@ public sealed partial class BoardSpecialAttacks
         yield return Wait.Seconds(0.1f);
     }
 
-    private static bool IsBomb(Matchable cell) => cell.IsSpecialTile && cell.SpecialAttackData.Type == SpecialType.BombTile;
+    private static bool IsBomb(Matchable cell) => cell.IsSpecialTile && cell.SpecialAttackData.type == SpecialType.BombTile;
 
     /// <summary>The unit that a bomb flies to, or null for the tower.</summary>
     private Matchable? Aim(Matchable bomb, bool isPlayerBoard)
     {
-        if (bomb.SpecialAttackData.Target?.Type == AttackTargetType.CLOSEST)
+        if (bomb.SpecialAttackData.target?.Type == AttackTargetType.CLOSEST)
         {
             return Board.GetMatchable(Board.GetClosestEnemyUnit(isPlayerBoard, Board.GetIndex(bomb)));
         }

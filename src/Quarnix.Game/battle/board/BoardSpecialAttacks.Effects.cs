@@ -52,7 +52,7 @@ public sealed partial class BoardSpecialAttacks
         if (Camera.Main is { } camera && World.Current.Scene.Find<GameCanvas>() is { } canvas)
         {
             var position = camera.WorldToScreen(caster.Object.Position);
-            canvas.GetCommonCanvas.ShowFloatingText(position, $"{sa.ItemName}!", NameColor, Vector2.Zero, duration: 0.75f, maxSize: 4);
+            canvas.GetCommonCanvas.ShowFloatingText(position, $"{sa.itemName}!", NameColor, Vector2.Zero, duration: 0.75f, maxSize: 4);
         }
     }
 

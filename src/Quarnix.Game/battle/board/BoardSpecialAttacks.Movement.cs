@@ -22,13 +22,13 @@ public sealed partial class BoardSpecialAttacks
         foreach (var place in places)
         {
             var cell = Board.CellAt(place);
-            if (attackData.IsUsePower && cell.IsUnit && !Board.IsOnPlayersBoard(place, isPlayerBoard))
+            if (attackData.isUsePower && cell.IsUnit && !Board.IsOnPlayersBoard(place, isPlayerBoard))
             {
                 ShowImpact(caster, cell);
                 Strike(cell, Rounding.Down(stats.Value));
             }
             else if (cell.MatchableType == MatchableType.Normal
-                || (cell.MatchableType == MatchableType.SpecialColored && attackData.IsClearSpecialTiles))
+                || (cell.MatchableType == MatchableType.SpecialColored && attackData.isClearSpecialTiles))
             {
                 ShowImpact(caster, cell);
                 Board.DestroyMatchable(place);

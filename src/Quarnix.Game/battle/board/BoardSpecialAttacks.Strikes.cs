@@ -29,7 +29,7 @@ public sealed partial class BoardSpecialAttacks
         Log.Info("Calling MultiTargetAttack");
         var caster = Board.CellAt(index);
         var targets = TargetsInReach(caster, isPlayerBoard, sa);
-        var damage = Rounding.Down(sa.GetStats().Value + (sa.IsUsePower ? caster.GetRawAP() : 0));
+        var damage = Rounding.Down(sa.GetStats().Value + (sa.isUsePower ? caster.GetRawAP() : 0));
 
         targets.ForEach(target => target.SetActive());
         yield return Wait.Seconds(0.65f);
@@ -60,7 +60,7 @@ public sealed partial class BoardSpecialAttacks
         Log.Info("Calling CastRandomAttacks");
         var caster = Board.CellAt(index);
         var hits = DrawRandomHits(isPlayerBoard, sa);
-        var damage = Rounding.Down(sa.GetStats().Value) + (sa.IsUsePower ? caster.GetAP() : 0);
+        var damage = Rounding.Down(sa.GetStats().Value) + (sa.isUsePower ? caster.GetAP() : 0);
 
         List<int> firstWave = [.. hits.Distinct()];
         var secondWave = firstWave.FindAll(place => hits.Count(hit => hit == place) > 1);
@@ -73,7 +73,7 @@ public sealed partial class BoardSpecialAttacks
     private List<int> DrawRandomHits(bool isPlayerBoard, SpecialAttackItemData sa)
     {
         var places = Board.GetAllMatchables(!isPlayerBoard);
-        List<int> pool = sa.IsRepeatTarget ? [.. places, .. places] : places;
+        List<int> pool = sa.isRepeatTarget ? [.. places, .. places] : places;
 
         // One draw for every entry and a stable sort, so that both devices end up with the same hits.
         var keyed = pool.ConvertAll(place => (Place: place, Key: Board.ReliableRandom.Next(0, 10000)));

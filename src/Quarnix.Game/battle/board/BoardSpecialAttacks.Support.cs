@@ -14,7 +14,7 @@ public sealed partial class BoardSpecialAttacks
         var allies = Board.GetAllSoldiers(isPlayerBoard);
         var targets = Strongest(allies, stats.Targets);
 
-        if (sa.IsPickTarget && Rounding.Down(stats.Targets) == 1 && allies.Count > 1)
+        if (sa.isPickTarget && Rounding.Down(stats.Targets) == 1 && allies.Count > 1)
         {
             BeginPick(allies, isPlayerBoard);
             yield return AwaitPick();
@@ -42,7 +42,7 @@ public sealed partial class BoardSpecialAttacks
         yield return null;
         var caster = Board.CellAt(index);
         var stats = sa.GetStats();
-        var allies = Board.GetAllSoldiers(isPlayerBoard).FindAll(unit => sa.IsTargetSelf || unit != caster);
+        var allies = Board.GetAllSoldiers(isPlayerBoard).FindAll(unit => sa.isTargetSelf || unit != caster);
         if (allies.Count == 0)
         {
             yield break;
@@ -51,7 +51,7 @@ public sealed partial class BoardSpecialAttacks
         yield return Effects.PlayVFXCast(BlockEffect(caster, allies));
 
         var targets = Strongest(allies, stats.Targets);
-        if (sa.IsPickTarget)
+        if (sa.isPickTarget)
         {
             BeginPick(allies, isPlayerBoard);
             yield return AwaitPick();

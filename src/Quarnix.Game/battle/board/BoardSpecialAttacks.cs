@@ -23,17 +23,17 @@ public sealed partial class BoardSpecialAttacks : Component
     /// <summary>Announces and runs an attack of the unit or special tile at an index.</summary>
     public IEnumerator ResolveSpecialAttack(int index, bool isPlayerBoard, SpecialAttackItemData sa)
     {
-        Log.Info($"ResolveSpecialAttack {index} isPlayerBoard {isPlayerBoard} {sa.Id}");
+        Log.Info($"ResolveSpecialAttack {index} isPlayerBoard {isPlayerBoard} {sa.id}");
         var caster = Board.CellAt(index);
         OnFired?.Invoke(sa.type);
 
         // A teleport asks for a cell first, and the name would hide some.
-        if (sa.Type != SpecialType.Teleport)
+        if (sa.type != SpecialType.Teleport)
         {
             ShowName(caster, sa);
         }
 
-        yield return sa.Type switch
+        yield return sa.type switch
         {
             SpecialType.ClearLine => ClearLine(index, isPlayerBoard, sa),
             SpecialType.Assassinate => Assassinate(index, isPlayerBoard, sa),
@@ -55,7 +55,7 @@ public sealed partial class BoardSpecialAttacks : Component
         [.. units.OrderByDescending(unit => unit.GetAP()).Take(Rounding.Down(count))];
 
     private static bool HasTargetColor(Matchable unit, SpecialAttackItemData sa) =>
-        sa.Target?.Color.Contains(unit.Color) ?? true;
+        sa.target?.Color.Contains(unit.Color) ?? true;
 
     /// <summary>Damages a cell, and removes it when it has no power left. A special tile has none to begin with.</summary>
     private void Strike(Matchable target, int damage)

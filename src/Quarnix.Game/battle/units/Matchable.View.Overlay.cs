@@ -68,7 +68,7 @@ public sealed partial class Matchable
         var stats = unit.GetStats();
         UIToolTip.Instance.SetUnitStatsTooltip(new UIToolTip.UnitStatsTooltipInputData(
             unit.id, Color, GetAP(), unit.DynamicLevel, (int)MathF.Floor(stats.IP), (int)MathF.Floor(stats.BPI), stats.ManaSPD,
-            _shield, _initialShield, unit.DamageOverflow, PassiveAttackData.FirstOrDefault()?.type ?? PassiveAbility.None,
+            _shield, _initialShield, unit.DamageOverflow, PassiveAttackData.FirstOrDefault()?.Ability ?? PassiveAbility.None,
             unit.SwitchSideAttackCooldown, unit.Traits ?? [],
             new UIToolTip.EffectsInputData(_paralysisTurns, _actionCooldown, IsBlockAttack())));
     }

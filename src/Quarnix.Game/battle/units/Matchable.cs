@@ -30,7 +30,7 @@ public sealed partial class Matchable : Component
     public IReadOnlyList<PassiveAttackItemData> PassiveAttackData { get; private set; } = [];
 
     /// <summary>The kind of attack that this unit casts. Tiles cast nothing, bombs included.</summary>
-    public SpecialType SpecialAttackType => IsSoldier ? SpecialAttackData.Type : SpecialType.None;
+    public SpecialType SpecialAttackType => IsSoldier ? SpecialAttackData.type : SpecialType.None;
 
     public bool IsUnit => _ip != 0;
 
@@ -71,7 +71,7 @@ public sealed partial class Matchable : Component
         }
 
         _unitData = unitData.DeepCopy();
-        Key = _unitData.Id;
+        Key = _unitData.id;
         Log.Info($"SET UNIT DATA: {_unitData.DynamicLevel} __ {unitData.DynamicLevel}");
     }
 
@@ -118,13 +118,13 @@ public sealed partial class Matchable : Component
         }
 
         var tables = StaticDataService.Instance.GameData;
-        if (unit.SpecialAttackKey is { } attackKey && tables.SpecialAttacks.TryGetValue(attackKey, out var attack))
+        if (unit.SpecialAttackKey is { } attackKey && tables.specialAttacks.TryGetValue(attackKey, out var attack))
         {
             attack.DynamicSALevel = unit.DynamicLevel;
             SpecialAttackData = attack;
         }
 
-        if (unit.PassiveAbilityKey is { } passiveKey && tables.PassiveAbilities.TryGetValue(passiveKey, out var passive))
+        if (unit.PassiveAbilityKey is { } passiveKey && tables.passiveAbilities.TryGetValue(passiveKey, out var passive))
         {
             passive.DynamicLevel = unit.DynamicLevel;
             PassiveAttackData = [passive];
@@ -142,5 +142,5 @@ public sealed partial class Matchable : Component
         SetSAReadyGlow(isReady && isShouldGlow);
     }
 
-    private static SpecialAttackItemData NoSpecialAttack() => new() { Type = SpecialType.None };
+    private static SpecialAttackItemData NoSpecialAttack() => new() { type = SpecialType.None };
 }
