@@ -96,7 +96,7 @@ public sealed partial class BoardSpecialAttacks
     /// <summary>The unit that a bomb flies to, or null for the tower.</summary>
     private Matchable? Aim(Matchable bomb, bool isPlayerBoard)
     {
-        if (bomb.SpecialAttackData.target?.Type == AttackTargetType.CLOSEST)
+        if (bomb.SpecialAttackData.target?.type == AttackTargetType.CLOSEST)
         {
             return Board.GetMatchable(Board.GetClosestEnemyUnit(isPlayerBoard, Board.GetIndex(bomb)));
         }

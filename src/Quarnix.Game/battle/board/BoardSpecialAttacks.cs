@@ -55,7 +55,7 @@ public sealed partial class BoardSpecialAttacks : Component
         [.. units.OrderByDescending(unit => unit.GetAP()).Take(Rounding.Down(count))];
 
     private static bool HasTargetColor(Matchable unit, SpecialAttackItemData sa) =>
-        sa.target?.Color.Contains(unit.Color) ?? true;
+        sa.target?.color.Contains(unit.Color) ?? true;
 
     /// <summary>Damages a cell, and removes it when it has no power left. A special tile has none to begin with.</summary>
     private void Strike(Matchable target, int damage)
