@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Quarnix.Playtest;
+
+var root = new RootCommand("Plays the real game by itself, through the pointer, on a temporary profile.")
+{
+    BattlesCommand.Create(),
+};
+
+return root.Parse(args).Invoke();

@@ -1,0 +1,187 @@
+using System.Collections;
+
+namespace Quarnix.Game;
+
+// One tap from start to end, whoever made it: the local player, a bot, the peer or the tutorial.
+public sealed partial class Board
+{
+    /// <summary>The short pause between the steps of a move.</summary>
+    private const float Beat = 0.1f;
+
+    private int _tapsUnderWay;
+
+    /// <summary>True while a tap is changing the board. It is false again by the time the move is reported.</summary>
+    public bool IsTapUnderWay => _tapsUnderWay > 0;
+
+    public IEnumerator OnMatchableTapped(Matchable matchable, bool isPlayerBoard) =>
+        OnMatchableTapped(GetIndex(matchable), isPlayerBoard);
+
+    /// <summary>
+    /// Plays a seat's tap and waits for its end. The tap itself runs on the board: stopping the routine that waits
+    /// for it never leaves a move half made, and <see cref="Halt"/> ends it whoever started it.
+    /// </summary>
+    public IEnumerator OnMatchableTapped(int index, bool isPlayerBoard)
+    {
+        if (IsHalted || GetMatchable(index) is not { } tapped)
+        {
+            yield break;
+        }
+
+        if (!IsOnPlayersBoard(index, isPlayerBoard))
+        {
+            Log.Info("Don't click on other player's tile");
+            yield break;
+        }
+
+        yield return StartRoutine(ResolveTap(tapped, isPlayerBoard));
+    }
+
+    /// <summary>Fires the special attack of the unit at an index, and fills the board again.</summary>
+    public IEnumerator ResolveSpecialAttack(int index, bool isPlayerBoard)
+    {
+        if (GetMatchable(index) is not { } caster)
+        {
+            yield break;
+        }
+
+        Log.Info($"Resolve special: {caster.SpecialAttackData}");
+        caster.MatchableAnimations.PlayAttackSpecialAnimation();
+        yield return SpecialAttacks.ResolveSpecialAttack(index, isPlayerBoard, caster.SpecialAttackData);
+        yield return ShiftBoardAndSpawn(isPlayerBoard);
+    }
+
+    public static IEnumerator DoAfterDelay(float delay, Action callback)
+    {
+        yield return Wait.Seconds(delay);
+        callback();
+    }
+
+    private IEnumerator ResolveTap(Matchable tapped, bool isPlayerBoard)
+    {
+        var isSpecialAttackAMove = Tuning.IsSAShouldEndTurn;
+        BeginTap();
+
+        if (tapped.IsSpecialTile && !tapped.IsUnit)
+        {
+            yield return FireSpecialTile(tapped, isPlayerBoard);
+            EndMove(isPlayerBoard);
+            yield break;
+        }
+
+        var specialTiles = SpecialTilesTouching(tapped, isPlayerBoard);
+        if (specialTiles.Count > 0)
+        {
+            yield return FireSpecialTiles(specialTiles, isPlayerBoard);
+        }
+
+        if (IsReadyUnit(tapped) && GetIndex(tapped) >= 0)
+        {
+            yield return FireReadyUnit(tapped, isPlayerBoard);
+            if (!isSpecialAttackAMove)
+            {
+                EndFreeTap(isPlayerBoard, mayTapAgain: !HasTurnEnded(isPlayerBoard));
+                yield break;
+            }
+        }
+        else if (specialTiles.Count == 0)
+        {
+            var isLegal = IsLegalMatch(tapped, isPlayerBoard);
+            yield return TryMatch(tapped, GetIndex(tapped), isPlayerBoard, count => ReportBlast(isPlayerBoard, count, tapped.Color));
+            if (!isLegal)
+            {
+                // The tutorial takes taps outside the input states, where every turn counts as over.
+                EndFreeTap(isPlayerBoard, mayTapAgain: IsFTUE || !HasTurnEnded(isPlayerBoard));
+                yield break;
+            }
+        }
+
+        yield return SettleMove(isPlayerBoard);
+        Log.Info("MOVE COMPLETED, INPUTDONE");
+        EndMove(isPlayerBoard);
+    }
+
+    // Special tiles go off only through straight links, even when diagonal matching is on.
+    private List<Matchable> SpecialTilesTouching(Matchable tapped, bool isPlayerBoard) =>
+        [.. GroupOnHalf(GetIndex(tapped), isPlayerBoard, isDiagonal: false).Select(CellAt).Where(cell => cell.IsSpecialTile)];
+
+    private IEnumerator FireSpecialTiles(List<Matchable> tiles, bool isPlayerBoard)
+    {
+        yield return Wait.Seconds(2 * Beat);
+
+        // All bombs of a half explode together, so the first one usually takes the others with it.
+        foreach (var tile in tiles.Where(tile => GetIndex(tile) >= 0))
+        {
+            yield return Wait.Seconds(Beat);
+            yield return FireSpecialTile(tile, isPlayerBoard);
+        }
+    }
+
+    private IEnumerator FireSpecialTile(Matchable tile, bool isPlayerBoard)
+    {
+        yield return SpecialAttacks.ResolveSpecialAttack(GetIndex(tile), isPlayerBoard, tile.SpecialAttackData);
+        yield return ShiftBoardAndSpawn(isPlayerBoard);
+        yield return Wait.Seconds(Beat);
+    }
+
+    private IEnumerator FireReadyUnit(Matchable unit, bool isPlayerBoard)
+    {
+        OnSAUsed?.Invoke(isPlayerBoard, unit.Color);
+        yield return ResolveSpecialAttack(GetIndex(unit), isPlayerBoard);
+        yield return ShiftBoardAndSpawn(isPlayerBoard);
+        OnAfterSAUsed?.Invoke(isPlayerBoard, unit.Color);
+        yield return Wait.Seconds(Beat);
+    }
+
+    /// <summary>Closes the gaps that a move left, which may pull the opponent's units over the middle line.</summary>
+    private IEnumerator SettleMove(bool isPlayerBoard)
+    {
+        var opposingUnits = GetAllSoldiers(!isPlayerBoard);
+        yield return Wait.Seconds(Beat);
+        ShiftBoard(isPlayerBoard, isInstant: false);
+        SetUnitCooldown(isPlayerBoard, opposingUnits);
+
+        yield return Wait.Seconds(Beat);
+        yield return Wait.While(IsBoardMoving);
+        yield return Wait.Seconds(Beat);
+
+        DrawPreferredColor();
+        yield return ShiftBoardAndSpawn(isPlayerBoard);
+    }
+
+    private void ReportBlast(bool isPlayerBoard, int count, MatchableColor color)
+    {
+        Log.Info($"Total matches made: {count}");
+        OnGainMP?.Invoke(isPlayerBoard, count);
+        OnMatchMade?.Invoke(isPlayerBoard, count, color);
+    }
+
+    private void BeginTap()
+    {
+        _tapsUnderWay++;
+        OnInputProcessing?.Invoke(true);
+        IsInputEnabled = false;
+    }
+
+    private void EndTap()
+    {
+        _tapsUnderWay--;
+        OnInputProcessing?.Invoke(false);
+    }
+
+    /// <summary>Ends a tap that cost no move. Only the local player's own taps give them their input back.</summary>
+    private void EndFreeTap(bool isPlayerBoard, bool mayTapAgain)
+    {
+        EndTap();
+        if (IsLocalSeat(isPlayerBoard) && !IsTapUnderWay)
+        {
+            IsInputEnabled = mayTapAgain;
+        }
+    }
+
+    /// <summary>Ends a tap that cost a move. Input stays off until the battle engine opens the next one.</summary>
+    private void EndMove(bool isPlayerBoard)
+    {
+        EndTap();
+        (isPlayerBoard ? OnPlayerInputDone : OnEnemyInputDone)?.Invoke();
+    }
+}

@@ -1,0 +1,56 @@
+using System.Collections;
+
+namespace Quarnix.Game;
+
+// Waiting for the attacking side to pick a target cell.
+public sealed partial class BoardSpecialAttacks
+{
+    private List<Matchable> _choices = [];
+    private Matchable? _picked;
+
+    /// <summary>The cells that the waiting attack accepts as its target.</summary>
+    public IReadOnlyList<Matchable> Choices => _choices;
+
+    /// <summary>Whether it is the first seat that the waiting attack wants its target from.</summary>
+    internal bool IsPlayerPicking { get; private set; }
+
+    /// <summary>Takes a pick. The first valid one stands, however quickly the next one follows.</summary>
+    public void OtherTappedTile(int index)
+    {
+        if (Board.GetMatchable(index) is { } cell && _choices.Contains(cell))
+        {
+            _picked ??= cell;
+        }
+    }
+
+    internal void EndPick()
+    {
+        if (_board is { WaitingForOtherTappedTile: true })
+        {
+            _board.WaitingForOtherTappedTile = false;
+            _board.OnOtherTappedTile -= OtherTappedTile;
+            _board.OnMultiplayerOtherTappedTile -= OtherTappedTile;
+        }
+
+        _choices = [];
+    }
+
+    private void BeginPick(List<Matchable> candidates, bool isPlayerBoard)
+    {
+        _picked = null;
+        _choices = [.. candidates];
+        IsPlayerPicking = isPlayerBoard;
+
+        Board.OnOtherTappedTile += OtherTappedTile;
+        Board.OnMultiplayerOtherTappedTile += OtherTappedTile;
+        Board.WaitingForOtherTappedTile = true;
+        Board.HighlightAvailableTargets(candidates);
+    }
+
+    /// <summary>Leaves the picked cell in <see cref="_picked"/>, or null there when the turn ends first.</summary>
+    private IEnumerator AwaitPick()
+    {
+        yield return Wait.Until(() => _picked is not null || Board.HasTurnEnded(IsPlayerPicking));
+        EndPick();
+    }
+}

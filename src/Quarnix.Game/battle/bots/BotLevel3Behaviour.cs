@@ -1,0 +1,13 @@
+namespace Quarnix.Game;
+
+/// <summary>Builds in the middle of its half, fires at once and sometimes aims well.</summary>
+public sealed class BotLevel3Behaviour() : BackRowBotBehaviour(new()
+{
+    SATriggerChance = 1,
+    GoodMatchChance = 0.3f,
+    GoodPositionMatchChance = 0.75f,
+    GoodSATargetChance = 0.35f,
+})
+{
+    protected override IEnumerable<(int First, int Last)> FavouriteRows => [(2, 3), (3, 4)];
+}

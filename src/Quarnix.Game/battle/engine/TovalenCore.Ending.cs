@@ -1,0 +1,74 @@
+namespace Quarnix.Game;
+
+// How a battle ends: a fallen tower or the match limit.
+public sealed partial class TovalenCore
+{
+    /// <summary>Ends the battle if a tower has fallen, and says whether one has.</summary>
+    public bool CheckGameOver()
+    {
+        if (Player.IsAlive() && Enemy.IsAlive())
+        {
+            return false;
+        }
+
+        SetState(BattleState.GameOver);
+        return true;
+    }
+
+    private static int ScoreOf(TovalenPlayer side) => Tuning.IsScoringEnabled ? side.Trophies : side.GetHP();
+
+    private void OnMatchLimitReached()
+    {
+        if (!IsBattleRunning)
+        {
+            return;
+        }
+
+        Log.Info("ON LIMIT REACHED");
+        int lead = ScoreOf(Player) - ScoreOf(Enemy);
+        if (lead == 0)
+        {
+            SuddenDeath();
+        }
+        else
+        {
+            GameOver(isPlayerWin: lead > 0);
+        }
+    }
+
+    /// <summary>Leaves both towers one hit point. One that has already fallen is not raised again.</summary>
+    private void SuddenDeath()
+    {
+        Log.Info("Sudden Death Enabled");
+        Player.TakeDamage(Math.Max(Player.GetHP() - 1, 0));
+        Enemy.TakeDamage(Math.Max(Enemy.GetHP() - 1, 0));
+    }
+
+    private void GameOver(bool isPlayerWin)
+    {
+        if (!IsBattleRunning)
+        {
+            return;
+        }
+
+        Log.Info($"GAME_OVER: {isPlayerWin}");
+        StopBattle();
+        IsInputEnabled = false;
+
+        if (IsFTUE || IsFTUE_Freeplay)
+        {
+            Log.Info("[FTUE] Core Game Over");
+            OnFTUECoreGameOver?.Invoke();
+            return;
+        }
+
+        OnGameOver?.Invoke(new CoreOutputData
+        {
+            IsWin = isPlayerWin,
+            OpponentSkill = _matchInputData.enemySkill,
+            IsMultiplayer = IsMultiplayerMatch,
+            IsMultiplayerBotFallback = _matchInputData.IsMultiplayerBotFallback,
+            IsPracticeCombat = _matchInputData.IsPracticeMode,
+        });
+    }
+}

@@ -1,0 +1,84 @@
+namespace Quarnix.Game;
+
+// The unit's model and attack effects. They arrive a moment after the unit, which plays on without any that are missing.
+public sealed partial class Matchable
+{
+    public const string FallbackModel = "OwlMaskTint";
+
+    public Template? AttackVFXCastPrefab { get; private set; }
+
+    public Template? AttackVFXProjectilePrefab { get; private set; }
+
+    public Template? AttackVFXImpactPrefab { get; private set; }
+
+    public Template? SaVFXCastPrefab { get; private set; }
+
+    public Template? SaVFXProjectilePrefab { get; private set; }
+
+    public Template? SaVFXImpactPrefab { get; private set; }
+
+    public Template? SaVFXLoopPrefab { get; private set; }
+
+    public Template? SaVFXEndPrefab { get; private set; }
+
+    public async Task SetModelAsync()
+    {
+        string? key = _unitData?.PrefabKey;
+        if (string.IsNullOrEmpty(key))
+        {
+            Log.Info("Unit has no prefab assigned, use fallback?");
+            key = FallbackModel;
+        }
+
+        var prefab = await AssetService.Instance.GetUnitPrefab(key);
+        if (prefab is null || IsDestroyed)
+        {
+            return;
+        }
+
+        Log.Info("Instantiate prefab: " + prefab.Name);
+        DestroyModel();
+        Parts.Unit.InstantiateUnit(prefab);
+        MatchableVFX.PlayUnitSummonVFX();
+
+        // The cell may have been coloured or dimmed while the model was on its way.
+        SetUnitColor(Color);
+        LightUnit();
+    }
+
+    public async Task LoadAttackVFX()
+    {
+        if (_unitData?.id is not { } id)
+        {
+            return;
+        }
+
+        Log.Info("LOAD ATTACK ASSETS FOR: " + id);
+        AttackVFXProjectilePrefab = await Load("_Projectile");
+        AttackVFXImpactPrefab = await Load("_Impact");
+        AttackVFXCastPrefab = await Load("_Cast");
+
+        Task<Template?> Load(string suffix) => AssetService.Instance.GetStandardAttackVFXPrefab(id, id + suffix);
+    }
+
+    public async Task LoadSAVFX()
+    {
+        if (SpecialAttackData?.id is not { } key)
+        {
+            return;
+        }
+
+        Log.Info("LOAD SA ASSETS FOR: " + key);
+        SaVFXCastPrefab = await Load("_Cast");
+        SaVFXProjectilePrefab = await Load("_Projectile");
+        SaVFXImpactPrefab = await Load("_Impact");
+        SaVFXLoopPrefab = await Load("_Loop");
+        SaVFXEndPrefab = await Load("_End");
+
+        Task<Template?> Load(string suffix) => AssetService.Instance.GetSAVFXPrefab(key, key + suffix);
+    }
+
+    public void DestroyModel() => Parts.Unit.DestroyUnit();
+
+    private async void LoadUnitAssets() => await Task.WhenAll(SetModelAsync(), LoadAttackVFX(), LoadSAVFX());
+}

@@ -1,0 +1,94 @@
+namespace Quarnix.Game;
+
+// Lit, dimmed, highlighted and glowing.
+public sealed partial class Matchable
+{
+    private const float HighlightSeconds = 1;
+    private const float ReadyPulseSeconds = 0.4f;
+    private const float DimmedEmission = 0.5f;
+
+    private Tween? _highlightTween;
+    private Tween? _readyPulse;
+    private bool _isDimmed;
+
+    /// <summary>Lights the cell: its side is moving, or it takes part in an attack.</summary>
+    public void SetActive() => Light(isDimmed: false);
+
+    /// <summary>Dims the cell while its side waits.</summary>
+    public void SetInactive() => Light(isDimmed: true);
+
+    /// <summary>Makes the cell pulse, as something to be picked.</summary>
+    public void SetHighlight()
+    {
+        Light(isDimmed: false);
+        var (rest, peak) = IsUnit ? (Palette.ActiveUnit, Palette.HighlightedUnit) : (Palette.ActiveTile, Palette.HighlightedTile);
+        Action<float> show = IsUnit
+            ? strength => MatchableUnitVFX.SetCharacterTintStrength(UnitMaterial, strength)
+            : strength => TintTile(peak with { AlbedoStrength = strength });
+        _highlightTween = Tween.Value(Object, rest.AlbedoStrength, peak.AlbedoStrength, HighlightSeconds, show)
+            .SetLoops(-1, LoopType.Yoyo);
+    }
+
+    /// <summary>Shows or ends everything that says "this unit's special attack is ready".</summary>
+    public void SetSAReadyGlow(bool isGlow)
+    {
+        _overlay?.SAIndicator.Activate(isGlow);
+        _readyPulse?.Kill();
+        var emission = SetUnitColor(Color);
+        _readyPulse = isGlow
+            ? Tween.Value(Object, emission, emission * 2, ReadyPulseSeconds, SetEmission).SetLoops(-1, LoopType.Yoyo)
+            : null;
+        MatchableVFX.ToggleUnitSAReadyGlowVFX(Color, isGlow);
+    }
+
+    /// <summary>Gives the unit the normal rim light of a colour, and returns that light.</summary>
+    public Color SetUnitColor(MatchableColor color)
+    {
+        var emission = Parts.Palettes[(int)color].Base;
+        SetEmission(emission);
+        return emission;
+    }
+
+    public void SetUnitMaterialProp(string propertyName, float value)
+    {
+        for (var i = 0; i < UnitMaterial.Count; i++)
+        {
+            UnitMaterial[i].SetFloat(propertyName, value);
+        }
+    }
+
+    public void SetUnitMaterialProp(string propertyName, Color value)
+    {
+        for (var i = 0; i < UnitMaterial.Count; i++)
+        {
+            UnitMaterial[i].SetColor(propertyName, value);
+        }
+    }
+
+    private void SetEmission(Color emission) => SetUnitMaterialProp(MaterialProperty.EmissionColor, emission);
+
+    private void Light(bool isDimmed)
+    {
+        _highlightTween?.Kill();
+        _highlightTween = null;
+        _isDimmed = isDimmed;
+        TintTile(isDimmed ? Palette.DisabledTile : Palette.ActiveTile);
+        LightUnit();
+    }
+
+    private void LightUnit()
+    {
+        MatchableUnitVFX.SetCharacterTintStrength(UnitMaterial, Palette.ActiveUnit.AlbedoStrength);
+        MatchableUnitVFX.SetCharacterDarkHighlight(UnitMaterial, _isDimmed ? 0.5f : 0);
+        MatchableUnitVFX.SetCircleAlpha(UnitCircle, _isDimmed ? 0.15f : 0.75f);
+    }
+
+    private void TintTile(MaterialColor preset)
+    {
+        MatchableUnitVFX.SetMatchableTint(Parts.Tile, preset.AlbedoTint);
+        MatchableUnitVFX.SetMatchableTintStrength(Parts.Tile, preset.AlbedoStrength);
+    }
+
+    /// <summary>A colour to blend a surface towards, and how far, from 0 to 1.</summary>
+    public readonly record struct MaterialColor(Color AlbedoTint, float AlbedoStrength);
+}

@@ -1,0 +1,34 @@
+namespace Quarnix.Game;
+
+/// <summary>Rattles a side's tower when it is hit.</summary>
+public sealed class TowerVFX : Component
+{
+    private SceneObject? _tower;
+    private Vector3 _restPosition;
+
+    public void Init(SceneObject tower)
+    {
+        // A battle can begin while the last one's final hit is still shaking a tower.
+        Settle();
+        _tower = tower;
+        _restPosition = tower.LocalPosition;
+    }
+
+    public void GetHitFX()
+    {
+        if (_tower is null)
+        {
+            return;
+        }
+
+        Settle();
+        _tower.ShakePosition(0.4f, 0.3f, vibrato: 30);
+        ObjectPool.Instance.PlayParticleOnce(EffectNames.TowerHit, _tower.Position + (Vector3.UnitY * 0.7f), Quaternion.Identity);
+    }
+
+    private void Settle()
+    {
+        _tower?.KillTweens();
+        _tower?.LocalPosition = _restPosition;
+    }
+}

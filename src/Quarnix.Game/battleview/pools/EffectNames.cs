@@ -1,0 +1,26 @@
+namespace Quarnix.Game;
+
+/// <summary>The names under which the <see cref="ObjectPool"/> holds its effects.</summary>
+public static class EffectNames
+{
+    /// <summary>The resource folder of the pooled and the flown effects.</summary>
+    public const string Folder = "Tovalen/Effects/";
+
+    public const string UnitHit = "FX_Character_Hit";
+    public const string UnitDeath = "FX_Character_Death";
+    public const string UnitSummon = "FX_Character_Spawn";
+    public const string TowerHit = "FX_Tower_Hit";
+
+    public static string Blast(MatchableColor color) => "FX_Matchable_Glow_" + ColorWord(color);
+
+    public static string Energy(MatchableColor color) => "FX_Matchable_Energy_" + ColorWord(color);
+
+    public static string Mana(MatchableColor color) => "FX_Matchable_Mana_" + ColorWord(color);
+
+    public static string GroundReadyGlow(MatchableColor color) => "FX_Matchable_SAGlow_" + ColorWord(color);
+
+    public static string UnitReadyGlow(MatchableColor color) => "FX_Character_SAGlow_" + ColorWord(color);
+
+    // The fourth colour goes by "Yellow" in asset names; it is still drawn purple.
+    private static string ColorWord(MatchableColor color) => color == MatchableColor.Purple ? "Yellow" : color.ToString();
+}

@@ -1,0 +1,142 @@
+namespace Quarnix.Game;
+
+/// <summary>Keeps copies of the battle's short effects by name, so that playing one builds nothing.</summary>
+public sealed class ObjectPool : Component
+{
+    // A copy is free exactly when it is inactive.
+    private readonly Dictionary<string, List<SceneObject>> _copies = [];
+
+    /// <summary>The first pool of the scene.</summary>
+    public static ObjectPool Instance =>
+        World.Current.Local<Holder>().Pool ?? throw new InvalidOperationException("The scene has no effect pool.");
+
+    /// <summary>The effects on offer. One that is prepared zero times is built for each play and destroyed after it.</summary>
+    public required IReadOnlyList<PooledEffect> Effects { get; init; }
+
+    protected override void Awake()
+    {
+        var holder = World.Current.Local<Holder>();
+        if (holder.Pool is { IsDestroyed: false })
+        {
+            Object.Destroy();
+            return;
+        }
+
+        holder.Pool = this;
+        Init();
+    }
+
+    public void Init()
+    {
+        _copies.Clear();
+        foreach (var (template, buffer) in Effects)
+        {
+            _copies[template.Name] = [];
+            for (var i = 0; i < buffer; i++)
+            {
+                CreateObject(template, isReturnDirect: false, isUsePool: true);
+            }
+        }
+    }
+
+    /// <summary>Makes a copy at the scene root: active when it is wanted at once, listed when it is to be reused.</summary>
+    public SceneObject CreateObject(Template template, bool isReturnDirect, bool isUsePool)
+    {
+        var copy = template.Instantiate(null);
+        copy.Name = template.Name;
+        copy.SetActive(isReturnDirect);
+        if (isUsePool)
+        {
+            _copies.TryAdd(template.Name, []);
+            _copies[template.Name].Add(copy);
+        }
+
+        return copy;
+    }
+
+    public SceneObject? CreateObject(string objectName, bool isReturnDirect, bool isUsePool) =>
+        Find(objectName) is { } effect ? CreateObject(effect.Template, isReturnDirect, isUsePool) : null;
+
+    public int GetBufferCount(string objectName) => Find(objectName)?.Buffer ?? 0;
+
+    /// <summary>An active copy of the named effect, or null when there is no such effect.</summary>
+    public SceneObject? GetObject(string name)
+    {
+        if (GetBufferCount(name) <= 0)
+        {
+            return CreateObject(name, isReturnDirect: true, isUsePool: false);
+        }
+
+        // A loop that was riding on a cell is destroyed with it.
+        var copies = _copies[name];
+        copies.RemoveAll(static copy => copy.IsDestroyed);
+        foreach (var copy in copies)
+        {
+            if (!copy.ActiveSelf)
+            {
+                copy.SetActive(true);
+                return copy;
+            }
+        }
+
+        return CreateObject(name, isReturnDirect: true, isUsePool: true);
+    }
+
+    /// <summary>Plays an effect that returns by itself. Without a rotation the copy keeps the one it has.</summary>
+    public SceneObject? PlayParticleOnce(string key, Vector3 position, Quaternion? rotation = null) =>
+        Play(key, position, rotation, returnsByItself: true);
+
+    /// <summary>Plays an effect until the caller ends it through its <see cref="ParticleReturn"/>.</summary>
+    public SceneObject? PlayParticleLoop(string key, Vector3 position, Quaternion? rotation = null) =>
+        Play(key, position, rotation, returnsByItself: false);
+
+    /// <summary>Takes a copy back; false when it bears a pooled name but is not one of this pool's.</summary>
+    public bool ReturnObject(SceneObject pooledObject)
+    {
+        if (GetBufferCount(pooledObject.Name) <= 0)
+        {
+            pooledObject.Destroy();
+            return true;
+        }
+
+        if (!_copies[pooledObject.Name].Contains(pooledObject))
+        {
+            return false;
+        }
+
+        pooledObject.SetActive(false);
+        return true;
+    }
+
+    private SceneObject? Play(string key, Vector3 position, Quaternion? rotation, bool returnsByItself)
+    {
+        if (GetObject(key) is not { } copy)
+        {
+            Log.Error("No object found with that key: " + key);
+            return null;
+        }
+
+        copy.Position = position;
+        copy.Rotation = rotation ?? copy.Rotation;
+        (copy.Get<ParticleReturn>() ?? copy.Add(new ParticleReturn())).Init(returnsByItself);
+        return copy;
+    }
+
+    private PooledEffect? Find(string name)
+    {
+        for (var i = 0; i < Effects.Count; i++)
+        {
+            if (Effects[i].Template.Name == name)
+            {
+                return Effects[i];
+            }
+        }
+
+        return null;
+    }
+
+    private sealed class Holder
+    {
+        public ObjectPool? Pool { get; set; }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Quarnix.Game;
+
+public enum TextColorsKey
+{
+    FireballFloatingText,
+}

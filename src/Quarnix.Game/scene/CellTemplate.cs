@@ -1,0 +1,59 @@
+using static Quarnix.Game.Matchable;
+
+namespace Quarnix.Game;
+
+/// <summary>Builds the object that every cell of the board is made from.</summary>
+public static class CellTemplate
+{
+    private static readonly Color Dusk = Color.Hex(0x23213F);
+
+    private static readonly CellPalette[] Palettes = [.. Enum.GetValues<MatchableColor>().Select(PaletteOf)];
+
+    public static Template Create() => new("Cell", Build);
+
+    private static SceneObject Build()
+    {
+        var tile = new MeshRenderer { Mesh = TileModels.Tile(MatchableColor.Red), Material = new() { Gloss = 0.7f } };
+        var stand = new SceneObject("Unit") { LocalPosition = new(0, PlinthModel.Height, 0) };
+        var body = new SceneObject("Body") { Children = { new SceneObject("Tile") { Components = { tile } }, stand } };
+        var cell = new SceneObject("Cell") { Children = { body } };
+
+        cell.Add(new BoxCollider { Center = new(0, 0.125f, 0), Size = new(1, 0.25f, 1) });
+        cell.Add(new Matchable
+        {
+            Parts = new CellParts
+            {
+                Palettes = Palettes,
+                Tile = tile,
+                TileMesh = TileModels.Tile,
+                BombMesh = TileModels.Bomb,
+                PlinthMesh = PlinthModel.Of,
+                Unit = cell.Add(new UnitContainer { UnitModelContainer = stand }),
+                Animations = cell.Add(new MatchableUnitAnimations { ContainerRoot = body }),
+                Effects = cell.Add(new MatchableUnitVFX()),
+                BuildOverlay = () => AttachOverlay(cell),
+                FloatingText = BattleOverlay.FloatingText,
+            },
+        });
+        return cell;
+    }
+
+    private static UnitOverlay AttachOverlay(SceneObject cell)
+    {
+        var overlay = UnitOverlay.Build();
+        cell.AddChild(overlay.Root);
+        return overlay;
+    }
+
+    private static CellPalette PaletteOf(MatchableColor color)
+    {
+        var hue = Hue.Of(color);
+        return new CellPalette(
+            hue.Main,
+            ActiveTile: new MaterialColor(hue.Pale, 0),
+            DisabledTile: new MaterialColor(Dusk, 0.52f),
+            HighlightedTile: new MaterialColor(Color.White, 0.5f),
+            ActiveUnit: new MaterialColor(Color.White, 0),
+            HighlightedUnit: new MaterialColor(Color.White, 0.45f));
+    }
+}

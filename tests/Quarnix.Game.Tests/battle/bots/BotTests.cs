@@ -1,0 +1,68 @@
+namespace Quarnix.Game.Tests;
+
+public sealed class BotTests : BattleTest
+{
+    private static readonly BotMove[] Moves =
+    [
+        new(Index: 0, FrontRow: 2, Size: 3),
+        new(Index: 1, FrontRow: 0, Size: 2),
+        new(Index: 2, FrontRow: 3, Size: 5),
+        new(Index: 3, FrontRow: 4, Size: 4),
+        new(Index: 4, FrontRow: 1, Size: 2),
+        new(Index: 5, FrontRow: 0, Size: 4),
+    ];
+
+    [Theory]
+    [InlineData(1, 0, 0, 4)]
+    [InlineData(1, 1, 0, 1)]
+    [InlineData(2, 0, 0, 3)]
+    [InlineData(2, 1, 0, 1)]
+    [InlineData(2, 1, 1, 3)]
+    [InlineData(3, 0, 1, 2)]
+    [InlineData(3, 1, 1, 0)]
+    [InlineData(4, 0, 0, 5)]
+    [InlineData(4, 1, 0, 2)]
+    [InlineData(5, 0, 0, 0)]
+    [InlineData(5, 1, 0, 5)]
+    public void EachLevelHasItsFavouriteGroup(int level, float goodMatch, float goodPosition, int expected)
+    {
+        BotBehaviour[] levels = [new BotLevel1Behaviour(), new BotLevel2Behaviour(), new BotLevel3Behaviour(), new BotLevel4Behaviour(), new BotLevel5Behaviour()];
+        var bot = levels[level - 1];
+        bot.SetData(new BotAdvancedData { GoodMatchChance = goodMatch, GoodPositionMatchChance = goodPosition });
+
+        Assert.Equal(expected, bot.OrderMoves(Moves).First().Index);
+    }
+
+    [Fact]
+    public void TheChampionScoresGroupsBeyondItsTables() =>
+        Assert.Equal([2, 1, 0], BotLevel5Behaviour.GetOrderedMatchables([new(0, 7, 16), new(1, 4, 15), new(2, 6, 19)]).Select(move => move.Index));
+
+    [Fact]
+    public void TheBeginnerFiresOnlyEveryThirdTime()
+    {
+        Start();
+        var bot = new BotLevel1Behaviour();
+        var caster = Place(0, 5, specialAttack: "Teleport");
+
+        Assert.Equal([null, null, caster, null], Enumerable.Range(0, 4).Select(_ => bot.GetUnitWithSA([caster], [], Board)).ToList());
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void TheChampionStealsAStrongerUnitAndThenTapsUnlessThatWasItsMove(bool isSpecialAttackAMove, int blasts)
+    {
+        Tuning.IsSAShouldEndTurn = isSpecialAttackAMove;
+        Start(input => (input.BotData, input.turnTimer, input.numMovesPerTurn) = (new BotUnitsData { BotLevel = Smartness.Level_5 }, 0, 1));
+        Place(0, 2, specialAttack: "Teleport");
+        var prize = Place(59, 40);
+        Core.SetState(TovalenCore.BattleState.WaitForEnemyInput);
+        Core.Enemy.GainMP(MatchableColor.Green, 100);
+
+        Game.WaitUntil(() => Board.GetIndex(prize) == 0, timeout: 10);
+        Game.WaitUntil(() => Core.BState == TovalenCore.BattleState.EnemyAction, timeout: 10);
+        Game.Wait(3);
+
+        Assert.Equal(blasts, TimesLogged("Made match!"));
+    }
+}

@@ -1,0 +1,60 @@
+namespace Quarnix.Game.Tests;
+
+public sealed class AttackPhaseTests : BattleTest
+{
+    // The victim stands on cell 24, in the enemy's front row. Its death pulls the cells behind it one row forward.
+    [Theory]
+    [InlineData(DamageOverflow.Discard, 25, 5, TowerHP)]
+    [InlineData(DamageOverflow.Tower, 25, 5, TowerHP - 20)]
+    [InlineData(DamageOverflow.Unit, 5, 0, TowerHP - 15)]
+    [InlineData(DamageOverflow.AdjacentUnit, 19, 0, TowerHP)]
+    [InlineData(DamageOverflow.AdjacentUnit, 12, 0, TowerHP)]
+    [InlineData(DamageOverflow.AdjacentUnit, 26, 5, TowerHP)]
+    public void SpareDamageFollowsTheAttackersRule(DamageOverflow rule, int bystanderCell, int bystanderPower, int towerHP)
+    {
+        Start(input => input.turnTimer = 0);
+        var attacker = Place(57, 30, overflow: rule);
+        var victim = Place(24, 10);
+        var bystander = Place(bystanderCell, 5);
+
+        Run(Core.UnitAttackUnit(attacker, victim, isFromPlayer: true, isCarryOverDisabled: false, TovalenCore.OwnPower));
+
+        Assert.Equal(-1, Board.GetIndex(victim));
+        Assert.Equal((bystanderPower, towerHP), (bystander.GetRawAP(), Core.Enemy.GetHP()));
+    }
+
+    [Fact]
+    public void RowsAttackFromTheFrontAndAFallenTowerEndsThePhase()
+    {
+        var towerAfterEachHit = new List<int>();
+        Start(input => (input.turnTimer, input.TowerHP) = (0, 10));
+        Core.Enemy.OnPlayerHPChange += (hp, _) => towerAfterEachHit.Add(hp);
+        Place(30, 2);
+        Place(35, 1);
+        Place(37, 50).SetParalyzed(1);
+        Place(44, 7);
+        Place(57, 4);
+
+        Run(Core.MatchableAttack(isFromPlayer: true));
+        Game.Wait(5);
+
+        Assert.Equal([9, 7, 0], towerAfterEachHit);
+        Assert.True(Assert.Single(Battle.Results).IsWin);
+    }
+
+    [Fact]
+    public void ATowerFelledBySpareDamageIsNoticedWhenThePhaseEnds()
+    {
+        Start(input => (input.turnTimer, input.TowerHP) = (0, 10));
+        Place(30, 30, overflow: DamageOverflow.Tower);
+        Place(24, 1);
+        Core.Turn = 2;
+
+        Core.SetState(TovalenCore.BattleState.PlayerAction);
+        Game.WaitUntil(() => !Core.Enemy.IsAlive());
+        Assert.Empty(Battle.Results);
+
+        Game.WaitUntil(() => Battle.IsOver);
+        Assert.Equal(3, Core.Turn);
+    }
+}

@@ -1,0 +1,118 @@
+using static Quarnix.Game.TovalenCore;
+
+namespace Quarnix.Game.Tests;
+
+public sealed class TurnFlowTests : BattleTest
+{
+    [Theory]
+    [InlineData(Smartness.Level_1)]
+    [InlineData(Smartness.Level_3)]
+    [InlineData(Smartness.Level_5)]
+    public void EachSeatGetsItsMovesAndOnlyTheOpeningTurnHasNoAttack(Smartness level)
+    {
+        Tuning.NumMovesPerTurn = 1;
+        Start(input => input.BotData = new BotUnitsData { BotLevel = level });
+
+        PlayMove();
+        Assert.Equal(BattleState.WaitForPlayerInput, Core.BState);
+        PlayMove();
+        Assert.Equal(BattleState.PlayerAction, Core.BState);
+
+        Game.WaitUntil(() => Core.Turn == 1);
+        Assert.Equal(0, TimesLogged("AttackSoldiers"));
+        Assert.Equal(TowerHP, Core.Enemy.GetHP());
+
+        Game.WaitUntil(() => Battle.CanMove);
+        Game.Wait(2);
+        Assert.Equal((2, 1), (Core.Turn, Core.NumMovesPerTurn));
+        Assert.Equal(1, TimesLogged("AttackSoldiers"));
+        Assert.Equal(3, TimesLogged("Made match!"));
+    }
+
+    [Fact]
+    public void ATapThatTheTimerOvertakesEndsBeforeTheActionPhaseAndIsNotCounted()
+    {
+        Start(input => input.turnTimer = 2);
+        Game.WaitUntil(() => Battle.TurnCounter.Timer < 0.1f);
+        TapGroup();
+        Game.WaitUntil(() => Core.BState == BattleState.PlayerAction);
+        Assert.True(Board.IsTapUnderWay);
+
+        int refills = TimesLogged("PREFERRED COLOR");
+        Game.WaitUntil(() => !Board.IsTapUnderWay);
+        Assert.Equal(refills + 1, TimesLogged("PREFERRED COLOR"));
+
+        Game.WaitUntil(() => Core.BState == BattleState.WaitForEnemyInput);
+        Assert.Single(Board.GetAllSoldiers(true));
+        Assert.Equal((1, Tuning.NumMovesPerTurn), (Core.Turn, Core.NumMovesPerTurn));
+    }
+
+    [Fact]
+    public void TheTimerLetsTheBotFinishItsTapButNotBeginAnother()
+    {
+        Start(input => input.turnTimer = 0.7f);
+        Game.WaitUntil(() => Core.BState == BattleState.EnemyAction);
+        Assert.True(Board.IsTapUnderWay);
+
+        Game.WaitUntil(() => Battle.CanMove);
+        Assert.Equal(1, TimesLogged("Made match!"));
+    }
+
+    [Fact]
+    public void LeavingInTheBotsTurnEndsEverything()
+    {
+        Start(input => (input.turnTimer, input.timerLimit) = (1, 8));
+        Game.WaitUntil(() => Core.BState == BattleState.WaitForEnemyInput && Board.IsTapUnderWay);
+
+        Core.Clear();
+        LogLines.Clear();
+        Game.Wait(10);
+
+        Assert.Null(Board.CellContainer.GetInChildren<Matchable>());
+        Assert.Empty(Battle.Results);
+        Assert.Equal(0, TimesLogged("SET STATE") + TimesLogged("Timer is over") + TimesLogged("Sudden Death"));
+    }
+
+    [Fact]
+    public void OnlineTheSecondSeatTapsOnlyInItsOwnTurnAndNotInItsLastSecond()
+    {
+        var sent = new List<int>();
+        Core.SendMatchableTap = (index, _) => sent.Add(index);
+        Start(input => (input.IsMultiplayer, input.IsEnemyPlayer, input.turnTimer) = (true, true, 6));
+        Assert.Equal(TovalenPlayer.PlayerType.Remote, Core.Player.Type);
+        Assert.Same(Core.PlayerWorldPosBottom, Core.Enemy.GetBoardPosition());
+        Assert.False(Core.IsSurrenderAllowed);
+
+        TapGroup();
+        Assert.Empty(sent);
+
+        Game.WaitUntil(() => Battle.CanMove);
+        PlayMove();
+        Game.WaitUntil(() => Battle.TurnCounter.Timer < 0.9f);
+        TapGroup();
+        Assert.Single(sent);
+
+        Core.Player.TakeDamage(TowerHP);
+        Core.CheckGameOver();
+        Assert.Equal(new CoreOutputData { IsWin = true, IsMultiplayer = true }, Assert.Single(Battle.Results));
+    }
+
+    [Fact]
+    public void InTheTutorialMovesAndGameOverGoToItsHooksAlone()
+    {
+        var heard = new List<string>();
+        Start(input => input.turnTimer = 0);
+        Core.SetFTUE(true);
+        Core.OnFTUECoreActionDone = () => heard.Add("action");
+        Core.OnEnemyTookDamage = () => heard.Add("damage");
+        Core.OnFTUECoreGameOver = () => heard.Add("over");
+        Core.SetNextValidTapId(Board.GetAllMatchables(true), isHighlight: false, isHighlightAllNeighbors: false);
+
+        PlayMove();
+        Assert.Equal(2, Core.NumMovesPerTurn);
+        Core.DebugPlayerChange(isPlayer: false, TowerHP);
+
+        Assert.Equal(["action", "damage", "over"], heard);
+        Assert.Empty(Battle.Results);
+    }
+}

@@ -1,0 +1,42 @@
+using Quarnix.Game;
+
+namespace Quarnix.Playtest;
+
+/// <summary>Makes up battles from the shipped game data.</summary>
+public static class BattlePlan
+{
+    private const int BotLevels = 5;
+
+    /// <summary>Consecutive seeds take the five levels in turn.</summary>
+    public static Smartness BotLevelOf(int seed) => Smartness.Level_1 + (int)((uint)seed % BotLevels);
+
+    /// <summary>Two random teams of about one level in a random arena; now and then with a match limit.</summary>
+    public static CoreInputData FromSeed(int seed)
+    {
+        var random = new Random(seed);
+        var data = StaticDataService.Instance.GameData;
+        int arenaIndex = random.Next(data.arenas.Count);
+        var arena = data.arenas.Values.ElementAt(arenaIndex);
+        int level = 1 + arenaIndex;
+        int limit = random.Next(20);
+
+        return new CoreInputData
+        {
+            ArenaID = arena.NameKey,
+            TowerHP = arena.TowerHP,
+            playerName = "Playtester",
+            enemyName = "Sparring Partner",
+            BotData = new BotUnitsData { BotLevel = BotLevelOf(seed) },
+            PlayerUnits = RandomTeam(data, level, random),
+            EnemyUnits = RandomTeam(data, level, random),
+            turnLimit = limit == 0 ? random.Next(1, 12) : 0,
+            timerLimit = limit == 1 ? random.Next(10, 150) : 0,
+        };
+    }
+
+    private static Dictionary<string, int> RandomTeam(GameData data, int level, Random random) =>
+        data.units.Values
+            .GroupBy(unit => unit.Color)
+            .Select(ofColor => ofColor.ElementAt(random.Next(ofColor.Count())))
+            .ToDictionary(unit => unit.id, unit => Math.Min(level + random.Next(3), unit.LevelUpData!.Count - 1));
+}

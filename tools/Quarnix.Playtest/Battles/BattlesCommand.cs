@@ -1,0 +1,47 @@
+using System.CommandLine;
+
+namespace Quarnix.Playtest;
+
+/// <summary>Plays whole battles against all five levels of computer opponent.</summary>
+public static class BattlesCommand
+{
+    public static Command Create()
+    {
+        var seed = CommonOptions.Seed();
+        var count = Positive("--count", "How many battles to play.", 100);
+        var jobs = Positive("--jobs", "How many battles to play at once.", Environment.ProcessorCount);
+        var verbose = new Option<bool>("--verbose") { Description = "Print the game's log." };
+
+        var command = new Command("battles", "Plays whole battles against all five levels of computer opponent.") { seed, count, jobs, verbose };
+        command.SetAction(arguments =>
+        {
+            var series = arguments.GetValue(verbose)
+                ? new BattleSeries(arguments.GetValue(seed), arguments.GetValue(count), jobs: 1, PrintLog)
+                : new BattleSeries(arguments.GetValue(seed), arguments.GetValue(count), arguments.GetValue(jobs), log: null);
+
+            foreach (string failure in series.Failures)
+            {
+                Console.WriteLine($"FAILED {failure}");
+            }
+
+            Console.WriteLine(series.Summary);
+            return series.Failures.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static void PrintLog(LogLevel level, string message) => Console.WriteLine($"{Time.RealTime,7:F2} {level}: {message}");
+
+    private static Option<int> Positive(string name, string description, int usual)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
+        option.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+            {
+                result.AddError($"{name} must be at least 1.");
+            }
+        });
+        return option;
+    }
+}

@@ -1,0 +1,76 @@
+using Quarnix.Game;
+
+namespace Quarnix.Playtest;
+
+/// <summary>The battle as the local player sees and touches it.</summary>
+public sealed class BattleDriver : IDisposable
+{
+    private readonly List<CoreOutputData> _results = [];
+
+    /// <summary>Takes over the battle engine of a game whose scene has been built.</summary>
+    public BattleDriver(GameDriver game)
+    {
+        Game = game;
+        Core = game.World.Scene.Find<TovalenCore>() ?? throw new PlaytestException("The scene has no battle engine.");
+        Core.OnGameOver += _results.Add;
+    }
+
+    public GameDriver Game { get; }
+
+    public TovalenCore Core { get; }
+
+    public Board Board => Core.Board;
+
+    public TurnCounterUI TurnCounter => Core.GameCanvas.GetCommonCanvas.Turncounter;
+
+    /// <summary>Every game over since the battle began. There should never be two.</summary>
+    public IReadOnlyList<CoreOutputData> Results => _results;
+
+    public bool IsOver => !Core.IsBattleRunning;
+
+    /// <summary>Whether the local player holds the first seat.</summary>
+    public bool Seat => !Core.IsEnemyPlayer;
+
+    public bool IsMyTurn => IsTurnOf(Seat);
+
+    public bool CanMove => IsMyTurn && Board.IsInputEnabled;
+
+    /// <summary>The real battle scene, without a window and with no battle started yet.</summary>
+    public static BattleDriver Headless(int seed = 1, bool isDeveloper = false, Action<LogLevel, string>? log = null)
+    {
+        var game = GameDriver.Headless(new WorldOptions { Seed = seed, IsDeveloper = isDeveloper, Log = log });
+        QuarnixGame.BuildBattleScene(game.World);
+        return new BattleDriver(game);
+    }
+
+    public bool IsTurnOf(bool isPlayer) =>
+        !IsOver && Core.BState == (isPlayer ? TovalenCore.BattleState.WaitForPlayerInput : TovalenCore.BattleState.WaitForEnemyInput);
+
+    /// <summary>Starts a battle in the order that the menus do, on a board drawn from the seed.</summary>
+    public void Start(CoreInputData input, int boardSeed = 1)
+    {
+        _results.Clear();
+        Core.SetRandom(boardSeed);
+        Core.IsEnemyPlayer = input.IsEnemyPlayer;
+        if (input.IsMultiplayer)
+        {
+            Core.SetState(TovalenCore.BattleState.Init);
+        }
+
+        Core.InitGame(input);
+        Core.IsInputEnabled = true;
+        Game.Step();
+    }
+
+    /// <summary>Where the top of a cell's tile shows on the canvas.</summary>
+    public Vector2 ScreenPositionOf(int index)
+    {
+        var cell = Board.GetMatchable(index) ?? throw new PlaytestException($"Cell {index} is empty.");
+        var camera = Camera.Main ?? throw new PlaytestException("The scene has no camera.");
+        return camera.WorldToScreen(cell.Object.Position + Vector3.UnitY * 0.25f);
+    }
+
+    public void TapCell(int index, double holdSeconds = 0) => Game.Tap(ScreenPositionOf(index), holdSeconds);
+
+    public void Dispose() => Game.Dispose();
+}
