@@ -7,6 +7,7 @@ public static class GameResources
     {
         UnitModels.Register(library);
         PooledEffects.Register(library);
+        AttackEffects.Register(library);
         Sounds.Register(library);
     }
 }
