@@ -30,6 +30,12 @@ public sealed partial class TextLayout
                 return i + 1;
             }
 
+            // A row of icons is no word: it may break anywhere.
+            if (glyph.Kind == GlyphKind.Icon && i > start && _glyphs[i - 1].Kind == GlyphKind.Icon)
+            {
+                wordStart = i;
+            }
+
             if (glyph.Kind == GlyphKind.Blank)
             {
                 wordStart = i + 1;

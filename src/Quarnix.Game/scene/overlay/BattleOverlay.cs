@@ -8,7 +8,10 @@ public static partial class BattleOverlay
     private const float Margin = 16;
 
     /// <summary>The width of the corners on either side of a tower.</summary>
-    private const float CornerWidth = 350;
+    private const float CornerWidth = 336;
+
+    /// <summary>How far above the screen's centre the camera shows the gap between the two halves.</summary>
+    private const float MiddleLineY = 88;
 
     public static Template FloatingText { get; } = new("FloatingText", BuildFloatingText);
 
@@ -55,7 +58,7 @@ public static partial class BattleOverlay
 
     private static Button BuildMenuButton() => Button(
         "MenuButton",
-        Place.At(Alignment.UpperRight, 104, 104, -Margin, -160).WithPivot(0.5f, 0.5f),
+        Place.At(Alignment.UpperRight, 104, 104, -Margin, -138).WithPivot(0.5f, 0.5f),
         Theme.Night,
         new Image { Sprite = OverlayArt.Menu, PreserveAspect = true });
 
@@ -65,9 +68,9 @@ public static partial class BattleOverlay
         RectObject[] pipLights = [PipLight(), PipLight()];
         var counter = new TurnCounterUI
         {
-            TurnText = Lettering("", 36),
+            TurnText = Lettering("", 34),
             TimerBar = Bar(
-                "TimerBar", Place.Bottom(44, inset: -40, margin: 16), Theme.Blue, Lettering("", Theme.SmallSize), minFill: 0.07f),
+                "TimerBar", Place.Bottom(44, inset: -40, margin: 12), Theme.Blue, Lettering("", Theme.SmallSize), minFill: 0.07f),
             MovePips = pipLights,
         };
         counter.OnSideShown += isPlayer =>
@@ -75,27 +78,27 @@ public static partial class BattleOverlay
             face.Style = Theme.Block(Theme.Side(isPlayer));
             counter.TimerBar.SetFillBarStyle(Theme.Face(Theme.Side(isPlayer)));
         };
-        new RectObject("TurnCounter", Place.At(Alignment.LowerLeft, CornerWidth + 20, 84, Margin, 262).WithPivot(0.5f, 0.5f))
+        new RectObject("TurnCounter", Place.At(Alignment.LowerLeft, CornerWidth, 88, Margin, 240).WithPivot(0.5f, 0.5f))
             .With(counter)
             .Holding(
                 counter.TimerBar.Object,
                 face.At("Face", Place.Fill()),
-                counter.TurnText.At("Turn", Place.Fill(new Insets(14, 0, 102, 8))),
-                Pip(pipLights[0], x: -58),
-                Pip(pipLights[1], x: -16))
+                counter.TurnText.At("Turn", Place.Fill(new Insets(14, 0, 94, 8))),
+                Pip(pipLights[0], x: -52),
+                Pip(pipLights[1], x: -14))
             .Hidden();
         return counter;
 
         static RectObject PipLight() => Plate("Light", Place.Fill(4), Theme.Face(Theme.Gold, radius: 20));
 
         static RectObject Pip(RectObject light, float x) =>
-            Plate("MovePip", Place.At(Alignment.MiddleRight, 38, 38, x, 4), Theme.Flat(Theme.Ink)).Holding(light);
+            Plate("MovePip", Place.At(Alignment.MiddleRight, 36, 36, x, 4), Theme.Flat(Theme.Ink)).Holding(light);
     }
 
     private static MatchLimitUI BuildMatchLimit()
     {
         // A long row of turn icons wraps and shrinks.
-        var label = Lettering("", Theme.HeadingSize);
+        var label = Lettering("", 64);
         (label.Wrap, label.MinFontSize) = (true, 12);
         var limit = new MatchLimitUI
         {
@@ -104,7 +107,7 @@ public static partial class BattleOverlay
                 .Holding(label.At("Limit", Place.Fill(new Insets(14, 8, 14, 14))))
                 .Hidden(),
         };
-        new RectObject("MatchLimit", Place.At(Alignment.LowerRight, CornerWidth, 100, -Margin, 246)).With(limit)
+        new RectObject("MatchLimit", Place.At(Alignment.LowerRight, CornerWidth - 30, 128, -Margin, 200)).With(limit)
             .Holding(limit.Container);
         return limit;
     }
@@ -120,7 +123,7 @@ public static partial class BattleOverlay
             "Enemy Turn" => Theme.Red,
             _ => Theme.Gold,
         });
-        new RectObject("PhaseText", Place.Fill()).With(phaseText).Holding(ribbon.Object);
+        new RectObject("PhaseText", Place.Center(0, 0, y: MiddleLineY)).With(phaseText).Holding(ribbon.Object);
         return phaseText;
     }
 

@@ -5,12 +5,12 @@ namespace Quarnix.Game;
 /// <summary>Builds one side's panel: a tray of mana cards along the screen's edge, and the tower's bar inside it.</summary>
 internal static class SidePanel
 {
-    private const float TrayHeight = 148;
+    private const float TrayHeight = 128;
     private const float CardWidth = 254;
-    private const float CardHeight = 116;
+    private const float CardHeight = 106;
     private const float CardPitch = 264;
-    private const float StatusRow = TrayHeight + 6;
-    private const float StatusRowHeight = 56;
+    private const float StatusRow = TrayHeight - 8;
+    private const float StatusRowHeight = 54;
 
     private static readonly Template HPSegment = new("HPSegment", () => new RectObject("HPSegment")
         .Holding(new Image { Color = Theme.Ink with { A = 0.55f } }.At("Divider", Place.Left(4, inset: -2))));
@@ -29,7 +29,7 @@ internal static class SidePanel
             HPSegmentRoot = new RectObject("Segments", Place.Fill())
                 .With(new HorizontalLayoutGroup { ExpandWidth = true, ExpandHeight = true }),
             PlayerName = name,
-            NamePlate = Plate("NamePlate", FromEdge(isPlayer, -362, StatusRow + 4, 324, 72), Theme.Block(side))
+            NamePlate = Plate("NamePlate", FromEdge(isPlayer, -362, TrayHeight + 10, 324, 72), Theme.Block(side))
                 .Holding(name.At("Name", Place.Fill(new Insets(18, 0, 18, 8))))
                 .Hidden(),
             TrophiesText = Lettering("", 44),
@@ -40,7 +40,7 @@ internal static class SidePanel
             panel.MultiBar.Object,
             panel.HPBar.Object,
             panel.NamePlate,
-            panel.TrophiesText.At("Trophies", FromEdge(isPlayer, 298, StatusRow, 220, StatusRowHeight + 8)));
+            panel.TrophiesText.At("Trophies", FromEdge(isPlayer, 298, TrayHeight, 220, StatusRowHeight + 8)));
         return panel;
     }
 
@@ -64,23 +64,23 @@ internal static class SidePanel
         var symbol = new Image { Sprite = TileSymbols.Of(color), Color = swatch.Light, PreserveAspect = true };
         var card = new UISaBar
         {
-            Portrait = new Image { Sprite = Theme.Icon("Mana_Icon"), PreserveAspect = true },
-            ProgressBar = Bar("Mana", Place.At(Alignment.LowerRight, 128, 50, -10, 12), swatch, Lettering("", 34), rim: 4),
+            Portrait = new Image { Sprite = TileSymbols.Of(color), PreserveAspect = true },
+            ProgressBar = Bar("Mana", Place.At(Alignment.LowerRight, 136, 48, -10, 10), swatch, Lettering("", 34), rim: 4),
             Glow = new RectObject("Glow", Place.Fill()).Hidden().Holding(
                 Plate("Rim", Place.Fill(-3), Theme.Flat(default, radius: 28) with { OutlineWidth = 7, OutlineColor = Theme.GoldText })
                     .With(Pulse.Swell(0.025f)),
-                Plate("Tag", Place.At(Alignment.UpperRight, 128, 42, -10, -9).WithPivot(0.5f, 0.5f), Theme.Face(Theme.Gold))
+                Plate("Tag", Place.At(Alignment.UpperRight, 136, 38, -10, -8).WithPivot(0.5f, 0.5f), Theme.Face(Theme.Gold))
                     .With(Pulse.Swell(0.08f))
                     .Holding(Lettering("READY", Theme.SmallSize).At("Ready", Place.Fill()))),
         };
 
         // The tutorial finds the player's green bar by its name.
         var name = isPlayer ? $"[FTUE]UISABar{color}" : $"UISABar{color}";
-        var place = FromEdge(isPlayer, ((int)color - 1.5f) * CardPitch, 14, CardWidth, CardHeight);
+        var place = FromEdge(isPlayer, ((int)color - 1.5f) * CardPitch, 9, CardWidth, CardHeight);
         Plate(name, place, Theme.Well with { Radius = 26, Bottom = swatch.Dark, OutlineWidth = 4 }).With(card).Holding(
             Plate("Frame", Place.Left(CardHeight - 8, inset: 4, margin: 4), Theme.Face(swatch, radius: 22) with { Gloss = 0 })
                 .Holding(card.Portrait.At("Portrait", Place.Fill())),
-            symbol.At("Symbol", Place.At(Alignment.UpperRight, 128, 38, -10, -11)),
+            symbol.At("Symbol", Place.At(Alignment.UpperRight, 136, 34, -10, -10)),
             card.ProgressBar.Object,
             card.Glow);
         return card;
