@@ -113,6 +113,7 @@ public sealed class BlastTests : BoardTest
     {
         Place(44, 3);
         Paint(Green, 45);
+        Game.Step();
 
         Battle.TapCell(44, holdSeconds: 0.6);
         Assert.True(UIToolTip.Instance.IsTooltipOpen());

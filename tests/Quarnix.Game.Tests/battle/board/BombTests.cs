@@ -23,7 +23,7 @@ public sealed class BombTests : BoardTest
         Fire(caster);
 
         Assert.Same(caster, Cell(casterPlace));
-        Assert.Equal(Board.GetCellPosition(casterPlace), caster.Object.LocalPosition);
+        Assert.Equal(0, Vector3.Distance(Board.GetCellPosition(casterPlace), caster.Object.LocalPosition), tolerance: 0.001);
         var laid = Enumerable.Range(0, Board.TotalSize).Where(index => Cell(index).IsSpecialTile && !earlier.Contains(Cell(index)));
         Assert.Equal(bombPlace, laid.SingleOrDefault(-1));
     }

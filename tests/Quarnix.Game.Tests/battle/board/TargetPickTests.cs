@@ -76,6 +76,7 @@ public sealed class TargetPickTests : BoardTest
         var caster = PlaceCaster(index, attack);
 
         IsTurnOver = false;
+        Game.Step();
         Core.DoMatchableTap(index, Board.IsOnPlayersBoard(index));
         Game.WaitUntil(() => Board.WaitingForOtherTappedTile);
         return caster;
