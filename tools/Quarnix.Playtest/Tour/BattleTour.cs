@@ -67,8 +67,8 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
         PhotographAfter(0.06, "unit-attack");
 
         // The opponent's units reach the tower soon enough once the player stops defending it.
-        var hitPoints = battle.Core.Player.HP;
-        Game.WaitUntil(() => battle.Core.Player.HP < hitPoints, timeout: 600);
+        var hitPoints = battle.Core.Player.GetHP();
+        Game.WaitUntil(() => battle.Core.Player.GetHP() < hitPoints, timeout: 600);
         PhotographAfter(0.12, "tower-hit");
     }
 
@@ -99,7 +99,7 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
         photograph("tooltip-unit");
         battle.TapCell(0);
         Game.Wait(0.5);
-        Board.GetMatchable(FriendCell)!.SetIsOnCooldown();
+        Board.GetMatchable(FriendCell)!.SetIsOnCooldown(2);
         battle.TapCell(FriendCell);
         PhotographAfter(0.4, "tooltip-standard");
         battle.TapCell(0);
