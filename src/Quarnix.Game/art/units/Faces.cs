@@ -8,7 +8,7 @@ namespace Quarnix.Game;
 /// </summary>
 internal static class Faces
 {
-    private const float LayerGap = 0.004f;
+    private const float LayerGap = 0.0032f;
     private const float DegreesPerRing = 14;
     private static readonly Vector3 HeadRadii = new(0.29f, 0.265f, 0.275f);
 

@@ -51,6 +51,6 @@ public static class UnitModels
             figure.LocalEulerAngles = new Vector3(0, 194, 0);
             return new SceneObject(id) { Children = { figure } };
         });
-        return new ModelSprite(sitter, new CameraPose(new(0, 1.9f, -3.1f), new(0, 0.62f, 0), FieldOfView: 24), PortraitSize);
+        return new ModelSprite(sitter, new CameraPose(new(0, 1.9f, -3.1f), new(0, 0.66f, 0), FieldOfView: 25), PortraitSize);
     }
 }

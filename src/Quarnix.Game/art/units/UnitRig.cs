@@ -15,8 +15,15 @@ internal sealed class UnitRig
     private static readonly Vector3 HeadTilt = new(-20, 0, 0);
     private static readonly Vector3 HeadFromNeck = new(0, 0.25f, -0.02f);
 
+    private static readonly Dictionary<string, float> LeanFromBehind = new()
+    {
+        [Joints.Head] = 34,
+        [Joints.RightWing] = 66,
+        [Joints.LeftWing] = 66,
+    };
+
     // Props lean outward and forward to stay clear of the big head.
-    private static readonly Vector3 GripTilt = new(10, 0, -12);
+    private static readonly Vector3 GripTilt = new(2, 0, -14);
     private static readonly Vector3 GripFromShoulder = new(0.15f, -0.08f, 0.15f);
 
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
@@ -59,7 +66,14 @@ internal sealed class UnitRig
         SceneObject body = Part(Joints.Body, new Vector3(0, _hover, 0), _body);
         foreach ((string joint, Vector3 position, Mesh mesh) in _limbs)
         {
-            body.AddChild(Part(joint, position, mesh));
+            body.AddChild(LeanFromBehind.TryGetValue(joint, out float degrees)
+                ? new SceneObject(joint + "Mount")
+                {
+                    LocalPosition = position,
+                    Components = { new CameraLean { DegreesFromBehind = degrees } },
+                    Children = { Part(joint, Vector3.Zero, mesh) },
+                }
+                : Part(joint, position, mesh));
         }
 
         return body;

@@ -36,8 +36,8 @@ internal static class Wardrobe
 
     /// <summary>A round helmet, pushed back so that the face shows from above.</summary>
     public static MeshBuilder Helmet(this MeshBuilder head, Color metal, Color rim) => head.At(new(0, 0.08f, -0.02f), new(-17, 0, 0), helmet => helmet
-        .Dome(metal, default, new(0.3f, 0.25f, 0.295f))
-        .Torus(rim, default, 0.29f, 0.036f));
+        .Dome(metal, default, new(0.31f, 0.265f, 0.315f))
+        .Torus(rim, default, 0.305f, 0.036f));
 
     /// <summary>Hair over the crown and the back of the head.</summary>
     public static MeshBuilder Hair(this MeshBuilder head, Color color) =>

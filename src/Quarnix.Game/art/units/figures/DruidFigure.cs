@@ -20,7 +20,7 @@ internal static class DruidFigure
         Head = Faces.Head(Tan).Eyes().Cheeks().Smile(width: 7, height: 6).Hair(Chestnut)
             .Spot(DeepGreen, new(0, 22), new(3.5f, 6))
             .At(new(0, 0.17f, -0.03f), new(-20, 0, 0), wreath => wreath
-                .Around(8, twig => twig.Leaf(Green, new(-0.09f, 0.015f, 0.26f), 0.2f, new(-40, 0, -80))))
+                .Around(8, twig => twig.Leaf(Green, new(-0.09f, 0.015f, 0.28f), 0.2f, new(-40, 0, -80))))
             .Sphere(Blush, new(0, 0.28f, 0.19f), 0.045f)
             .Mirrored(side => side
                 .Tube(Antler, new(0.13f, 0.2f, -0.04f, 0.042f), new(0.25f, 0.34f, -0.05f, 0.036f), new(0.3f, 0.46f, -0.06f, 0.03f), new(0.27f, 0.58f, -0.06f, 0.018f))

@@ -26,7 +26,7 @@ internal static class GhostFigure
             .Tube(Lilac, new(0, 0.04f, 0.03f, 0.13f), new(0, 0, -0.14f, 0.09f), new(0.07f, 0.04f, -0.25f, 0.055f), new(0.15f, 0.12f, -0.27f, 0.015f)),
         RightProp = new MeshBuilder()
             .Tube(DeepPurple, new(0, -0.06f, 0, 0.018f), new(-0.02f, 0.26f, 0.02f, 0.018f), new(-0.03f, 0.33f, 0.1f, 0.018f), new(-0.03f, 0.27f, 0.18f, 0.016f))
-            .At(new(-0.03f, 0.08f, 0.18f), new(0, 0, 14), lantern => lantern
+            .At(new(-0.03f, 0.08f, 0.18f), new(-22, 0, 14), new(1.15f), lantern => lantern
                 .Cone(DeepPurple, new(0, 0.1f, 0), new(0, 0.19f, 0), 0.075f)
                 .Ellipsoid(Spark, default, new(0.1f, 0.115f, 0.1f))
                 .Cylinder(DeepPurple, new(0, -0.13f, 0), new(0, -0.09f, 0), 0.075f)),

@@ -22,7 +22,7 @@ internal static class RogueFigure
             .Leaf(Purple, new(0.1f, 0.27f, 0.11f), 0.3f, new(-42, 0, 112))
             .Leaf(Purple, new(0.06f, 0.27f, 0.12f), 0.23f, new(-42, 0, -122))
             .Sphere(Gold, new(0, 0.27f, -0.13f), 0.065f)
-            .Tube(Purple, new(0, 0.28f, -0.14f, 0.04f), new(0.01f, 0.39f, -0.2f, 0.09f), new(0.07f, 0.38f, -0.33f, 0.1f), new(0.14f, 0.24f, -0.41f, 0.06f), new(0.21f, 0.13f, -0.4f, 0.015f)),
+            .Tube(DeepPurple, new(0, 0.28f, -0.14f, 0.04f), new(0.01f, 0.39f, -0.2f, 0.09f), new(0.07f, 0.38f, -0.33f, 0.1f), new(0.14f, 0.24f, -0.41f, 0.06f), new(0.21f, 0.13f, -0.4f, 0.015f)),
         Tail = new MeshBuilder()
             .Leaf(Scarf, new(0, 0.2f, 0), 0.36f, new(-105, 35, 0))
             .Leaf(Scarf, new(0, 0.18f, 0), 0.3f, new(-115, -5, 0)),

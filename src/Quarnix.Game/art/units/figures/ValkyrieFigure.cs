@@ -23,8 +23,8 @@ internal static class ValkyrieFigure
                 .Leaf(White, new(0.26f, 0.12f, 0.02f), 0.32f, new(-20, 0, -14))
                 .Leaf(White, new(0.26f, 0.11f, 0), 0.24f, new(-20, 0, -46))),
         Wing = new MeshBuilder().At(default, new(-40, 10, 0), wing => wing
-            .Leaf(White, default, 0.47f, new(0, 0, -62))
-            .Leaf(White, new(0, 0, -0.012f), 0.41f, new(0, 0, -90))
+            .Leaf(White, default, 0.52f, new(0, 0, -62))
+            .Leaf(White, new(0, 0, -0.012f), 0.45f, new(0, 0, -90))
             .Leaf(Sky, new(0, 0, -0.024f), 0.32f, new(0, 0, -120))),
         RightProp = new MeshBuilder()
             .Cylinder(Gold, new(0, -0.26f, 0), new(0, 0.42f, 0), 0.02f)

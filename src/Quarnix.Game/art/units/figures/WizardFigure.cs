@@ -18,7 +18,7 @@ internal static class WizardFigure
             .Mirrored(side => side.Ellipsoid(White, new(0.085f, -0.085f, 0.265f), new(0.095f, 0.04f, 0.045f), new(0, 18, -16)))
             .At(new(0, 0.15f, -0.06f), new(-24, 0, 0), hat => hat
                 .Lathe(DeepRed, default, [new(0, -0.01f), new(0.35f, -0.02f), new(0.375f, 0), new(0.35f, 0.022f), new(0, 0.05f)])
-                .Tube(Red, new(0, 0.02f, 0, 0.245f), new(0, 0.18f, 0.03f, 0.17f), new(0, 0.33f, 0.07f, 0.1f), new(-0.07f, 0.44f, 0.1f, 0.055f), new(-0.18f, 0.44f, 0.11f, 0.02f))
+                .Tube(Red, new(0, 0.04f, 0, 0.225f), new(0, 0.18f, 0.015f, 0.17f), new(0, 0.33f, 0.07f, 0.1f), new(-0.07f, 0.44f, 0.1f, 0.055f), new(-0.18f, 0.44f, 0.11f, 0.02f))
                 .Torus(Gold, new(0, 0.06f, 0.005f), 0.225f, 0.032f)
                 .Sphere(Gold, new(-0.2f, 0.43f, 0.11f), 0.042f)
                 .Extrude(Gold, new(0, 0.17f, 0.215f), Outlines.Star(5, 0.07f, 0.034f), 0.025f, new(-14, 0, 0))),
