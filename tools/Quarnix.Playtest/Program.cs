@@ -4,6 +4,7 @@ using Quarnix.Playtest;
 var root = new RootCommand("Plays the real game by itself, through the pointer, on a temporary profile.")
 {
     BattlesCommand.Create(),
+    TourCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -8,6 +8,7 @@ public static class GameResources
         UnitModels.Register(library);
         ArenaWorlds.Register(library);
         PooledEffects.Register(library);
+        AttackEffects.Register(library);
         Sounds.Register(library);
     }
 }

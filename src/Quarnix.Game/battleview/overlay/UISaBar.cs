@@ -11,7 +11,7 @@ public sealed class UISaBar : Component
     public SceneObject? Glow { get; init; }
 
     /// <summary>Where a blast's mana flies to.</summary>
-    public Vector2 ScreenPosition => ProgressBar.Object.Position.AsVector2();
+    public Vector2 ScreenPosition => ProgressBar.Slider.RectObject.ScreenRect.Center;
 
     public void SetData(float value, float maxValue, Sprite? fillSprite)
     {

@@ -44,7 +44,11 @@ public sealed class UnitStatsTooltip : UpdateCallback
         ClearRows();
         foreach (var (index, trait) in DescribeTraits(unit).DefaultIfEmpty("None").Index())
         {
-            AddRow(TraitRows, trait).Alignment = index % 2 == 0 ? Alignment.MiddleLeft : Alignment.MiddleRight;
+            var row = AddRow(TraitRows, trait);
+            if (trait != DescribeLoyalty(unit))
+            {
+                row.Alignment = index % 2 == 0 ? Alignment.MiddleLeft : Alignment.MiddleRight;
+            }
         }
 
         var effects = DescribeEffects(unit.Effects).ToList();
@@ -78,7 +82,7 @@ public sealed class UnitStatsTooltip : UpdateCallback
         [
             .. unit.Traits.Select(trait => trait.ToString()),
             Describe(unit.PassiveAbility),
-            unit.SwitchSideCooldown > 0 ? $"Loyal {unit.SwitchSideCooldown}" : null,
+            DescribeLoyalty(unit),
             Describe(unit.Overflow),
         ];
         return rows.OfType<string>();
@@ -94,6 +98,9 @@ public sealed class UnitStatsTooltip : UpdateCallback
         ];
         return rows.OfType<string>();
     }
+
+    private static string? DescribeLoyalty(UIToolTip.UnitStatsTooltipInputData unit) =>
+        unit.SwitchSideCooldown > 0 ? $"Loyal {unit.SwitchSideCooldown}" : null;
 
     private static string? Describe(PassiveAbility passive) => passive switch
     {

@@ -5,6 +5,9 @@ namespace Quarnix.Game;
 /// <summary>Builds one side's panel: a tray of mana cards along the screen's edge, and the tower's bar inside it.</summary>
 internal static class SidePanel
 {
+    /// <summary>Marks what the tutorial may point at.</summary>
+    private const string TutorialTag = "FTUE";
+
     private const float TrayHeight = 128;
     private const float CardWidth = 254;
     private const float CardHeight = 106;
@@ -34,6 +37,7 @@ internal static class SidePanel
                 .Hidden(),
             TrophiesText = Lettering("", 44),
         };
+        panel.HPBar.Object.Tag = TutorialTag;
         panel.HPBar.Object.Find("Track")!.AddChild(panel.HPSegmentRoot);
         new RectObject(isPlayer ? "BottomPlayerCanvas" : "TopPlayerCanvas", Place.Fill()).With(panel).Holding(
             Plate("Tray", FromEdge(isPlayer, 0, -40, Screen.Width + 20, TrayHeight + 38), Theme.Panel with { LipHeight = 0, Radius = 30 }),
@@ -83,6 +87,7 @@ internal static class SidePanel
             symbol.At("Symbol", Place.At(Alignment.UpperRight, 136, 34, -10, -10)),
             card.ProgressBar.Object,
             card.Glow);
+        card.Object.Tag = TutorialTag;
         return card;
     }
 

@@ -12,7 +12,8 @@ public static class SplashScreen
         title.ShadowOffset = 14;
         var splash = new UISplashScreen
         {
-            ProgressBar = Bar("Progress", Place.At(Alignment.LowerCenter, 720, 68, y: 260), Theme.Gold, Lettering("0%"), rim: 7, minFill: 0.05f),
+            ProgressBar = Bar(
+                "Progress", Place.At(Alignment.LowerCenter, 720, 68, y: 260), Theme.Gold, Lettering("0%"), rim: 7, minFill: 0.05f),
         };
         new Image { Sprite = Resources.Load<Sprite>("Tovalen/Splash/Backdrop"), RaycastTarget = true }
             .At("SplashScreen", Place.Fill())

@@ -10,7 +10,8 @@ internal static class Tooltips
     private const float RowHeight = 50;
 
     private static readonly ShapeStyle Backing = Theme.Panel with { OutlineWidth = 6 };
-    private static readonly Template Row = new("TooltipRow", () => Lettering("", 34, Alignment.MiddleLeft).At("Row", Place.Center(0, RowHeight)));
+    private static readonly Template Row = new(
+        "TooltipRow", () => Lettering("", 34, Alignment.MiddleLeft).At("Row", Place.Center(0, RowHeight)));
 
     public static UIToolTip Build()
     {

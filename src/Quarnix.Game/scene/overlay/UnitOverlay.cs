@@ -14,7 +14,7 @@ public sealed record UnitOverlay(
 {
     private const float TileTop = 0.25f;
     private const float RowY = -30;
-    private const float BadgeWidth = 50;
+    private const float BadgeWidth = 56;
 
     /// <summary>The row sits right of the middle, so that badge and row together are centred.</summary>
     private const float RowX = BadgeWidth / 2;
@@ -35,7 +35,7 @@ public sealed record UnitOverlay(
         overlay.Root.With(new Canvas { IsWorldAnchored = true, SortingLayer = SortingLayers.World }).Holding(
             shieldBar.Object,
             overlay.PowerBar.Object,
-            overlay.StatusIcon.At("Status", Place.Center(46, 46, -48, 14)).Hidden(),
+            overlay.StatusIcon.At("Status", Place.Center(52, 52, -46, 26)).Hidden(),
             overlay.SAIndicator.Object,
             overlay.TargetIndicator.At("Target", Place.Center(104, 104, y: 36)).With(Pulse.Swell(0.14f, period: 0.6f)).Hidden(),
             overlay.FloatingTextParent);
@@ -45,12 +45,12 @@ public sealed record UnitOverlay(
     private static UIModuleBar BuildPowerBar(UIProgressBar shieldBar)
     {
         var badge = new Shape { Style = BadgeStyle(isPlayer: false) };
-        var number = Lettering("", 30);
+        var number = Lettering("", 37);
         number.MinFontSize = 20;
         var bar = new UIModuleBar
         {
             Label = number,
-            ModuleRoot = new RectObject("Modules", Place.Center(0, 16, RowX, RowY)),
+            ModuleRoot = new RectObject("Modules", Place.Center(0, 19, RowX, RowY)),
             Piece = Piece,
             MaxRowWidth = 84,
             SpecialColor = Theme.GoldText,
@@ -59,8 +59,8 @@ public sealed record UnitOverlay(
         bar.OnSideShown += isPlayer => badge.Style = BadgeStyle(isPlayer);
         bar.ModuleRoot.Holding(
             Plate("Backing", Place.Fill(new Insets(-8, -3, -3, -3)), Theme.Flat(Theme.Ink, radius: 6)),
-            badge.At("Badge", Place.At(Alignment.MiddleLeft, BadgeWidth, 36, -BadgeWidth, 3))
-                .Holding(number.At("Power", Place.Fill(new Insets(1, -4)))));
+            badge.At("Badge", Place.At(Alignment.MiddleLeft, BadgeWidth, 44, -BadgeWidth, 4))
+                .Holding(number.At("Power", Place.Fill(new Insets(1, -6)))));
         new RectObject("PowerBar").With(bar).Holding(bar.ModuleRoot);
         return bar;
 
@@ -76,9 +76,9 @@ public sealed record UnitOverlay(
 
     private static UIProgressBar BuildShieldBar()
     {
-        var number = Lettering("", Theme.SmallSize, Alignment.MiddleRight);
-        var bar = Bar("ShieldBar", Place.Center(20, 13, RowX + 2, RowY + 15), Theme.Steel, number, rim: 2.5f);
-        number.RectObject.Place = Place.Center(100, 40, -4, 20);
+        var number = Lettering("", 32, Alignment.MiddleRight);
+        var bar = Bar("ShieldBar", Place.Center(20, 13, RowX + 2, RowY + 17), Theme.Steel, number, rim: 2.5f);
+        number.RectObject.Place = Place.Center(100, 48, -6, 22);
         bar.Object.SetActive(false);
         return bar;
     }
@@ -86,7 +86,7 @@ public sealed record UnitOverlay(
     private static UISAIndicator BuildReadyPointer()
     {
         var indicator = new UISAIndicator { Pointer = new Image { Sprite = OverlayArt.Pointer } };
-        new RectObject("SAIndicator", Place.Center(0, 0, y: 116)).With(indicator).Hidden().Holding(
+        new RectObject("SAIndicator", Place.Center(0, 0, y: 104)).With(indicator).Hidden().Holding(
             new RectObject("Bob", Place.Center(48, 48)).With(Pulse.Bob(14)).Holding(
                 new Image { Sprite = OverlayArt.PointerEdge }.At("Edge", Place.Fill()),
                 indicator.Pointer.At("Pointer", Place.Fill())));

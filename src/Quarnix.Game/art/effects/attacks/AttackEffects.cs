@@ -1,0 +1,113 @@
+using static Quarnix.Engine.ParticleSprite;
+using static Quarnix.Game.SpecialAttackItemData;
+
+namespace Quarnix.Game;
+
+/// <summary>Every unit's own attack, and every special attack's effects.</summary>
+public static class AttackEffects
+{
+    private const float Feet = 0.28f;
+
+    private static readonly Hue Red = Hue.Of(MatchableColor.Red);
+    private static readonly Hue Green = Hue.Of(MatchableColor.Green);
+    private static readonly Hue Blue = Hue.Of(MatchableColor.Blue);
+    private static readonly Hue Purple = Hue.Of(MatchableColor.Purple);
+
+    private static readonly Dictionary<string, StrikeStyle> Units = new()
+    {
+        ["Archer"] = new(Green, Spark, Chevron) { Missile = Missiles.Arrow },
+        ["Druid"] = new(Green, Swirl, Leaf),
+        ["Goblin"] = new(Green, Burst, Smoke) { Missile = Missiles.Rock, Tumbles = true },
+        ["Knight"] = new(Blue, Slash, Spark),
+        ["Valkyrie"] = new(Hue.Gold, Spark, Star) { Missile = Missiles.Spear },
+        ["Yeti"] = new(Blue, Snowflake, Snowflake) { Missile = Missiles.Snowball },
+        ["Skeleton"] = new(Purple, Burst, Shard) { Missile = Missiles.Bone, Tumbles = true },
+        ["Rogue"] = new(Purple, Slash, Smoke) { Missile = Missiles.Dagger },
+        ["Ghost"] = new(Purple, Swirl, Bubble),
+        ["Wizard"] = new(Red, Rune, Star),
+        ["Viking"] = new(Red, Slash, Shard) { Missile = Missiles.Axe, Tumbles = true },
+        ["Dragon"] = new(Red, Burst, Flame) { Size = 1.3f },
+        [UnitModels.FallbackId] = new(Hue.Gold, Burst, Dot),
+    };
+
+    private static readonly Dictionary<SpecialType, StrikeStyle> Specials = new()
+    {
+        [SpecialType.ClearLine] = new(Red, Slash, Flame),
+        [SpecialType.Assassinate] = new(Purple, Slash, Smoke) { Missile = Missiles.Dagger },
+        [SpecialType.StepBack] = new(Blue, Snowflake, Smoke),
+        [SpecialType.Teleport] = new(Purple, Swirl, Star),
+        [SpecialType.BombTile] = new(Hue.Gold, Burst, Smoke),
+        [SpecialType.MultiTargetAttack] = new(Green, Burst, Chevron) { Missile = Missiles.Arrow },
+        [SpecialType.Paralysis] = new(Green, Rune, Leaf),
+        [SpecialType.IncreasePower] = new(Hue.Gold, Star, Plus),
+        [SpecialType.BlockAttack] = new(Blue, Bubble, Spark),
+        [SpecialType.RandomAttacks] = new(Purple, Burst, Shard),
+    };
+
+    public static void Register(ResourceLibrary library)
+    {
+        foreach (var (id, style) in Units)
+        {
+            AddStrike("AttackVFX", id, style, []);
+        }
+
+        foreach (var (kind, style) in Specials)
+        {
+            const string folder = "SpecialAttackVFX";
+            var circle = BurstLayers.Wave(style.Hue.Bright, size: 2.4f, Feet, seconds: 1.1f) with { Sprite = Rune, Spin = 140 };
+            var motes = BurstLayers.Twinkles(style.Hue, radius: 0.7f, Feet) with { Sprite = style.Scraps, Rate = 26, EmitFor = 0.7f, OnTop = true };
+            AddStrike(folder, $"{kind}", style with { Size = 1.5f }, [circle, motes]);
+            Add(folder, $"{kind}", "Loop", Lasting(style), isLooping: true);
+            Add(folder, $"{kind}", "End", [BurstLayers.Flash(Ring, style.Hue.Pale, size: 1.6f, height: 0.7f), BurstLayers.Streaks(style.Hue, count: 10, speed: 5, height: 0.7f)]);
+        }
+
+        void AddStrike(string folder, string key, StrikeStyle style, ParticleEmitter[] flourish)
+        {
+            Add(folder, key, "Cast", [.. flourish, .. style.CastLayers()]);
+            Add(folder, key, "Impact", style.ImpactLayers());
+
+            Add(folder, key, "Projectile", style.FlightLayers(), isLooping: true, carrier: style);
+        }
+
+        void Add(string folder, string key, string phase, ParticleEmitter[] layers, bool isLooping = false, StrikeStyle? carrier = null)
+        {
+            var name = $"{key}_{phase}";
+            library.Register($"{AssetService.ResourcesPath}{folder}/{key}/{name}", new Template(name, () => new SceneObject(name)
+            {
+                Components = { isLooping ? new ParticleSystem { Emitters = layers, Loop = true, Duration = 1 } : new ParticleSystem { Emitters = layers } },
+                Children = { carrier?.Missile is { } mesh ? [Missile(mesh, carrier)] : Array.Empty<SceneObject>() },
+            }));
+        }
+    }
+
+    private static SceneObject Missile(Mesh mesh, StrikeStyle style) => new("Missile")
+    {
+        LocalScale = new(1.2f * style.Size),
+        Components =
+        {
+            new MeshRenderer { Mesh = mesh, Material = new() { OutlineWidth = 0.02f, Gloss = 0.5f } },
+            new Rotate { Direction = Vector3.UnitY, Speed = 11, Enabled = style.Tumbles },
+        },
+    };
+
+    /// <summary>The emblem around the unit, renewed so that it shimmers, and scraps that circle it.</summary>
+    private static ParticleEmitter[] Lasting(StrikeStyle style) =>
+    [
+        new()
+        {
+            Rate = 2.5f,
+            Life = 1.2f,
+            Sprite = style.Emblem,
+            Facing = style.Emblem == Rune ? ParticleFacing.Ground : default,
+            Color = style.Hue.Bright,
+            Size = 1.3f,
+            Offset = new(0, style.Emblem == Rune ? Feet : 0.7f, 0),
+            AlphaOverLife = [0, 0.7f, 0],
+            OnTop = style.Emblem != Rune,
+        },
+        BurstLayers.Twinkles(style.Hue, radius: 0.48f, height: 0.45f) with
+        {
+            Rate = 9, Life = 1.1f, Sprite = style.Scraps, Shape = EmitShape.Ring, Speed = 0, Orbit = 200, Drift = new(0, 0.45f, 0), Additive = 0.1f,
+        },
+    ];
+}

@@ -1,0 +1,90 @@
+using SpecialType = Quarnix.Game.SpecialAttackItemData.SpecialType;
+
+namespace Quarnix.Game.Tests;
+
+public sealed class TargetPickTests : BoardTest
+{
+    [Fact]
+    public void TeleportSwapsWithTheFirstCellPickedOnEitherHalf()
+    {
+        var enemy = Place(8, 7);
+        var caster = BeginCast(44, SpecialType.Teleport);
+
+        Battle.TapCell(8);
+        Battle.TapCell(40);
+        Game.WaitUntil(() => !Board.IsTapUnderWay);
+
+        Assert.Equal((caster, enemy), (Cell(8), Cell(44)));
+        Assert.True(Board.IsInputEnabled);
+    }
+
+    [Theory]
+    [InlineData(SpecialType.IncreasePower, 7, false)]
+    [InlineData(SpecialType.BlockAttack, 3, true)]
+    public void HelpGoesOnlyToAPickedAlly(SpecialType type, int power, bool isBlocking)
+    {
+        var ally = Place(59, 3);
+        Place(8, 3);
+        var caster = BeginCast(44, type);
+
+        Battle.TapCell(8);
+        Battle.TapCell(40);
+        Game.Wait(1);
+        Assert.True(Board.WaitingForOtherTappedTile);
+        Battle.TapCell(59);
+        Game.WaitUntil(() => !Board.IsTapUnderWay);
+
+        Assert.Equal((power, isBlocking), (ally.GetRawAP(), ally.IsBlockAttack()));
+        Assert.Equal((5, false), (caster.GetRawAP(), caster.IsBlockAttack()));
+    }
+
+    [Fact]
+    public void AWaitEndsWithTheTurnAndLeavesNoPickOrFrozenCasterBehind()
+    {
+        Place(59, 3);
+        BeginCast(32, SpecialType.IncreasePower);
+        Battle.TapCell(8);
+        EndTurn();
+
+        var caster = BeginCast(44, SpecialType.Teleport);
+        Game.Wait(3);
+        Assert.Equal(0, caster.MatchableAnimations.UnitAnimator!.Speed);
+        EndTurn();
+
+        Assert.Same(caster, Cell(44));
+        Assert.Equal(1, caster.MatchableAnimations.UnitAnimator.Speed);
+        Assert.False(Board.WaitingForOtherTappedTile || Board.IsInputEnabled);
+        Assert.Null(Board.OnOtherTappedTile);
+    }
+
+    [Fact]
+    public void ThePlayerCannotPickForTheOpponent()
+    {
+        var caster = BeginCast(14, SpecialType.Teleport);
+
+        Battle.TapCell(40);
+        Board.OnOtherTappedTile!(3);
+        Game.WaitUntil(() => !Board.IsTapUnderWay);
+
+        Assert.Same(caster, Cell(3));
+    }
+
+    private Matchable BeginCast(int index, SpecialType type)
+    {
+        var attack = Attack(type, value: 4, targets: 1);
+        attack.isPickTarget = true;
+        var caster = PlaceCaster(index, attack);
+
+        IsTurnOver = false;
+        Game.Step();
+        Core.DoMatchableTap(index, Board.IsOnPlayersBoard(index));
+        Game.WaitUntil(() => Board.WaitingForOtherTappedTile);
+        return caster;
+    }
+
+    private void EndTurn()
+    {
+        IsTurnOver = true;
+        Game.WaitUntil(() => !Board.IsTapUnderWay);
+    }
+}

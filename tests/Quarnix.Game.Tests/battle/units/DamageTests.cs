@@ -1,0 +1,51 @@
+namespace Quarnix.Game.Tests;
+
+public sealed class DamageTests : BoardTest
+{
+    [Theory]
+    [InlineData(10, 3, 2, 10, 0)]
+    [InlineData(10, 5, 0, 10, 0)]
+    [InlineData(2, 7, 0, 0, 0)]
+    [InlineData(2, 8, 0, -1, 1)]
+    public void AHitWearsTheShieldThenThePowerAndReportsTheRest(int power, int damage, int shieldLeft, int powerLeft, int overflow)
+    {
+        var unit = Place(40, power);
+        unit.SetShield(5);
+
+        Assert.Equal(overflow, unit.TakeDamage(damage));
+        Assert.Equal((shieldLeft, powerLeft), (unit.GetShield(), unit.GetRawAP()));
+    }
+
+    [Fact]
+    public void ATimedBlockStopsEveryHitAndSavesThePermanentOneForLater()
+    {
+        var unit = Place(40, 10);
+        unit.AddAttackBlock(1, isPermanent: false);
+        unit.AddAttackBlock(1.9f, isPermanent: true);
+
+        unit.OnTurnEnd();
+        unit.TakeDamage(4);
+        unit.TakeDamage(4);
+        unit.OnTurnEnd();
+        unit.TakeDamage(4);
+        Assert.Equal(10, unit.GetRawAP());
+
+        unit.TakeDamage(4);
+        Assert.Equal(6, unit.GetRawAP());
+    }
+
+    [Fact]
+    public void ABlocksEffectEndsWithItsLastHit()
+    {
+        var attack = Attack(SpecialAttackItemData.SpecialType.BlockAttack, value: 2, targets: 1, duration: 1);
+        attack.isTargetSelf = true;
+        var unit = PlaceCaster(40, attack);
+        unit.MatchableVFX.LoopEffects[attack.type] = unit.Object.AddChild(new SceneObject("Bubble"));
+        Fire(unit);
+
+        unit.TakeDamage(1);
+        Assert.NotEmpty(unit.MatchableVFX.LoopEffects);
+        unit.TakeDamage(1);
+        Assert.Empty(unit.MatchableVFX.LoopEffects);
+    }
+}

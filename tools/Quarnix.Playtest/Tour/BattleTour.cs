@@ -1,0 +1,163 @@
+using Quarnix.Game;
+using static Quarnix.Game.SpecialAttackItemData;
+
+namespace Quarnix.Playtest;
+
+/// <summary>Plays up to each sight of a battle and has its picture taken.</summary>
+public sealed class BattleTour(BattleDriver battle, int seed, Action<string> photograph)
+{
+    private const int CasterCell = 38;
+    private const int FriendCell = 46;
+
+    private static readonly int[] FoeCells = [20, 15, 22];
+
+    /// <summary>Seconds from the tap, or from the pick, to the height of each special attack.</summary>
+    private static readonly Dictionary<SpecialType, double> Peaks = new()
+    {
+        [SpecialType.ClearLine] = 0.6,
+        [SpecialType.Assassinate] = 0.6,
+        [SpecialType.StepBack] = 0.3,
+        [SpecialType.Teleport] = 0.85,
+        [SpecialType.BombTile] = 1.4,
+        [SpecialType.MultiTargetAttack] = 1.3,
+        [SpecialType.Paralysis] = 2.2,
+        [SpecialType.IncreasePower] = 0.6,
+        [SpecialType.BlockAttack] = 1,
+        [SpecialType.RandomAttacks] = 1.3,
+    };
+
+    private static GameData Data => StaticDataService.Instance.GameData;
+    private GameDriver Game => battle.Game;
+    private Board Board => battle.Board;
+
+    public void Run()
+    {
+        ShowFight();
+        foreach (var arena in Data.arenas.Values)
+        {
+            Begin(input => input.ArenaID = arena.NameKey);
+            Place(Data.units["Knight"], CasterCell);
+            photograph($"arena-{arena.NameKey}");
+        }
+
+        foreach (var (kind, peak) in Peaks)
+        {
+            ShowSpecialAttack(kind, peak);
+        }
+
+        ShowTooltips();
+        ShowAllUnits();
+        Begin(input => input.IsMultiplayer = input.IsEnemyPlayer = true);
+        photograph("second-seat");
+    }
+
+    private void ShowFight()
+    {
+        Begin();
+        battle.TapCell(Board.GetLegalMatches(true).MaxBy(match => match.Value.Size).Key);
+        PhotographAfter(0.2, "blast");
+
+        var player = new SimplePlayer(battle, seed);
+        while (battle.Core.Turn < 2 || battle.Core.BState != TovalenCore.BattleState.PlayerAction)
+        {
+            player.PlayMove();
+        }
+
+        Game.WaitUntil(() => Game.World.Scene.Roots.Any(root => root.Name.EndsWith("_Projectile", StringComparison.Ordinal)));
+        PhotographAfter(0.06, "unit-attack");
+
+        // The opponent's units reach the tower soon enough once the player stops defending it.
+        var hitPoints = battle.Core.Player.GetHP();
+        Game.WaitUntil(() => battle.Core.Player.GetHP() < hitPoints, timeout: 600);
+        PhotographAfter(0.12, "tower-hit");
+    }
+
+    private void ShowSpecialAttack(SpecialType kind, double peak)
+    {
+        var caster = Data.units.Values.First(unit => Data.specialAttacks[unit.SpecialAttackKey!].type == kind);
+        Begin(input => input.PlayerUnits = input.PlayerUnits!.Keys.ToDictionary(id => Data.units[id].Color == caster.Color ? caster.id : id, _ => 1));
+        Place(caster, CasterCell);
+        battle.Core.FTUEGainMP(caster.Color, 99, isPlayer: true);
+        Game.Wait(0.5);
+        battle.TapCell(CasterCell);
+        if (Data.specialAttacks[caster.SpecialAttackKey!].isPickTarget)
+        {
+            Game.WaitUntil(() => Board.WaitingForOtherTappedTile);
+            PhotographAfter(0.8, $"pick-{kind}");
+            battle.TapCell(FriendCell);
+        }
+
+        PhotographAfter(peak, $"special-{kind}");
+        Game.Wait(4);
+    }
+
+    private void ShowTooltips()
+    {
+        Begin();
+        Place(Data.units["Dragon"], CasterCell);
+        battle.TapCell(CasterCell, holdSeconds: 0.9);
+        photograph("tooltip-unit");
+        battle.TapCell(0);
+        Game.Wait(0.5);
+        Board.GetMatchable(FriendCell)!.SetIsOnCooldown(2);
+        battle.TapCell(FriendCell);
+        PhotographAfter(0.4, "tooltip-standard");
+        battle.TapCell(0);
+    }
+
+    private void ShowAllUnits()
+    {
+        Begin();
+        foreach (var (i, unit) in Data.units.Values.Index())
+        {
+            var cell = i + i / Board.Cols * Board.Cols;
+            Spawn(unit, cell + Board.Cols);
+            Spawn(unit, cell + Board.Cols * 6);
+        }
+
+        PhotographAfter(2.5, "all-units");
+    }
+
+    private void Begin(Action<CoreInputData>? change = null)
+    {
+        var bot = Data.bots["PracticeBot"];
+        var input = new CoreInputData
+        {
+            ArenaID = BoardWorldLoader.FallbackWorld,
+            BotData = bot,
+            playerName = "Ada",
+            enemyName = "Juniper",
+            PlayerUnits = bot.GetTeamDict(),
+            EnemyUnits = bot.GetTeamDict(),
+        };
+        change?.Invoke(input);
+        battle.Core.Clear();
+        battle.Start(input, seed);
+        Game.Wait(3);
+    }
+
+    /// <summary>Puts a unit on the board, with a friend beside it and three foes across the middle.</summary>
+    private void Place(TovalenHeroData unit, int cell)
+    {
+        Spawn(unit, cell);
+        Spawn(Data.units["Wizard"], FriendCell);
+        foreach (var (foe, id) in FoeCells.Zip(["Viking", "Goblin", "Yeti"]))
+        {
+            Spawn(Data.units[id], foe);
+        }
+
+        Game.Wait(2.5);
+    }
+
+    private void Spawn(TovalenHeroData unit, int cell)
+    {
+        Board.DestroyMatchable(cell);
+        Board.SpawnMatchable(cell, unit.Color, MatchableType.Soldier, unit).SetAP(9);
+    }
+
+    private void PhotographAfter(double seconds, string name)
+    {
+        Game.Wait(seconds);
+        photograph(name);
+    }
+}
