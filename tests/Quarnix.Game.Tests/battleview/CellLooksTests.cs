@@ -21,7 +21,9 @@ public sealed class CellLooksTests : CellViewTest
     [Fact]
     public void ACellClearedWhileItLoadsLeavesNothingBehind()
     {
-        Step();
+        // The first cell also brings the scene's services into being.
+        Unit("Archer").Object.Destroy();
+        Run(2);
         var objects = World.Scene.ObjectCount;
 
         Unit("Archer").Object.Destroy();

@@ -16,6 +16,8 @@ public abstract class CellViewTest : OverlayTest
 
     protected static Matchable Unit(string id, float z = 0)
     {
+        // xunit swaps the synchronization context after the constructor, and loads must continue in the world's.
+        using var scope = Engine.World.Current.Enter();
         var unit = StaticDataService.Instance.GameData.units[id];
         var cell = CellTemplate.Create().Instantiate().Get<Matchable>()!;
         cell.SetAP(10);

@@ -67,6 +67,7 @@ public sealed class RefillTests : BoardTest
         Assert.StartsWith("""[{"idx":0,"color":2,"type":0,"unitData":null,"unitShortData":null},""", snapshot);
         Assert.Contains("""{"Level":0,"AP":9,"Shield":4}""", snapshot);
 
+        using var scope = Game.World.Enter();
         Board.SetBoardStateFromJson(snapshot);
 
         Assert.Equal(snapshot, Board.GetBoardStateJson());

@@ -33,6 +33,9 @@ public abstract class BattleTest : IDisposable
     {
         var input = new CoreInputData { ArenaID = "GrassBoard", TowerHP = TowerHP, PlayerUnits = FirstTeam, EnemyUnits = FirstTeam };
         adjust?.Invoke(input);
+
+        // xunit swaps the synchronization context after the constructor, and loads must continue in the world's.
+        using var scope = Game.World.Enter();
         Battle.Start(input);
     }
 
@@ -55,6 +58,7 @@ public abstract class BattleTest : IDisposable
             DamageOverflow = overflow,
             LevelUpData = [new() { IP = 1, BPI = 1, ManaSPD = 5 }],
         };
+        using var scope = Game.World.Enter();
         Board.DestroyMatchable(index);
         return Board.SpawnUnitWithOptions(index, record.Color, record, power, spawnIndex: index);
     }
@@ -71,6 +75,7 @@ public abstract class BattleTest : IDisposable
 
     protected void Run(System.Collections.IEnumerator steps)
     {
+        using var scope = Game.World.Enter();
         var routine = Core.StartRoutine(steps);
         Game.WaitUntil(() => !routine.IsRunning);
     }
