@@ -6,6 +6,7 @@ public static class GameResources
     public static void Register(ResourceLibrary library)
     {
         UnitModels.Register(library);
+        ArenaWorlds.Register(library);
         PooledEffects.Register(library);
         AttackEffects.Register(library);
         Sounds.Register(library);
