@@ -7,18 +7,7 @@ public static class QuarnixGame
     {
         var core = BuildBattleScene(world);
         using var scope = world.Enter();
-        var data = StaticDataService.Instance.GameData;
-        var bot = data.bots["PracticeBot"];
-        world.Queue.Post(() => core.InitGame(new CoreInputData
-        {
-            ArenaID = BoardWorldLoader.FallbackWorld,
-            BotData = bot,
-            playerName = "You",
-            enemyName = bot.BotName,
-            PlayerUnits = bot.GetTeamDict(),
-            EnemyUnits = bot.GetTeamDict(),
-            IsPracticeMode = true,
-        }));
+        core.Object.Add(new PracticeLoop { Core = core });
     }
 
     /// <summary>The battle and its data alone, with nothing around it and no battle begun.</summary>

@@ -20,8 +20,8 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
         [SpecialType.Teleport] = 0.85,
         [SpecialType.BombTile] = 1.4,
         [SpecialType.MultiTargetAttack] = 1.3,
-        [SpecialType.Paralysis] = 2.2,
-        [SpecialType.IncreasePower] = 0.6,
+        [SpecialType.Paralysis] = 2.7,
+        [SpecialType.IncreasePower] = 0.8,
         [SpecialType.BlockAttack] = 1,
         [SpecialType.RandomAttacks] = 1.3,
     };
@@ -151,8 +151,10 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
 
     private void Spawn(TovalenHeroData unit, int cell)
     {
+        var levelOne = unit.DeepCopy();
+        levelOne.DynamicLevel = 1;
         Board.DestroyMatchable(cell);
-        Board.SpawnMatchable(cell, unit.Color, MatchableType.Soldier, unit).SetAP(9);
+        Board.SpawnMatchable(cell, unit.Color, MatchableType.Soldier, levelOne).SetAP(9);
     }
 
     private void PhotographAfter(double seconds, string name)

@@ -34,12 +34,12 @@ public static class Sounds
     {
         foreach (var (name, clip) in Loops)
         {
-            library.RegisterLazy("Tovalen/Audio/BGM/" + name, () => clip.Value);
+            library.RegisterLazy(SoundService.BGMPATH + name, () => clip.Value);
         }
 
         foreach (var (name, clip) in Effects)
         {
-            library.RegisterLazy("Tovalen/Audio/SFX/" + name, () => clip.Value);
+            library.RegisterLazy(SoundService.SFXPATH + name, () => clip.Value);
         }
     }
 

@@ -48,7 +48,7 @@ public static class AttackEffects
     {
         foreach (var (id, style) in Units)
         {
-            AddStrike("AttackVFX", id, style, []);
+            AddStrike("AttackVFX", id, style, SoundNames.Attack, []);
         }
 
         foreach (var (kind, style) in Specials)
@@ -56,25 +56,29 @@ public static class AttackEffects
             const string folder = "SpecialAttackVFX";
             var circle = BurstLayers.Wave(style.Hue.Bright, size: 2.4f, Feet, seconds: 1.1f) with { Sprite = Rune, Spin = 140 };
             var motes = BurstLayers.Twinkles(style.Hue, radius: 0.7f, Feet) with { Sprite = style.Scraps, Rate = 26, EmitFor = 0.7f, OnTop = true };
-            AddStrike(folder, $"{kind}", style with { Size = 1.5f }, [circle, motes]);
+            AddStrike(folder, $"{kind}", style with { Size = 1.5f }, SoundNames.SpecialAttack, [circle, motes]);
             Add(folder, $"{kind}", "Loop", Lasting(style), isLooping: true);
             Add(folder, $"{kind}", "End", [BurstLayers.Flash(Ring, style.Hue.Pale, size: 1.6f, height: 0.7f), BurstLayers.Streaks(style.Hue, count: 10, speed: 5, height: 0.7f)]);
         }
 
-        void AddStrike(string folder, string key, StrikeStyle style, ParticleEmitter[] flourish)
+        void AddStrike(string folder, string key, StrikeStyle style, string sound, ParticleEmitter[] flourish)
         {
-            Add(folder, key, "Cast", [.. flourish, .. style.CastLayers()]);
+            Add(folder, key, "Cast", [.. flourish, .. style.CastLayers()], sound);
             Add(folder, key, "Impact", style.ImpactLayers());
 
             Add(folder, key, "Projectile", style.FlightLayers(), isLooping: true, carrier: style);
         }
 
-        void Add(string folder, string key, string phase, ParticleEmitter[] layers, bool isLooping = false, StrikeStyle? carrier = null)
+        void Add(string folder, string key, string phase, ParticleEmitter[] layers, string? sound = null, bool isLooping = false, StrikeStyle? carrier = null)
         {
             var name = $"{key}_{phase}";
             library.Register($"{AssetService.ResourcesPath}{folder}/{key}/{name}", new Template(name, () => new SceneObject(name)
             {
-                Components = { isLooping ? new ParticleSystem { Emitters = layers, Loop = true, Duration = 1 } : new ParticleSystem { Emitters = layers } },
+                Components =
+                {
+                    isLooping ? new ParticleSystem { Emitters = layers, Loop = true, Duration = 1 } : new ParticleSystem { Emitters = layers },
+                    SoundCue.For(sound),
+                },
                 Children = { carrier?.Missile is { } mesh ? [Missile(mesh, carrier)] : Array.Empty<SceneObject>() },
             }));
         }

@@ -1,0 +1,116 @@
+namespace Quarnix.Game;
+
+/// <summary>Plays the music and the sound effects, and remembers how loud the player wants each.</summary>
+public sealed class SoundService : Singleton<SoundService>
+{
+    public const string BgmVolumePrefName = "_bgmVolume";
+    public const string SfxVolumePrefName = "_sfxVOlume";
+    public const string BGMPATH = "Tovalen/Audio/BGM/";
+    public const string SFXPATH = "Tovalen/Audio/SFX/";
+
+    private readonly AudioSource _audioSourceBGM = new() { Loop = true, Group = new AudioGroup("Music") };
+    private readonly List<AudioSource> _sourcesSFX = [];
+    private readonly AudioGroup _mixerSFX = new("Effects");
+    private float _bgmVolume = 1;
+    private float _sfxVolume = 1;
+
+    private static StoredSettings Settings => World.Current.Settings;
+
+    public void Init()
+    {
+        _bgmVolume = Settings.GetFloat(BgmVolumePrefName, 1);
+        _sfxVolume = Settings.GetFloat(SfxVolumePrefName, 1);
+        if (_sourcesSFX.Count == 0)
+        {
+            Object.Add(_audioSourceBGM);
+            _sourcesSFX.Add(GenerateNewAudioSource());
+        }
+    }
+
+    public float GetBGMVolume() => _bgmVolume;
+
+    public float GetSFXVolume() => _sfxVolume;
+
+    public void SetBGMVolume(float value)
+    {
+        _audioSourceBGM.Volume = _bgmVolume = value;
+        Settings.SetFloat(BgmVolumePrefName, value);
+    }
+
+    public void SetSFXVolume(float value)
+    {
+        _sfxVolume = value;
+        Settings.SetFloat(SfxVolumePrefName, value);
+        _sourcesSFX.ForEach(source => source.Volume = value);
+    }
+
+    public void PlayBGM(string clipName)
+    {
+        if (Load(BGMPATH, "BGM", clipName) is { } clip)
+        {
+            PlayBGM(clip);
+        }
+    }
+
+    public void PlayBGM(AudioClip clip)
+    {
+        _audioSourceBGM.Clip = clip;
+        _audioSourceBGM.Volume = _bgmVolume;
+        _audioSourceBGM.Play();
+    }
+
+    public PlayingSound? PlaySFX(string clipName) => PlaySFX(clipName, _sfxVolume);
+
+    public PlayingSound? PlaySFX(string clipName, float volume) => Load(SFXPATH, "SFX", clipName) is { } clip ? PlaySFX(clip, volume) : null;
+
+    public PlayingSound PlaySFX(AudioClip clip) => PlaySFX(clip, _sfxVolume);
+
+    public PlayingSound PlaySFX(AudioClip clip, float volume)
+    {
+        var source = GetAvailableSFXSource();
+        source.Clip = clip;
+        source.Volume = volume;
+        return new PlayingSound(source, StartRoutine(PlayAndRelease(source)));
+    }
+
+    public AudioSource GetAvailableSFXSource()
+    {
+        var source = _sourcesSFX.Find(static candidate => !candidate.IsPlaying);
+        if (source is null)
+        {
+            _sourcesSFX.Add(source = GenerateNewAudioSource());
+        }
+
+        source.Volume = _sfxVolume;
+        return source;
+    }
+
+    public AudioSource GenerateNewAudioSource() => Object.Add(new AudioSource { Volume = _sfxVolume, Group = _mixerSFX });
+
+    // Not left until Start: the first sound may be asked for in the frame that creates the service.
+    protected override void Awake()
+    {
+        base.Awake();
+        Init();
+    }
+
+    private static AudioClip? Load(string folder, string kind, string clipName)
+    {
+        var clip = Resources.Load<AudioClip>(folder + clipName);
+        if (clip is null)
+        {
+            Log.Warning($"Couldn't find {kind} {clipName}");
+        }
+
+        return clip;
+    }
+
+    private static IEnumerator PlayAndRelease(AudioSource source)
+    {
+        source.Play();
+        yield return Wait.While(() => source.IsPlaying);
+        source.Clip = null;
+    }
+
+    public sealed record PlayingSound(AudioSource Source, Routine Routine);
+}
