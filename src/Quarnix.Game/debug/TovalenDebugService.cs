@@ -1,10 +1,4 @@
 namespace Quarnix.Game;
 
-/// <summary>Holds the tuning record that every battle reads.</summary>
-public sealed class TovalenDebugService : Singleton<TovalenDebugService>
-{
-    public TovalenDebugData Data { get; set; } = TovalenDebugData.Create();
-
-    /// <summary>The one listener to changes of the record in force.</summary>
-    public Action? OnAnyValueChanged { get; set; }
-}
+/// <summary>Selects the tuning record that every battle reads. Until presets are loaded it is the built-in one.</summary>
+public sealed class TovalenDebugService() : CommonDebugService<TovalenDebugService, TovalenDebugData>(TovalenDebugData.Create());

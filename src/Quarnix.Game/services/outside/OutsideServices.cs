@@ -6,4 +6,6 @@ public sealed class OutsideServices
     public static OutsideServices Current => World.Current.Local<OutsideServices>();
 
     public IPublisherSdk Publisher { get; set; } = new LocalPublisherSdk(World.Current);
+
+    public IGamePlatform Platform { get; set; } = new LocalGamePlatform(World.Current);
 }

@@ -48,8 +48,10 @@ public sealed partial class PlayerData : Singleton<PlayerData>
 
     public void Save()
     {
-        World.Current.Settings.SetString(SaveDataPrefKey, JsonConvert.SerializeObject(_data));
+        var json = JsonConvert.SerializeObject(_data);
+        World.Current.Settings.SetString(SaveDataPrefKey, json);
         World.Current.Settings.Save();
+        SaveToCloud(json).Forget();
     }
 
     public SaveData GetData() => _data;

@@ -1,0 +1,141 @@
+using Newtonsoft.Json;
+
+namespace Quarnix.Game;
+
+/// <summary>Keeps named presets of a tuning record and puts one of them in force.</summary>
+public abstract partial class CommonDebugService<TService, TData>(TData builtIn) : Singleton<TService>
+    where TService : Component
+    where TData : class
+{
+    private const string DefaultPreset = "Default";
+    private const string FirstCustomPreset = "Custom1";
+
+    private string _presetKey = "";
+    private string _saveDataKey = "";
+
+    /// <summary>The record in force.</summary>
+    public TData Data { get; private set; } = builtIn;
+
+    /// <summary>The one listener to changes of the record in force.</summary>
+    public Action? OnAnyValueChanged { get; set; }
+
+    public OrderedDictionary<string, TData> SavedPresets { get; private set; } = [];
+
+    public List<string> AllLocalPresetKeys => [.. SavedPresets.Keys];
+
+    public void Init(string uniqueKey, string remoteConfigKey, TData obj)
+    {
+        Log.Info("DEBUG SERVICE INIT");
+        World.Current.TargetFrameRate = 60;
+        _saveDataKey = uniqueKey;
+        _remoteConfigKey = remoteConfigKey;
+        if (!LoadAllPresetsLocal(uniqueKey))
+        {
+            SavedPresets[DefaultPreset] = obj;
+            SavedPresets[FirstCustomPreset] = JsonConvert.DeserializeObject<TData>(JsonConvert.SerializeObject(obj))!;
+        }
+
+        SavedPresets[DefaultPreset] = obj;
+        SwitchPreset(0, isNotifyGame: false);
+        LoadConfigFromRemote();
+    }
+
+    public string GetSelectedLocalKey() => _presetKey;
+
+    public int GetSelectedLocalPresetIndex() => Math.Max(0, SavedPresets.IndexOf(_presetKey));
+
+    public string GetLocalPresetJson() => JsonConvert.SerializeObject(SavedPresets[_presetKey], Formatting.Indented);
+
+    public bool LoadAllPresetsLocal(string key)
+    {
+        var text = World.Current.Settings.GetString(key);
+        if (text == "")
+        {
+            Log.Info("No saved presets found");
+            return false;
+        }
+
+        try
+        {
+            var presets = JsonConvert.DeserializeObject<OrderedDictionary<string, TData>>(text);
+            SavedPresets = presets is null || presets.Values.Any(preset => preset is null)
+                ? throw new JsonException("A preset is null.")
+                : presets;
+            return true;
+        }
+        catch (JsonException exception)
+        {
+            Log.Info($"Failed to load presets {exception}");
+            return false;
+        }
+    }
+
+    public void SavePresetsLocal()
+    {
+        try
+        {
+            var text = JsonConvert.SerializeObject(SavedPresets);
+            Log.Info($"Saved presets: => {text}");
+            World.Current.Settings.SetString(_saveDataKey, text);
+            World.Current.Settings.Save();
+        }
+        catch (JsonException exception)
+        {
+            Log.Error("Failed saving presets");
+            Log.Error(exception.ToString());
+        }
+    }
+
+    public void AddNewPreset(string name, TData newPreset)
+    {
+        if (!SavedPresets.TryAdd(name, newPreset))
+        {
+            Log.Warning("Preset with this name already exists!");
+            return;
+        }
+
+        SwitchPreset(name, isNotifyGame: true);
+        Log.Info($"Switched to new preset: {name}");
+    }
+
+    /// <summary>Removes a preset and saves. The default one is reset instead.</summary>
+    public void RemovePreset(string presetName, TData objDefault)
+    {
+        if (presetName == DefaultPreset)
+        {
+            Log.Warning("Cannot delete default preset!, clear values instead");
+            SavedPresets[DefaultPreset] = objDefault;
+            SwitchPreset(0, isNotifyGame: true);
+        }
+        else
+        {
+            Log.Info($"Removed preset: {presetName}");
+            SavedPresets.Remove(presetName);
+        }
+
+        SavePresetsLocal();
+    }
+
+    public void SwitchPreset(string key, bool isNotifyGame)
+    {
+        _presetKey = key;
+        PutInForce(SavedPresets[key], isNotifyGame);
+        Log.Info($"Switched LOCAL preset to: {key}");
+    }
+
+    public void SwitchPreset(int id, bool isNotifyGame)
+    {
+        (_presetKey, var preset) = SavedPresets.GetAt(id);
+        PutInForce(preset, isNotifyGame);
+        Log.Info($"Switched preset to: {_presetKey}");
+    }
+
+    private void PutInForce(TData data, bool isNotifyGame)
+    {
+        Data = data;
+        if (isNotifyGame)
+        {
+            OnAnyValueChanged?.Invoke();
+        }
+    }
+}
