@@ -76,7 +76,7 @@ public sealed partial class BoardSpecialAttacks
     /// <summary>Plays an effect that nothing waits for. It stays in place even when its cell falls or is destroyed.</summary>
     private void Flourish(Template? template, Vector3 position)
     {
-        if (template?.Instantiate(Object) is { } effect)
+        if (template?.Instantiate() is { } effect)
         {
             effect.Position = position;
             effect.Destroy(FlourishSeconds);

@@ -7,6 +7,9 @@ public sealed partial class Matchable
     private const float ReadyPulseSeconds = 0.4f;
     private const float DimmedEmission = 0.5f;
 
+    // At full strength the ready pulse washes a unit's features out.
+    private const float RimStrength = 0.65f;
+
     private Tween? _highlightTween;
     private Tween? _readyPulse;
     private bool _isDimmed;
@@ -65,7 +68,7 @@ public sealed partial class Matchable
         }
     }
 
-    private void SetEmission(Color emission) => SetUnitMaterialProp(MaterialProperty.EmissionColor, emission);
+    private void SetEmission(Color emission) => SetUnitMaterialProp(MaterialProperty.EmissionColor, emission * RimStrength);
 
     private void Light(bool isDimmed)
     {

@@ -18,9 +18,9 @@ internal static class ReadyEffects
         };
         return
         [
-            circle with { Color = hue.Bright, Size = 1.6f },
-            circle with { Sprite = ParticleSprite.Rune, Color = hue.Pale, Size = 1.15f, Spin = 60 },
-            Wave(hue.Pale, size: 1.6f, height: 0.08f, seconds: 0.8f),
+            circle with { Color = hue.Main, Size = 1.6f, Additive = 0.15f },
+            circle with { Sprite = ParticleSprite.Rune, Color = hue.Bright, Size = 1.2f, Additive = 0.2f, Spin = 60 },
+            Wave(hue.Bright, size: 1.6f, height: 0.08f, seconds: 0.8f),
         ];
     }
 
