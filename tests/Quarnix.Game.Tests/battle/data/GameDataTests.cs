@@ -1,3 +1,5 @@
+using SpecialType = Quarnix.Game.SpecialAttackItemData.SpecialType;
+
 namespace Quarnix.Game.Tests;
 
 public sealed class GameDataTests : IDisposable
@@ -61,6 +63,29 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstTeamHasTheLevelOneValuesThatTheTutorialIsScriptedFor()
+    {
+        UnitProgressionData Row(string id) => _data.units[id].LevelUpData![1];
+        SpecialAttackItemData AttackOf(string id) => _data.specialAttacks[_data.units[id].SpecialAttackKey!];
+
+        Assert.Equal(new() { Level = 1, IP = 2, BPI = 1, Shield = 0, ManaSPD = 7 }, Row("Archer") with { Level = 1 });
+        var archerPassive = _data.passiveAbilities[_data.units["Archer"].PassiveAbilityKey!];
+        Assert.Equal((PassiveAbility.RearAttack, 1f), (archerPassive.Ability, archerPassive.progression[1].Value));
+        var arrow = AttackOf("Archer");
+        Assert.DoesNotContain(arrow.type, new[] { SpecialType.ClearLine, SpecialType.StepBack, SpecialType.Teleport, SpecialType.BombTile, SpecialType.Assassinate });
+        Assert.True(arrow.progression[1].Value + (arrow.isUsePower ? Row("Archer").IP : 0) <= 4);
+
+        Assert.Equal((1f, 5f, DamageOverflow.Discard), (Row("Knight").BPI, Row("Knight").Shield, _data.units["Knight"].DamageOverflow));
+        Assert.True(Row("Knight").IP >= 1);
+
+        var skeleton = Row("Skeleton");
+        Assert.True(Math.Round(skeleton.IP, MidpointRounding.ToEven) + 2 * Math.Max(1, Math.Round(skeleton.BPI, MidpointRounding.ToEven)) + skeleton.Shield <= 6);
+        Assert.Contains(_data.units["Skeleton"].DamageOverflow, new[] { DamageOverflow.Discard, DamageOverflow.AdjacentUnit });
+
+        Assert.Equal(new Dictionary<string, int> { ["Archer"] = 1, ["Knight"] = 1, ["Skeleton"] = 1, ["Wizard"] = 1 }, _data.bots["BotFTUE"].GetTeamDict());
+    }
+
+    [Fact]
     public void RandomShardsReachEveryOwnedUnitAndMissingRaritiesHandTheirChanceDown()
     {
         using var scope = _world.Enter();
@@ -97,7 +122,7 @@ public sealed class GameDataTests : IDisposable
         tuning.PlayerHPChange = (_, _) => { };
         var json = tuning.ToJsonString();
 
-        Assert.Equal((10, 6), (tuning.BoardSizeV, tuning.BoardSizeH));
+        Assert.Equal((10, 6, 2, 0, false), (tuning.BoardSizeV, tuning.BoardSizeH, tuning.NumMovesPerTurn, tuning.NumTurnsBeforeUnitAttack, tuning.IsSAShouldEndTurn));
         Assert.EndsWith("\"ForcedNPCSmartness\":0,\"PlayerMPChange\":null}", json);
         Assert.Equal(json, TovalenDebugData.CreateFromJson(json).ToJsonString());
     }
