@@ -114,6 +114,42 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Fact]
+    public void ATableThatCannotBeReadStaysEmptyAndTheOthersLoad()
+    {
+        var assets = Directory.CreateTempSubdirectory();
+        try
+        {
+            var shipped = Path.Combine(new WorldOptions().AssetsDirectory, "streaming", "Quarnix");
+            var copy = Directory.CreateDirectory(Path.Combine(assets.FullName, "streaming", "Quarnix")).FullName;
+            foreach (var file in Directory.GetFiles(shipped).Where(file => Path.GetFileName(file) != "bots.json"))
+            {
+                File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+            }
+
+            File.WriteAllText(Path.Combine(copy, "traits.json"), "{ \"Loyal\": ");
+            File.WriteAllText(Path.Combine(copy, "units.json"), "{ \"Archer\": { \"id\": \"Bowman\" } }");
+            File.WriteAllText(Path.Combine(copy, "specialAttacks.json"), "{ \"Volley\": { \"type\": 5 }, \"Curse\": { \"id\": \"Hex\" } }");
+
+            List<string> warnings = [];
+            using var world = new World(new WorldOptions { AssetsDirectory = assets.FullName, Log = (_, line) => warnings.Add(line) });
+            using var scope = world.Enter();
+            StaticDataService.Instance.Init();
+            var data = StaticDataService.Instance.GameData;
+
+            Assert.Equal(["traits", "bots", "arenasIDPerCrown"], warnings.Where(line => line.StartsWith("Couldn't load", StringComparison.Ordinal)).Select(line => line.Split(": ")[1]));
+            Assert.Empty(data.bots);
+            Assert.Empty(data.traits);
+            Assert.Equal("Archer", data.units["Archer"].id);
+            Assert.Equal(["_id_", "Hex"], data.specialAttacks.Values.Select(attack => attack.id));
+            Assert.NotEmpty(data.arenasIDPerCrown);
+        }
+        finally
+        {
+            assets.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void TheTuningRecordSurvivesJsonWithoutItsCallbacks()
     {
         using var scope = _world.Enter();
