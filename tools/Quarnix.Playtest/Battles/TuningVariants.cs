@@ -21,6 +21,10 @@ public static class TuningVariants
         ("scoring", tuning => (tuning.IsScoringEnabled, tuning.MaxScore, tuning.TurnLimit) = (true, 4, 12)),
         ("turn-limit", tuning => tuning.TurnLimit = 8),
         ("time-limit", tuning => tuning.TimerLimit = 150),
+        ("attack-is-move", tuning => tuning.IsSAShouldEndTurn = true),
+        ("one-move", tuning => (tuning.NumMovesPerTurn, tuning.NumTurnsBeforeUnitAttack) = (1, 1)),
+        ("favoured-colour", tuning => (tuning.CustomSpawnChance, tuning.CustomSpawnMaxTiles) = (60, 3)),
+        ("no-adjacent-bombs", tuning => tuning.IsSpecialTileOnAdjacent = false),
     ];
 
     public static IReadOnlyList<string> Names => [Default, .. Changes.Select(change => change.Name), All];

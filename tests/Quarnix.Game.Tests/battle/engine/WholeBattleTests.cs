@@ -11,7 +11,7 @@ public sealed class WholeBattleTests
     [Fact]
     public void EachTuningVariantIsInForceForItsBattleAndPlaysToTheEnd()
     {
-        var seeds = Enumerable.Range(0, 6).Select(step => step * 5).ToList();
+        var seeds = Enumerable.Range(0, TuningVariants.Names.Count - 2).Select(step => step * 5).ToList();
         var variants = seeds.ConvertAll(seed => TuningVariants.ForSeed(TuningVariants.All, seed));
         Assert.Equal(TuningVariants.Names.Except([TuningVariants.Default, TuningVariants.All]), variants);
 
