@@ -90,5 +90,21 @@ public sealed class RegistrationTests : PopupTest
     [InlineData(11f, "Average")]
     [InlineData(14.5f, "Slow")]
     [InlineData(15f, "Very Slow")]
-    public void ManaSpeedReadsInWords(float manaNeeded, string words) => Assert.Equal(words, CommonUIController.GetManaSpeed(manaNeeded));
+    public void ManaSpeedReadsInWords(float manaNeeded, string words)
+    {
+        using var scope = World.Enter();
+        Assert.Equal(words, Controller().GetManaSpeed(manaNeeded));
+    }
+
+    [Fact]
+    public void TheSoundRowsAreOnAtFullVolumeOnly()
+    {
+        using var scope = World.Enter();
+        var controller = Controller();
+        SoundService.Instance.SetBGMVolume(1);
+        SoundService.Instance.SetSFXVolume(0.5f);
+        Assert.True(controller.GetMusicSettingUIData(null).IsActive);
+        Assert.False(controller.GetSoundSettingUIData(null).IsActive);
+        Assert.EndsWith("        MUSIC", controller.GetMusicSettingUIData(null).Text);
+    }
 }
