@@ -135,11 +135,13 @@ public static class KillCommand
         try
         {
             JObject.Parse(settingsText);
+            var cloud = Path.Combine(profile, "cloud.json");
+            JObject.Parse(File.Exists(cloud) ? File.ReadAllText(cloud) : "{}");
             problem = Directory.GetFiles(profile, "*.broken*") is [var aside, ..] ? $"the settings were unreadable ({aside})" : null;
         }
         catch (Newtonsoft.Json.JsonException exception)
         {
-            problem = $"settings.json is torn: {exception.Message}";
+            problem = $"a file is torn: {exception.Message}";
         }
 
         problem ??= world.Settings.HasKey(PlayerData.UnreadableDataPrefKey) ? "the record was unreadable" : null;

@@ -23,21 +23,22 @@ public sealed class PrivacyDialog : Component
     {
         var dialog = new PrivacyDialog
         {
-            ToggleButton = DialogButton("Analytics", Theme.Green),
-            CloseButton = DialogButton("Close", Theme.Gold),
+            ToggleButton = DialogButton("Analytics", Theme.Green, ""),
+            CloseButton = DialogButton("Close", Theme.Gold, "Close"),
         };
         var title = Lettering(Title, Theme.TitleSize);
-        new Shape { Style = Theme.Flat(Theme.Ink with { A = 0.72f }, radius: 0), RaycastTarget = true }
-            .At("PrivacyDialog", Place.Fill())
+        new RectObject("PrivacyDialog", Place.Fill())
             .With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Overlay, SortingOrder = 50 }, dialog)
-            .Holding(new Shape { Style = Theme.Panel, RaycastTarget = true }
-                .At("Window", Place.Center(860, 0))
-                .AsColumn(spacing: 36, new Insets(64))
-                .Holding(
-                    title.At("Title", Place.Center(0, 96)),
-                    Paragraph(Explanation, Theme.BodySize).At("Text", Place.Fill()),
-                    dialog.ToggleButton.Button.Object,
-                    dialog.CloseButton.Button.Object));
+            .Holding(
+                new Image { Color = Theme.Ink.WithAlpha(0.72f), RaycastTarget = true }.At("Shade", Place.Fill()),
+                new Shape { Style = Theme.Panel, RaycastTarget = true }
+                    .At("Window", Place.Center(860, 0))
+                    .AsColumn(spacing: 36, new Insets(64))
+                    .Holding(
+                        title.At("Title", Place.Center(0, 96)),
+                        Paragraph(Explanation, Theme.BodySize).At("Text", Place.Fill()),
+                        dialog.ToggleButton.Button.Object,
+                        dialog.CloseButton.Button.Object));
         World.Current.Scene.Add(dialog.Object);
         dialog.Show(isAnalyticsKept, onClose);
         return dialog;
@@ -68,11 +69,15 @@ public sealed class PrivacyDialog : Component
         onClose?.Invoke();
     }
 
-    private void ShowState() => ToggleButton.Caption.Text = _isKept ? "Analytics log: ON" : "Analytics log: OFF";
-
-    private static CaptionedButton DialogButton(string name, Swatch swatch)
+    private void ShowState()
     {
-        var caption = Lettering("", Theme.HeadingSize);
+        ToggleButton.Caption.Text = _isKept ? "Analytics log: ON" : "Analytics log: OFF";
+        ((Shape)ToggleButton.Button.TargetGraphic!).Style = Theme.Block(_isKept ? Theme.Green : Theme.Steel);
+    }
+
+    private static CaptionedButton DialogButton(string name, Swatch swatch, string text)
+    {
+        var caption = Lettering(text, Theme.HeadingSize);
         var button = new CaptionedButton { Button = Button(name, Place.Center(0, 124), swatch, caption), Caption = caption };
         button.Button.RectObject.With(button);
         return button;
