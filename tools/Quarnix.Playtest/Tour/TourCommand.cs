@@ -42,6 +42,7 @@ public static class TourCommand
             failures++;
         }
 
+        pictures += new PopupTour(output, seed).Run();
         Console.WriteLine($"pictures={pictures} failures={failures}");
         return failures;
     }
