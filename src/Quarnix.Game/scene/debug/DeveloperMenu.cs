@@ -35,7 +35,9 @@ public static class DeveloperMenu
                 new CommonSceneManager { DebugTool = tool, SceneList = scenes },
             },
         };
-        return root.Holding(tool.MainMenu, editor.Object, tool.OpenButton.Object);
+        
+        // The editor covers the menu's button, so that the menu can't close under it.
+        return root.Holding(tool.MainMenu, tool.OpenButton.Object, editor.Object);
     }
 
     private static DebugTool BuildTool()
