@@ -35,7 +35,7 @@ public static class DeveloperMenu
                 new CommonSceneManager { DebugTool = tool, SceneList = scenes },
             },
         };
-        
+
         // The editor covers the menu's button, so that the menu can't close under it.
         return root.Holding(tool.MainMenu, tool.OpenButton.Object, editor.Object);
     }
