@@ -120,7 +120,13 @@ public abstract partial class DebugSpecificSceneItem
             layout = DebugMenuItem.LayoutType.VerticalLayout,
             subItems =
             {
-                new DebugMenuText { dataString = "SELECT REMOTE PRESET:" },
+                new DebugMenuText
+                {
+                    dataString = "SELECT REMOTE PRESET:",
+
+                    // They come once the player is signed in, and only if the economy has them.
+                    getDataString = () => actions.GetRemotePresetsKeys().Count > 0 ? "SELECT REMOTE PRESET:" : "NO REMOTE PRESETS YET",
+                },
                 new DebugMenuNamedDropdown
                 {
                     key = RemotePresetsName,

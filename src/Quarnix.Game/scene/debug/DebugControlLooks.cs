@@ -22,7 +22,8 @@ public static class DebugControlLooks
     public static DebugToolTemplates Templates { get; } = new()
     {
         SubMenu = new("DebugPanel", () => Panel("Panel", Place.Top(CellHeight))),
-        Button = new("DebugButton", BuildButton),
+        Button = new("DebugButton", () => BuildButton(Theme.Blue)),
+        GroupButton = new("DebugGroupButton", () => BuildButton(Theme.Purple)),
         Combo = new("DebugCombo", () => Cell("Combo").Holding(Choice(Place.Fill(new Insets(Gap, 30))).Object)),
         Text = new("DebugText", () => BuildText(isTitle: false)),
         Title = new("DebugTitle", () => BuildText(isTitle: true)),
@@ -35,11 +36,11 @@ public static class DebugControlLooks
     /// <summary>A control's own rectangle, at the size of a grid cell.</summary>
     private static RectObject Cell(string name) => new(name, Place.Top(CellHeight));
 
-    private static RectObject BuildButton()
+    private static RectObject BuildButton(Swatch swatch)
     {
         var caption = Lettering("", TextSize);
         caption.Wrap = true;
-        var button = Button("Face", Place.Fill(Gap), Theme.Blue, caption);
+        var button = Button("Face", Place.Fill(Gap), swatch, caption);
         return Cell("Button").Holding(button.Object);
     }
 
@@ -96,6 +97,10 @@ public static class DebugControlLooks
     {
         var caption = Lettering("", TextSize, Alignment.MiddleLeft);
         caption.IsLiteral = true;
+
+        // A long choice takes two lines before it shrinks.
+        caption.Wrap = true;
+        caption.LineSpacing = 0.9f;
         caption.MinFontSize = MinCaptionSize;
         caption.Ellipsis = true;
         var dropdown = new Dropdown { Caption = caption, RowHeight = FieldHeight, ListColor = Theme.Night.Dark, ChosenRowColor = Theme.Blue.Main };
