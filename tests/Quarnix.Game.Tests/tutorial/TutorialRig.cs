@@ -5,9 +5,17 @@ namespace Quarnix.Game.Tests;
 /// <summary>The real battle scene with the tutorial over it, on a new player's profile, and the menus stood in for.</summary>
 internal sealed class TutorialRig : IDisposable
 {
-    public TutorialRig(List<string>? log = null)
+    /// <summary>The clock starts at the same moment every time, as the boards that the script lays out are refilled from it.</summary>
+    public TutorialRig(int startSecond = 0, List<string>? log = null)
     {
-        Battle = BattleDriver.Headless(log: log is null ? null : (_, line) => log.Add(line));
+        var game = GameDriver.Headless(new WorldOptions
+        {
+            Seed = 1,
+            StartTime = new DateTimeOffset(2026, 1, 1, 12, 0, startSecond, TimeSpan.Zero),
+            Log = log is null ? null : (_, line) => log.Add(line),
+        });
+        QuarnixGame.BuildBattleScene(game.World);
+        Battle = new BattleDriver(game);
         using var scope = Game.World.Enter();
         PlayerData.Instance.LoadData();
         PlayerData.Instance.Init();
