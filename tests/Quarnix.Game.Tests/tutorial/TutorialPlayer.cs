@@ -34,12 +34,15 @@ internal sealed class TutorialPlayer(TutorialRig rig, TutorialPlayer.Habit habit
 
     private TovalenCore Core => rig.Battle.Core;
 
-    public void PlayToTheEnd()
+    public void PlayToTheEnd() => PlayUntil(() => false);
+
+    /// <summary>Plays on until the tutorial ends or the condition holds.</summary>
+    public void PlayUntil(Func<bool> isDone)
     {
         Game.Stepped += NoticeStepChange;
         try
         {
-            for (double end = Game.Seconds + GiveUpSeconds; FTUEController.IsTutorial(); Act())
+            for (double end = Game.Seconds + GiveUpSeconds; FTUEController.IsTutorial() && !isDone(); Act())
             {
                 if (Game.Seconds > end)
                 {

@@ -5,15 +5,25 @@ namespace Quarnix.Game.Tests;
 /// <summary>The real battle scene with the tutorial over it, on a new player's profile, and the menus stood in for.</summary>
 internal sealed class TutorialRig : IDisposable
 {
+    private readonly World? _ownWorld;
+
     /// <summary>The clock starts at the same moment every time, as the boards that the script lays out are refilled from it.</summary>
-    public TutorialRig(int startSecond = 0, List<string>? log = null)
+    /// <param name="profile">A profile that outlives the rig, for a player who comes back; by default one of its own.</param>
+    public TutorialRig(int startSecond = 0, string? profile = null)
     {
-        var game = GameDriver.Headless(new WorldOptions
+        var options = new WorldOptions { Seed = 1, StartTime = new DateTimeOffset(2026, 1, 1, 12, 0, startSecond, TimeSpan.Zero) };
+        GameDriver game;
+        if (profile is null)
         {
-            Seed = 1,
-            StartTime = new DateTimeOffset(2026, 1, 1, 12, 0, startSecond, TimeSpan.Zero),
-            Log = log is null ? null : (_, line) => log.Add(line),
-        });
+            game = GameDriver.Headless(options);
+        }
+        else
+        {
+            var world = new World(options with { ProfileDirectory = profile });
+            _ownWorld = world;
+            game = new GameDriver(world, () => world.Step(GameDriver.FrameSeconds));
+        }
+
         QuarnixGame.BuildBattleScene(game.World);
         Battle = new BattleDriver(game);
         using var scope = Game.World.Enter();
@@ -40,7 +50,11 @@ internal sealed class TutorialRig : IDisposable
     /// <summary>The units on the board, by side, as "Archer 54".</summary>
     public (string[] Opponent, string[] Player) Units() => (Describe(isPlayer: false), Describe(isPlayer: true));
 
-    public void Dispose() => Battle.Dispose();
+    public void Dispose()
+    {
+        Battle.Dispose();
+        _ownWorld?.Dispose();
+    }
 
     /// <summary>Nothing of the tutorial holds on to the battle, the screen or the clock once it is over.</summary>
     public void AssertNothingLeftBehind()
