@@ -14,6 +14,9 @@ public sealed class TutorialPlayTests
         ["CORE2_4"] = (["Wizard 16"], ["Knight 42", "Wizard 54"]),
     };
 
+    /// <summary>The second of the clock's start: the boards refill from it, and from this one the losing player does lose.</summary>
+    private const int Seed = 2;
+
     [Theory]
     [InlineData(TutorialPlayer.Habit.Quick)]
     [InlineData(TutorialPlayer.Habit.Slow)]
@@ -21,7 +24,7 @@ public sealed class TutorialPlayTests
     [InlineData(TutorialPlayer.Habit.Loser)]
     internal void EveryKindOfPlayerGetsThroughToTheSameStart(TutorialPlayer.Habit habit)
     {
-        using var rig = new TutorialRig();
+        using var rig = new TutorialRig(startSecond: Seed);
         using var scope = rig.Game.World.Enter();
         Dictionary<string, (string[], string[])> seen = [];
         bool? isFreePlayWon = null;

@@ -34,12 +34,15 @@ internal sealed class TutorialPlayer(TutorialRig rig, TutorialPlayer.Habit habit
 
     private TovalenCore Core => rig.Battle.Core;
 
-    public void PlayToTheEnd()
+    public void PlayToTheEnd() => PlayUntil(() => false);
+
+    /// <summary>Plays on until the tutorial ends or the condition holds.</summary>
+    public void PlayUntil(Func<bool> isDone)
     {
         Game.Stepped += NoticeStepChange;
         try
         {
-            for (double end = Game.Seconds + GiveUpSeconds; FTUEController.IsTutorial(); Act())
+            for (double end = Game.Seconds + GiveUpSeconds; FTUEController.IsTutorial() && !isDone(); Act())
             {
                 if (Game.Seconds > end)
                 {
@@ -158,9 +161,10 @@ internal sealed class TutorialPlayer(TutorialRig rig, TutorialPlayer.Habit habit
             return others.Count > 0 ? battle.ScreenPositionOf(board.GetIndex(others[index])) : null;
         }
 
-        var chosen = habit == Habit.Loser
-            ? groups.OrderBy(group => group.Value.Size).ThenBy(group => group.Value.FrontRow).First()
-            : groups.OrderByDescending(group => group.Value.Size).First();
-        return battle.ScreenPositionOf(chosen.Key);
+        // A unit in front may hide a tile from the pointer, so a tap that did nothing is followed by another choice.
+        var ranked = habit == Habit.Loser
+            ? groups.OrderBy(group => group.Value.Size).ThenBy(group => group.Value.FrontRow).ToList()
+            : groups.OrderByDescending(group => group.Value.Size).ToList();
+        return battle.ScreenPositionOf(ranked[_fallbacks++ % Math.Min(ranked.Count, 3)].Key);
     }
 }

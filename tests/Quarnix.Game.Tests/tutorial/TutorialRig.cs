@@ -5,9 +5,27 @@ namespace Quarnix.Game.Tests;
 /// <summary>The real battle scene with the tutorial over it, on a new player's profile, and the menus stood in for.</summary>
 internal sealed class TutorialRig : IDisposable
 {
-    public TutorialRig(List<string>? log = null)
+    private readonly World? _ownWorld;
+
+    /// <summary>The clock starts at the same moment every time, as the boards that the script lays out are refilled from it.</summary>
+    /// <param name="profile">A profile that outlives the rig, for a player who comes back; by default one of its own.</param>
+    public TutorialRig(int startSecond = 0, string? profile = null)
     {
-        Battle = BattleDriver.Headless(log: log is null ? null : (_, line) => log.Add(line));
+        var options = new WorldOptions { Seed = 1, StartTime = new DateTimeOffset(2026, 1, 1, 12, 0, startSecond, TimeSpan.Zero) };
+        GameDriver game;
+        if (profile is null)
+        {
+            game = GameDriver.Headless(options);
+        }
+        else
+        {
+            var world = new World(options with { ProfileDirectory = profile });
+            _ownWorld = world;
+            game = new GameDriver(world, () => world.Step(GameDriver.FrameSeconds));
+        }
+
+        QuarnixGame.BuildBattleScene(game.World);
+        Battle = new BattleDriver(game);
         using var scope = Game.World.Enter();
         PlayerData.Instance.LoadData();
         PlayerData.Instance.Init();
@@ -32,7 +50,11 @@ internal sealed class TutorialRig : IDisposable
     /// <summary>The units on the board, by side, as "Archer 54".</summary>
     public (string[] Opponent, string[] Player) Units() => (Describe(isPlayer: false), Describe(isPlayer: true));
 
-    public void Dispose() => Battle.Dispose();
+    public void Dispose()
+    {
+        Battle.Dispose();
+        _ownWorld?.Dispose();
+    }
 
     /// <summary>Nothing of the tutorial holds on to the battle, the screen or the clock once it is over.</summary>
     public void AssertNothingLeftBehind()
