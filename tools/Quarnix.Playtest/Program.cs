@@ -6,6 +6,7 @@ var root = new RootCommand("Plays the real game by itself, through the pointer, 
     BattlesCommand.Create(),
     TourCommand.Create(),
     BenchCommand.Create(),
+    DuelCommand.Create(),
 };
 
 return root.Parse(args).Invoke();
