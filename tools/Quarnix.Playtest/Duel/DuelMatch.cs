@@ -49,8 +49,8 @@ public sealed class DuelMatch
             profiles = [RandomProfile(_random, "Ada"), RandomProfile(_random, "Bo")];
         }
 
-        using var fast = new OnlineClient(profiles[0], relayUrl, taps[0], _seed * 2, 1f / 60) { Log = log };
-        using var slow = new OnlineClient(profiles[1], relayUrl, taps[1], _seed * 2 + 1, 1f / 30) { Log = log };
+        using var fast = new OnlineClient(profiles[0], relayUrl, taps[0], _seed * 2, 1f / 60) { Log = Tagged(log, "60") };
+        using var slow = new OnlineClient(profiles[1], relayUrl, taps[1], _seed * 2 + 1, 1f / 30) { Log = Tagged(log, "30") };
         OnlineClient[] clients = [fast, slow];
         DuelPlayer[] players = [new(fast, _seed * 3), new(slow, _seed * 3 + 1)];
         for (int side = 0; side < 2; side++)
@@ -116,6 +116,9 @@ public sealed class DuelMatch
         + string.Join(',', Enumerable.Range(0, TovalenCore.ColorCount).Select(color => $"{core.Player.GetMana((MatchableColor)color)}/{core.Enemy.GetMana((MatchableColor)color)}"))
         + " " + string.Join(' ', Enumerable.Range(0, core.Board.Rows * core.Board.Cols).Select(core.Board.GetMatchable)
             .Select(cell => cell is null ? "-" : $"{(int)cell.Color}{(int)cell.MatchableType}{cell.GetRawAP()}"));
+
+    private static Action<LogLevel, string>? Tagged(Action<LogLevel, string>? log, string tag) =>
+        log is null ? null : (level, message) => log(level, $"{tag} {message}");
 
     private static bool IsOver(OnlineClient client) => client.Results.Count > 0 || client.Forfeits.Count > 0 || client.NoOpponentCount > 0;
 

@@ -22,11 +22,13 @@ public sealed class OnlineClient : IDisposable
             ProfileDirectory = _profile.Path,
             Seed = seed,
             StartTime = new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero),
-            Log = (level, message) => Log?.Invoke(level, message),
+            Log = (level, message) => Log?.Invoke(level, $"{World!.Clock.RealTime,8:F3} {message}"),
         });
         Core = QuarnixGame.BuildBattleScene(World);
         using var scope = World.Enter();
         OutsideServices.Current.Publisher.SetUp();
+        CommonPlatformServices.Instance.Init().Forget();
+        CommonPlatformServices.Instance.SignInAnonymous().Forget();
         RemoteConfigService.Instance.FetchValues().Forget();
         SetUpPlayer(player);
         Core.GetSavedTeam = () => PlayerData.Instance.GetTeamWithProgression().Select(unit => (unit.Key, unit.Value));
