@@ -50,7 +50,7 @@ public sealed class TutorialJumpTests : IDisposable
 
     private DebugMenuDriver Assemble()
     {
-        _rig = new TutorialRig(_log);
+        _rig = new TutorialRig(log: _log);
         using var scope = _rig.Game.World.Enter();
         _rig.Game.World.Scene.Add(DeveloperMenu.Build(new SceneListSO()));
         CommonSceneManager.Instance.Init();
