@@ -9,6 +9,12 @@ public sealed partial class TovalenCore
     /// <summary>A later tap might reach the peer after its own timer has ended the turn.</summary>
     private const float LastMomentToTap = 0.95f;
 
+    /// <summary>
+    /// How long after its time is up the opponent's turn stays open here: their last taps may still be on the way,
+    /// and this device may have begun the turn a little before they did.
+    /// </summary>
+    private const float PeerTurnGrace = 2f;
+
     private long _mpEndTurnTimeStamp;
 
     private bool IsLocalTurn => !IsTurnOver(isPlayer: !IsEnemyPlayer);
@@ -29,6 +35,20 @@ public sealed partial class TovalenCore
         SetState(BattleState.GameOver);
     }
 
+    /// <summary>
+    /// Online, time ends a turn only where both devices can agree on it: never in the middle of a tap (unless it waits
+    /// for a target), and on the watching device only once the opponent's grace is over too.
+    /// </summary>
+    private bool MayTimerEndOnlineTurn()
+    {
+        if (Board.IsTapUnderWay && !Board.WaitingForOtherTappedTile)
+        {
+            return false;
+        }
+
+        return IsLocalTurn || TurnCounter.GetTimer() <= -PeerTurnGrace;
+    }
+
     private void InitOnlineMatch()
     {
         Log.Info("[Core] Init MP Match");
@@ -40,7 +60,7 @@ public sealed partial class TovalenCore
     private void OnMatchableClickedMultiplayer(int matchable)
     {
         Log.Info("ON MATCHABLE CLICK MULATIPLAYER");
-        if (TurnCounter.Timer < LastMomentToTap)
+        if (TurnCounter.GetTimer() < LastMomentToTap)
         {
             Log.Info("MULTIPLAYER RUN OUT OF TIME");
         }
