@@ -2,11 +2,7 @@ using Segment = Quarnix.Game.UIMilestoneSegmentSmall.InputData.SegmentPosition;
 
 namespace Quarnix.Game.Tests;
 
-<<<<<<<< HEAD:tests/Quarnix.Game.Tests/progression/ArenaRoadDataTests.cs
-public sealed class ArenaRoadDataTests : IDisposable
-========
 public sealed class ArenaRoadRowTests : IDisposable
->>>>>>>> services:tests/Quarnix.Game.Tests/progression/ArenaRoadRowTests.cs
 {
     private readonly ProfileRuns _runs = new();
 
