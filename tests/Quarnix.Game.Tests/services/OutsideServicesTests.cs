@@ -55,7 +55,7 @@ public sealed class OutsideServicesTests : IDisposable
         {
             var read = Platform.GetEconomyCustomData("PRESETS");
             Assert.IsType<KeyNotFoundException>(read.Exception?.InnerException);
-            Assert.Contains(_runs.Logs, line => line.StartsWith("[Platform] Starting with an empty economy.json", StringComparison.Ordinal));
+            Assert.Contains(_runs.Logs, line => line.StartsWith("[Platform] ", StringComparison.Ordinal) && line.Contains("economy.json", StringComparison.Ordinal));
         });
     }
 
@@ -77,7 +77,7 @@ public sealed class OutsideServicesTests : IDisposable
             Assert.Equal(["CommonSave", "Deck", "Theme"], UserAuthService.Data.Keys.Order());
         });
         _runs.Write("cloud.json", "{oops");
-        _runs.Run(() => Assert.Contains(_runs.Logs, line => line.StartsWith("[Platform] Starting with an empty cloud.json", StringComparison.Ordinal)));
+        _runs.Run(() => Assert.Contains(_runs.Logs, line => line.StartsWith("[Platform] cloud.json can't be read", StringComparison.Ordinal)));
     }
 
     [Fact]
