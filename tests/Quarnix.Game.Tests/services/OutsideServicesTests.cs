@@ -149,6 +149,16 @@ public sealed class OutsideServicesTests : IDisposable
     }
 
     [Fact]
+    public void AFullAnalyticsLogStartsAfreshAndKeepsTheOldOneBeside()
+    {
+        var old = new string('x', (1 << 20) + 1);
+        _runs.Write("analytics.jsonl", old);
+        _runs.Run(() => EventService.Instance.SendTutorialStepEvent("Intro", "", 0, "Intro"));
+        Assert.Single(_runs.Analytics());
+        Assert.Equal(old, File.ReadAllText(_runs.PathOf("analytics.jsonl.old")));
+    }
+
+    [Fact]
     public void SwitchingAnalyticsOffInThePrivacyDialogStopsTheLog()
     {
         _runs.Run(() =>
