@@ -62,7 +62,7 @@ public static class KillCommand
             stored = found;
         }
 
-        Console.WriteLine($"kills={count} whole_records={count} saves_between_kills={savesSeen / Math.Max(1, count)} sessions={stored.Sessions}");
+        Console.WriteLine($"kills={count} whole_records={count} gold_saves_between_kills={savesSeen / Math.Max(1, count)} sessions={stored.Sessions}");
         return 0;
     }
 
