@@ -28,7 +28,7 @@ public sealed partial class FTUEController : Component
 
     private ITutorialMenus? _uiController;
     private string _currentId = "";
-    private Image? _blockObject;
+    private Graphic? _blockObject;
     private bool tmpBoardInitDone;
     private Tween? _towerHitPause;
 
@@ -41,9 +41,11 @@ public sealed partial class FTUEController : Component
     /// <summary>The tutorial's overlay: blockers, tooltip and pointers.</summary>
     public required SceneObject CanvasFTUE { get; init; }
 
-    public required Image ImageBlockTransparent { get; init; }
+    /// <summary>An invisible full-screen blocker with a button.</summary>
+    public required Graphic ImageBlockTransparent { get; init; }
 
-    public required Image ImageBlockFade { get; init; }
+    /// <summary>A darkening full-screen blocker with a button.</summary>
+    public required Graphic ImageBlockFade { get; init; }
 
     public required FTUETooltipController FtueTooltipController { get; init; }
 

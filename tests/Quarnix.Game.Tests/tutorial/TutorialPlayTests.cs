@@ -1,3 +1,5 @@
+using Quarnix.Playtest;
+
 namespace Quarnix.Game.Tests;
 
 /// <summary>The whole tutorial, played from a new profile with the pointer alone, against the script's own account of the board.</summary>
@@ -18,17 +20,17 @@ public sealed class TutorialPlayTests
     private const int Seed = 2;
 
     [Theory]
-    [InlineData(TutorialPlayer.Habit.Quick)]
-    [InlineData(TutorialPlayer.Habit.Slow)]
-    [InlineData(TutorialPlayer.Habit.Restless)]
-    [InlineData(TutorialPlayer.Habit.Loser)]
-    internal void EveryKindOfPlayerGetsThroughToTheSameStart(TutorialPlayer.Habit habit)
+    [InlineData(TutorialTour.Player.Habit.Quick)]
+    [InlineData(TutorialTour.Player.Habit.Slow)]
+    [InlineData(TutorialTour.Player.Habit.Restless)]
+    [InlineData(TutorialTour.Player.Habit.Loser)]
+    internal void EveryKindOfPlayerGetsThroughToTheSameStart(TutorialTour.Player.Habit habit)
     {
         using var rig = new TutorialRig(startSecond: Seed);
         using var scope = rig.Game.World.Enter();
         Dictionary<string, (string[], string[])> seen = [];
         bool? isFreePlayWon = null;
-        var player = new TutorialPlayer(rig, habit);
+        var player = rig.Player(habit);
         player.OnStepEnded += id =>
         {
             if (id == nameof(FTUEItem.StepID.CORE_FREEPLAY2))
@@ -52,7 +54,7 @@ public sealed class TutorialPlayTests
         }
 
         Assert.Equal((FTUEController.END_STRING, 640d, 40), (TutorialRig.Saved.FTUEStep, TutorialRig.Saved.Skill, TutorialRig.Saved.Gold));
-        if (habit == TutorialPlayer.Habit.Loser)
+        if (habit == TutorialTour.Player.Habit.Loser)
         {
             Assert.False(isFreePlayWon);
         }

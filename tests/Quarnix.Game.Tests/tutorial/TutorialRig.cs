@@ -31,7 +31,7 @@ internal sealed class TutorialRig : IDisposable
         PlayerData.Instance.Init();
         Tutorial = TutorialOverlay.Build();
         Game.World.Scene.Add(Tutorial.Object);
-        Menus = new BattleOnlyMenus(Battle.Core);
+        Menus = new TutorialTour.BattleOnlyMenus(Battle.Core);
         Tutorial.Init(Menus);
     }
 
@@ -41,9 +41,11 @@ internal sealed class TutorialRig : IDisposable
 
     public FTUEController Tutorial { get; }
 
-    public BattleOnlyMenus Menus { get; }
+    public TutorialTour.BattleOnlyMenus Menus { get; }
 
     public Board Board => Battle.Board;
+
+    public TutorialTour.Player Player(TutorialTour.Player.Habit habit) => new(Battle, Tutorial, habit);
 
     public static PlayerData.SaveData Saved => PlayerData.Instance.GetData();
 

@@ -1,3 +1,5 @@
+using Quarnix.Playtest;
+
 namespace Quarnix.Game.Tests;
 
 public sealed class TutorialStepTests : IDisposable
@@ -38,7 +40,7 @@ public sealed class TutorialStepTests : IDisposable
         {
             using var scope = rig.Game.World.Enter();
             rig.Tutorial.StartFTUE();
-            new TutorialPlayer(rig, TutorialPlayer.Habit.Quick).PlayUntil(() => rig.Tutorial.CurrentId == "HOMESCREEN2");
+            rig.Player(TutorialTour.Player.Habit.Quick).PlayUntil(() => rig.Tutorial.CurrentId == "HOMESCREEN2");
             Assert.Equal("", TutorialRig.Saved.FTUEStep);
         }
 
@@ -47,7 +49,7 @@ public sealed class TutorialStepTests : IDisposable
             using var scope = rig.Game.World.Enter();
             Assert.True(rig.Tutorial.StartFTUE());
             Assert.Equal("CORE1", rig.Tutorial.CurrentId);
-            new TutorialPlayer(rig, TutorialPlayer.Habit.Quick).PlayToTheEnd();
+            rig.Player(TutorialTour.Player.Habit.Quick).PlayToTheEnd();
             Assert.Equal((640d, 40), (TutorialRig.Saved.Skill, TutorialRig.Saved.Gold));
         }
 
@@ -66,7 +68,7 @@ public sealed class TutorialStepTests : IDisposable
         using var rig = new TutorialRig();
         using var scope = rig.Game.World.Enter();
         rig.Tutorial.StartFTUE();
-        new TutorialPlayer(rig, TutorialPlayer.Habit.Quick).PlayToTheEnd();
+        rig.Player(TutorialTour.Player.Habit.Quick).PlayToTheEnd();
 
         var bot = StaticDataService.Instance.GameData.bots["PracticeBot"];
         rig.Battle.Start(new CoreInputData

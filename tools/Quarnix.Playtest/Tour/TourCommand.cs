@@ -35,6 +35,7 @@ public static class TourCommand
                 host.SavePng(Path.Combine(output.FullName, name + ".png"));
                 pictures++;
             }).Run();
+            new TutorialTour(battle, name => { host.Show(); host.SavePng(Path.Combine(output.FullName, name + ".png")); pictures++; }).Run();
         }
         catch (PlaytestException failure)
         {

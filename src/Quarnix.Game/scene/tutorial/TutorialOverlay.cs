@@ -56,18 +56,19 @@ public static class TutorialOverlay
         return controller;
     }
 
-    private static Image Blocker(string name, Color color)
+    private static Shape Blocker(string name, Color color)
     {
-        var image = new Image { Color = color, RaycastTarget = true };
-        image.At(name, Place.Fill()).With(new Button()).Hidden();
-        return image;
+        var shade = new Shape { Style = Theme.Flat(color, radius: 0), RaycastTarget = true };
+        shade.At(name, Place.Fill()).With(new Button()).Hidden();
+        return shade;
     }
 
     private static UIFTUETooltip BuildTooltip()
     {
         var text = Paragraph("", 42);
         text.Bold = true;
-        var ok = MenuPieces.Button("ButtonOk", Place.At(Alignment.LowerCenter, 280, 110, 0, 26), UIButton.ButtonColor.YELLOW, "OK");
+        var ok = MenuPieces.Button(
+            "ButtonOk", Place.At(Alignment.LowerCenter, 280, 104, 0, 30), UIButton.ButtonColor.YELLOW, "OK", isLarge: false, keepSize: true, fontSize: Theme.HeadingSize);
         var tooltip = new UIFTUETooltip { Text = text, ButtonOk = ok };
         Plate("FTUETooltip", Place.Center(TooltipWidth, TooltipHeight), Theme.Panel with { OutlineWidth = 6, OutlineColor = Theme.Ink })
             .With(tooltip)
