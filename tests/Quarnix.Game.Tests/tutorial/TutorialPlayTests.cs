@@ -65,4 +65,59 @@ public sealed class TutorialPlayTests
         Assert.Equal(2, rig.Menus.BattleEndPopups);
         rig.AssertNothingLeftBehind();
     }
+
+    /// <summary>What each tooltip talks about: cells of the board, or interface objects by name.</summary>
+    private static readonly Dictionary<string, object[]> Subjects = new()
+    {
+        ["CORE8"] = [54],
+        ["CORE12"] = [16],
+        ["CORE13"] = [16],
+        ["CORE17"] = [10],
+        ["CORE20"] = ["[FTUE]UISABarGreen"],
+        ["CORE22"] = [54, 57],
+        ["CORE23"] = [38],
+        ["CORE25"] = ["OpponentHPBar"],
+        ["CORE2_5"] = [42],
+    };
+
+    [Fact]
+    public void NoTooltipCoversWhatItTalksAbout()
+    {
+        using var rig = new TutorialRig(startSecond: Seed);
+        using var scope = rig.Game.World.Enter();
+        var tooltip = (RectObject)rig.Tutorial.FtueTooltipController.UIFTUETooltip.Object;
+        List<string> checkedSteps = [];
+        var player = new TutorialTour.Player(rig.Battle, rig.Tutorial, TutorialTour.Player.Habit.Quick)
+        {
+            OnStepStarted = id =>
+            {
+                if (!Subjects.TryGetValue(id, out var subjects))
+                {
+                    return;
+                }
+
+                rig.Game.WaitUntil(() => tooltip.ActiveInHierarchy, timeout: 5);
+                foreach (var subject in subjects)
+                {
+                    var area = subject is int cell ? CellOnScreen(rig.Board.GetMatchable(cell)!) : ((RectObject)rig.Game.World.Scene.FindByName((string)subject)!).ScreenRect;
+                    Assert.False(tooltip.ScreenRect.Overlaps(area), $"The tooltip of {id} covers {subject}");
+                }
+
+                checkedSteps.Add(id);
+            },
+        };
+
+        rig.Tutorial.StartFTUE();
+        player.PlayToTheEnd();
+        Assert.Equal(Subjects.Keys, checkedSteps);
+    }
+
+    /// <summary>A cell's tile as it shows, with the unit's bars above it.</summary>
+    private static Rect CellOnScreen(Matchable cell)
+    {
+        var camera = Camera.Main!;
+        var bottom = camera.WorldToScreen(cell.Object.Position - new Vector3(0.5f, 0, 0.5f));
+        var top = camera.WorldToScreen(cell.Object.Position + new Vector3(0.5f, 1.5f, 0.5f));
+        return new Rect(Vector2.Min(bottom, top), Vector2.Abs(top - bottom));
+    }
 }
