@@ -114,6 +114,9 @@ public sealed partial class FTUEController : Component
         }
 
         _historyCrownsBefore ??= Player.GetData().GetHistoryCrowns();
+
+        // A step may be started over another that has not ended, from the developer menu; its fingers go.
+        PointerController.HideAll();
         _currentId = id;
         var run = ++_stepRun;
         var data = _commonFTUEData.GetData()[id].Data;
