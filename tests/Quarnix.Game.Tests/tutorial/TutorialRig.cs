@@ -9,9 +9,15 @@ internal sealed class TutorialRig : IDisposable
 
     /// <summary>The clock starts at the same moment every time, as the boards that the script lays out are refilled from it.</summary>
     /// <param name="profile">A profile that outlives the rig, for a player who comes back; by default one of its own.</param>
-    public TutorialRig(int startSecond = 0, string? profile = null)
+    /// <param name="log">Where the game's log lines go, when a test reads them.</param>
+    public TutorialRig(int startSecond = 0, string? profile = null, List<string>? log = null)
     {
-        var options = new WorldOptions { Seed = 1, StartTime = new DateTimeOffset(2026, 1, 1, 12, 0, startSecond, TimeSpan.Zero) };
+        var options = new WorldOptions
+        {
+            Seed = 1,
+            StartTime = new DateTimeOffset(2026, 1, 1, 12, 0, startSecond, TimeSpan.Zero),
+            Log = log is null ? null : (_, line) => log.Add(line),
+        };
         GameDriver game;
         if (profile is null)
         {

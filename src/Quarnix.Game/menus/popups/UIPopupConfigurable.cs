@@ -70,6 +70,7 @@ public sealed partial class UIPopupConfigurable : UIPopup
     {
         foreach (var child in Container.Children.Where(child => child.ActiveSelf).ToArray())
         {
+            child.SetActive(false);
             child.Destroy();
         }
     }

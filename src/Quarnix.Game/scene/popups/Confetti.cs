@@ -14,10 +14,10 @@ public sealed class Confetti : Component
 
     protected override void Awake()
     {
-        // The golden ratio spreads the pieces evenly without any randomness, so every win looks alike in a test.
+        // An even spread in two directions without any randomness, so that every win looks alike in a test.
         for (var i = 0; i < Count; i++)
         {
-            var (column, phase) = (Fraction(i * 0.618034f), Fraction(i * 0.381966f + 0.13f));
+            var (column, phase) = (Fraction(0.5f + (i * 0.7548777f)), Fraction(0.5f + (i * 0.5698403f)));
             var piece = new Shape { Style = Theme.Flat(Colors[i % Colors.Length], radius: 3) }
                 .At("Piece", Place.At(Alignment.UpperLeft, 18 + (i % 3 * 6), 30 - (i % 3 * 6)));
             Object.AddChild(piece);

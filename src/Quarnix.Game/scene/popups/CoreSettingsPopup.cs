@@ -7,10 +7,10 @@ public static class CoreSettingsPopup
 {
     public static UIPopupCoreSettings Build()
     {
-        var window = Window("Window", 900, 860, "Settings", Theme.Blue);
-        var music = SettingsRow("Music", Place.Top(150, inset: 20));
-        var sounds = SettingsRow("Sounds", Place.Top(150, inset: 200));
-        var back = Button("ReturnToGame", Place.Bottom(193, inset: 230, margin: 40), UIButton.ButtonColor.GREEN, "");
+        var window = Window("Window", 900, 1020, "Settings", Theme.Blue);
+        var music = SettingsRow("Music", Place.Top(170, inset: 20));
+        var sounds = SettingsRow("Sounds", Place.Top(170, inset: 214));
+        var back = Button("ReturnToGame", Place.Bottom(193, inset: 200, margin: 40), UIButton.ButtonColor.GREEN, "");
         var surrender = Button("Surrender", Place.Bottom(150, inset: 30, margin: 110), UIButton.ButtonColor.RED, "Surrender", isLarge: false);
         var close = CloseButton();
         var popup = new UIPopupCoreSettings

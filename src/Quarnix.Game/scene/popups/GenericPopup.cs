@@ -11,8 +11,8 @@ public static class GenericPopup
         var window = Window("Window", 900, 700);
         var violet = new Shape { Style = Theme.Block(Theme.Purple, radius: 28) with { LipHeight = 0, Gloss = 0.1f } };
         var message = Paragraph("", 44);
-        var ok = Button("Ok", Place.At(Alignment.LowerRight, 360, 150, -20, 10), UIButton.ButtonColor.GREEN, "OK", isLarge: false);
-        var cancel = Button("Cancel", Place.At(Alignment.LowerLeft, 360, 150, 20, 10), UIButton.ButtonColor.RED, "Cancel", isLarge: false);
+        var ok = Button("Ok", Place.Fill(), UIButton.ButtonColor.GREEN, "OK", isLarge: false);
+        var cancel = Button("Cancel", Place.Fill(), UIButton.ButtonColor.RED, "Cancel", isLarge: false);
         var close = CloseButton();
         var popup = new UIPopupGeneric
         {
@@ -27,10 +27,13 @@ public static class GenericPopup
         };
         window.Body.Holding(
             violet.At("Message", Place.Fill(new Insets(0, 10, 0, 200))).Holding(message.At("Text", Place.Fill(new Insets(34, 24)))),
-            cancel.Object,
-            ok.Object);
+            // A one-button message keeps its OK in the middle.
+            new RectObject("Buttons", Place.Bottom(150, inset: 10)).With(new HorizontalLayoutGroup { Spacing = 60, ChildAlignment = Alignment.MiddleCenter, ControlWidth = true })
+                .Holding(Sized(cancel), Sized(ok)));
         window.Object.AddChild(close.Object);
         new RectObject("UIPopupGeneric", Place.Fill()).With(popup).Hidden().Holding(window.Object);
         return popup;
     }
+
+    private static RectObject Sized(UIButton button) => ((RectObject)button.Object).With(new LayoutElement { PreferredWidth = 340 });
 }

@@ -18,8 +18,12 @@ public static class PopupLayer
         UIPopup[] popups =
         [
             EndBattlePopup.Build(),
+            FirstTimeRegisterPopup.Build(),
             GenericPopup.Build(),
             CoreSettingsPopup.Build(),
+            RewardPopups.BuildMatchReward(),
+            RewardPopups.BuildArenaUnlocked(),
+            ArenaProgressionPopup.Build(),
             ConfigurablePopup.Template.Build().Get<UIPopupConfigurable>()!,
         ];
         foreach (var popup in popups)
