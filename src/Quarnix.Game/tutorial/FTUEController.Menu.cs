@@ -12,9 +12,15 @@ public sealed partial class FTUEController
         Menus.ActivateMenuHUD();
         Menus.ToggleMainMenu(true);
 
-        if (data.IsNameChangePopup)
+        if (data.IsNameChangePopup && Menus.GetCommonUIController?.ShowFirstTimeRegisterPopup() is { } popup)
         {
-            Menus.ShowFirstTimeRegisterPopup(() => FinishStepOf(run));
+            void OnNamed(UIPopup closed)
+            {
+                closed.OnClose -= OnNamed;
+                FinishStepOf(run);
+            }
+
+            popup.OnClose += OnNamed;
         }
 
         if (data.IsFreeRoamMenu)

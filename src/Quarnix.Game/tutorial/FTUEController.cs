@@ -27,6 +27,7 @@ public sealed partial class FTUEController : Component
     private readonly List<Tween> _pendingCalls = [];
 
     private ITutorialMenus? _uiController;
+    private UIPopupManager? _popupController;
     private string _currentId = "";
     private Graphic? _blockObject;
     private bool tmpBoardInitDone;
@@ -63,9 +64,10 @@ public sealed partial class FTUEController : Component
     /// <summary>Whether the player has yet to finish the tutorial. The home screen's buttons ask it.</summary>
     public static bool IsTutorial() => Player.GetData().FTUEStep != END_STRING;
 
-    public void Init(ITutorialMenus uiController)
+    public void Init(UIPopupManager popupManager, ITutorialMenus uiController)
     {
         Log.Info("[FTUE] Init");
+        _popupController = popupManager;
         _uiController = uiController;
         _tutorialIdList.Clear();
         _tutorialIdList.AddRange(Enum.GetValues<FTUEItem.StepID>());
@@ -184,7 +186,7 @@ public sealed partial class FTUEController : Component
         Log.Info("[FTUE] FINISH TUTORIAL ");
         PointerController.HideAll();
         FtueTooltipController.Hide();
-        Menus.HideAllPopups();
+        _popupController?.HideAll();
         Core.SetNextValidTapId([], isHighlight: false, isHighlightAllNeighbors: false);
         CancelTowerHitPause();
         Time.Scale = 1;

@@ -30,7 +30,16 @@ public sealed class TutorialPlayTests
         using var scope = rig.Game.World.Enter();
         Dictionary<string, (string[], string[])> seen = [];
         bool? isFreePlayWon = null;
-        var player = rig.Player(habit);
+        List<bool> victories = [];
+        var player = rig.Player(habit, id =>
+        {
+            if (id is nameof(FTUEItem.StepID.CORE_WIN) or nameof(FTUEItem.StepID.CORE_WIN2))
+            {
+                var popup = rig.Popups.GetPopupOfType<UIPopupEndBattle>()!;
+                Assert.True(popup.Object.ActiveInHierarchy);
+                victories.Add(popup.Data!.IsWin);
+            }
+        });
         player.OnStepEnded += id =>
         {
             if (id == nameof(FTUEItem.StepID.CORE_FREEPLAY2))
@@ -62,7 +71,7 @@ public sealed class TutorialPlayTests
         // Only the end may grant the milestone on the way to 64 crowns: every earlier crown change is above it already.
         Assert.Equal((64, 0), rig.Menus.CrownChanges[^1]);
         Assert.All(rig.Menus.CrownChanges.SkipLast(1), change => Assert.True(change.PreviousHistory >= change.Crowns));
-        Assert.Equal(2, rig.Menus.BattleEndPopups);
+        Assert.Equal([true, habit != TutorialTour.Player.Habit.Loser], victories);
         rig.AssertNothingLeftBehind();
     }
 

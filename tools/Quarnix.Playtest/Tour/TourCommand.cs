@@ -37,8 +37,8 @@ public static class TourCommand
             }
 
             new BattleTour(battle, seed, Photograph).Run();
-            new DebugTour(battle, Photograph).Run();
             new TutorialTour(battle, Photograph).Run();
+            new DebugTour(battle, Photograph).Run();
         }
         catch (PlaytestException failure)
         {

@@ -13,9 +13,7 @@ public sealed class TutorialTour(BattleDriver battle, Action<string> photograph)
         var game = battle.Game;
         PlayerData.Instance.LoadData();
         PlayerData.Instance.Init();
-        var tutorial = TutorialOverlay.Build();
-        game.World.Scene.Add(tutorial.Object);
-        tutorial.Init(new BattleOnlyMenus(battle.Core));
+        var tutorial = Build(battle);
 
         var ids = tutorial.GetAllFTUEIds();
         var player = new Player(battle, tutorial, Player.Habit.Quick)
@@ -35,6 +33,18 @@ public sealed class TutorialTour(BattleDriver battle, Action<string> photograph)
         player.PlayToTheEnd();
     }
 
+    /// <summary>Adds the tutorial and the popups to a battle scene, with the menus stood in for.</summary>
+    public static FTUEController Build(BattleDriver battle, ITutorialMenus? menus = null)
+    {
+        var scene = battle.Game.World.Scene;
+        var popups = scene.Find<UIPopupManager>() ?? scene.Add(PopupLayer.Build().Object).Get<UIPopupManager>()!;
+        popups.Init((_, _) => { }, null);
+        var tutorial = TutorialOverlay.Build();
+        scene.Add(tutorial.Object);
+        tutorial.Init(popups, menus ?? new BattleOnlyMenus(battle.Core));
+        return tutorial;
+    }
+
     /// <summary>
     /// The tutorial's battles without the menus around them: a battle starts as the launcher starts the tutorial's,
     /// and input comes on when the menu's fade would end. It keeps what the menus were asked to show.
@@ -47,8 +57,6 @@ public sealed class TutorialTour(BattleDriver battle, Action<string> photograph)
         public TovalenCore Core { get; } = core;
 
         public List<(int Crowns, int PreviousHistory)> CrownChanges { get; } = [];
-
-        public int BattleEndPopups { get; private set; }
 
         public void StartFTUEBattle(int towerHp)
         {
@@ -90,13 +98,7 @@ public sealed class TutorialTour(BattleDriver battle, Action<string> photograph)
 
         public void OnSkillChangeHandler(int newCrownValue, int previousHistorySkill) => CrownChanges.Add((newCrownValue, previousHistorySkill));
 
-        public void HideAllPopups()
-        {
-        }
-
-        public void ShowBattleEndPopup(bool isWin, int crowns, int gold) => BattleEndPopups++;
-
-        public bool ShowFirstTimeRegisterPopup(Action onClosed) => false;
+        public CommonUIController? GetCommonUIController => null;
 
         private void AfterFade(bool isInputOn) => Tween.Delay(Core.Object, FadeSeconds, () => Core.IsInputEnabled = isInputOn);
     }
