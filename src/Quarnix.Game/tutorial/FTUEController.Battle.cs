@@ -77,7 +77,7 @@ public sealed partial class FTUEController
         if (data.IsCoreWinPopup)
         {
             // A player who lost the free game is not told that they won it; the rewards are theirs all the same.
-            _popupController?.Show(new UIPopupEndBattle.InputData(Core.GetMyPlayer().IsAlive(), VictoryCrowns, VictoryGold, "", null));
+            Menus.ShowBattleEndPopup(Core.GetMyPlayer().IsAlive(), VictoryCrowns, VictoryGold);
         }
     }
 

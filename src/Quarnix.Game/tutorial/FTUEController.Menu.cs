@@ -12,15 +12,9 @@ public sealed partial class FTUEController
         Menus.ActivateMenuHUD();
         Menus.ToggleMainMenu(true);
 
-        if (data.IsNameChangePopup && Menus.GetCommonUIController?.ShowFirstTimeRegisterPopup() is { } popup)
+        if (data.IsNameChangePopup)
         {
-            void OnNamed(UIPopup closed)
-            {
-                closed.OnClose -= OnNamed;
-                FinishStepOf(run);
-            }
-
-            popup.OnClose += OnNamed;
+            Menus.ShowFirstTimeRegisterPopup(() => FinishStepOf(run));
         }
 
         if (data.IsFreeRoamMenu)

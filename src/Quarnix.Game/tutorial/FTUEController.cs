@@ -27,7 +27,6 @@ public sealed partial class FTUEController : Component
     private readonly List<Tween> _pendingCalls = [];
 
     private ITutorialMenus? _uiController;
-    private UIPopupManager? _popupController;
     private string _currentId = "";
     private Graphic? _blockObject;
     private bool tmpBoardInitDone;
@@ -64,10 +63,10 @@ public sealed partial class FTUEController : Component
     /// <summary>Whether the player has yet to finish the tutorial. The home screen's buttons ask it.</summary>
     public static bool IsTutorial() => Player.GetData().FTUEStep != END_STRING;
 
-    public void Init(UIPopupManager popupManager, ITutorialMenus uiController)
+    /// <summary>The tutorial reaches the battle, the popups and the home screen through the menus.</summary>
+    public void Init(ITutorialMenus uiController)
     {
         Log.Info("[FTUE] Init");
-        _popupController = popupManager;
         _uiController = uiController;
         _tutorialIdList.Clear();
         _tutorialIdList.AddRange(Enum.GetValues<FTUEItem.StepID>());
@@ -186,7 +185,7 @@ public sealed partial class FTUEController : Component
         Log.Info("[FTUE] FINISH TUTORIAL ");
         PointerController.HideAll();
         FtueTooltipController.Hide();
-        _popupController?.HideAll();
+        Menus.HideAllPopups();
         Core.SetNextValidTapId([], isHighlight: false, isHighlightAllNeighbors: false);
         CancelTowerHitPause();
         Time.Scale = 1;

@@ -1,6 +1,6 @@
 namespace Quarnix.Game;
 
-/// <summary>What the tutorial asks of the menus around the battle: the switch between them, and the crown bar.</summary>
+/// <summary>What the tutorial asks of the menus around the battle: the switch between them, the crown bar and the popups.</summary>
 public interface ITutorialMenus
 {
     /// <summary>The scene's battle engine.</summary>
@@ -20,6 +20,12 @@ public interface ITutorialMenus
     /// <summary>Plays the home screen's crown bar up to the new crowns, then grants a milestone above the history crowns.</summary>
     void OnSkillChangeHandler(int newCrownValue, int previousHistorySkill);
 
-    /// <summary>The shared interface helpers, which ask a player without a name for one.</summary>
-    CommonUIController? GetCommonUIController { get; }
+    /// <summary>Hides every popup without closing it.</summary>
+    void HideAllPopups();
+
+    /// <summary>Shows the end-of-battle popup of a tutorial battle, with nothing to confirm.</summary>
+    void ShowBattleEndPopup(bool isWin, int crowns, int gold);
+
+    /// <summary>Asks a player without a name for one. Returns false when there was nothing to ask; otherwise the popup calls back when it closes.</summary>
+    bool ShowFirstTimeRegisterPopup(Action onClosed);
 }

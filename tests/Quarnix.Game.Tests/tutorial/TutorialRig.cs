@@ -35,8 +35,9 @@ internal sealed class TutorialRig : IDisposable
         using var scope = Game.World.Enter();
         PlayerData.Instance.LoadData();
         PlayerData.Instance.Init();
-        Menus = new TutorialTour.BattleOnlyMenus(Battle.Core);
-        Tutorial = TutorialTour.Build(Battle, Menus);
+        TutorialTour.BattleOnlyMenus? menus = null;
+        Tutorial = TutorialTour.Build(Battle, popups => menus = new TutorialTour.BattleOnlyMenus(Battle.Core, popups));
+        Menus = menus!;
         Popups = Game.World.Scene.Find<UIPopupManager>()!;
     }
 

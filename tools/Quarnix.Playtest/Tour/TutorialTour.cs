@@ -34,14 +34,14 @@ public sealed class TutorialTour(BattleDriver battle, Action<string> photograph)
     }
 
     /// <summary>Adds the tutorial and the popups to a battle scene, with the menus stood in for.</summary>
-    public static FTUEController Build(BattleDriver battle, ITutorialMenus? menus = null)
+    public static FTUEController Build(BattleDriver battle, Func<UIPopupManager, ITutorialMenus>? menus = null)
     {
         var scene = battle.Game.World.Scene;
         var popups = scene.Find<UIPopupManager>() ?? scene.Add(PopupLayer.Build().Object).Get<UIPopupManager>()!;
         popups.Init((_, _) => { }, null);
         var tutorial = TutorialOverlay.Build();
         scene.Add(tutorial.Object);
-        tutorial.Init(popups, menus ?? new BattleOnlyMenus(battle.Core));
+        tutorial.Init(menus?.Invoke(popups) ?? new BattleOnlyMenus(battle.Core, popups));
         return tutorial;
     }
 
@@ -49,12 +49,14 @@ public sealed class TutorialTour(BattleDriver battle, Action<string> photograph)
     /// The tutorial's battles without the menus around them: a battle starts as the launcher starts the tutorial's,
     /// and input comes on when the menu's fade would end. It keeps what the menus were asked to show.
     /// </summary>
-    public sealed class BattleOnlyMenus(TovalenCore core) : ITutorialMenus
+    public sealed class BattleOnlyMenus(TovalenCore core, UIPopupManager popups) : ITutorialMenus
     {
 
         private const float FadeSeconds = 0.75f;
 
         public TovalenCore Core { get; } = core;
+
+        public UIPopupManager Popups { get; } = popups;
 
         public List<(int Crowns, int PreviousHistory)> CrownChanges { get; } = [];
 
@@ -98,7 +100,12 @@ public sealed class TutorialTour(BattleDriver battle, Action<string> photograph)
 
         public void OnSkillChangeHandler(int newCrownValue, int previousHistorySkill) => CrownChanges.Add((newCrownValue, previousHistorySkill));
 
-        public CommonUIController? GetCommonUIController => null;
+        public void HideAllPopups() => Popups.HideAll();
+
+        public void ShowBattleEndPopup(bool isWin, int crowns, int gold) =>
+            Popups.Show<UIPopupEndBattle>(new UIPopupEndBattle.InputData(isWin, crowns, gold, "", null));
+
+        public bool ShowFirstTimeRegisterPopup(Action onClosed) => false;
 
         private void AfterFade(bool isInputOn) => Tween.Delay(Core.Object, FadeSeconds, () => Core.IsInputEnabled = isInputOn);
     }
