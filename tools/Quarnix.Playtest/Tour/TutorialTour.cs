@@ -144,6 +144,9 @@ public sealed class TutorialTour(BattleDriver battle, Action<string> photograph)
         /// <summary>Called once a step has begun, before the player does anything in it, with the step's name.</summary>
         public Action<string>? OnStepStarted { get; init; }
 
+        /// <summary>Where the home screen's Play button is while it takes clicks; without menus, its press is made for it.</summary>
+        public Func<Vector2?>? PlayButton { get; init; }
+
         private TovalenCore Core => battle.Core;
 
         public void PlayToTheEnd() => PlayUntil(() => false);
@@ -222,11 +225,16 @@ public sealed class TutorialTour(BattleDriver battle, Action<string> photograph)
             var tooltip = Tutorial.FtueTooltipController.UIFTUETooltip;
             if (tooltip.Object.ActiveInHierarchy && tooltip.ButtonOk.Object.ActiveInHierarchy)
             {
-                return ((RectObject)tooltip.ButtonOk.Object).ScreenPosition;
+                return ((RectObject)tooltip.ButtonOk.Object).ScreenRect.Center;
             }
 
             if (Tutorial.CurrentId == nameof(FTUEItem.StepID.HOMESCREEN2))
             {
+                if (PlayButton is not null)
+                {
+                    return PlayButton();
+                }
+
                 // Without the menus, this is what the home screen's Play button does.
                 Tutorial.StartFTUECore2();
                 return null;
