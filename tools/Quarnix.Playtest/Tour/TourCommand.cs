@@ -37,7 +37,6 @@ public static class TourCommand
             }
 
             new BattleTour(battle, seed, Photograph).Run();
-            new TutorialTour(battle, Photograph).Run();
             new DebugTour(battle, Photograph).Run();
         }
         catch (PlaytestException failure)
@@ -48,6 +47,7 @@ public static class TourCommand
 
         pictures += new PopupTour(output, seed).Run();
         pictures += new ScreenTour(output, seed).Run();
+        pictures += new TutorialTour(output, seed).Run();
         Console.WriteLine($"pictures={pictures} failures={failures}");
         return failures;
     }

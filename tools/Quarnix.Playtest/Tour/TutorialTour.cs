@@ -1,36 +1,56 @@
+using Quarnix.Desktop;
 using Quarnix.Game;
 
 namespace Quarnix.Playtest;
 
-/// <summary>Plays the tutorial through, tapping only where it points, and has a picture taken as each step begins.</summary>
-public sealed class TutorialTour(BattleDriver battle, Action<string> photograph)
+/// <summary>Plays the tutorial of a new player's first start through, tapping only where it points, and has a picture taken as each step begins.</summary>
+public sealed class TutorialTour(DirectoryInfo output, int seed)
 {
     /// <summary>Long enough for a step's tooltip and pointers to have come in.</summary>
     private const double SettleSeconds = 0.7;
 
-    public void Run()
+    /// <summary>Returns the number of pictures saved.</summary>
+    public int Run()
     {
-        var game = battle.Game;
-        PlayerData.Instance.LoadData();
-        PlayerData.Instance.Init();
-        var tutorial = Build(battle);
-
-        var ids = tutorial.GetAllFTUEIds();
-        var player = new Player(battle, tutorial, Player.Habit.Quick)
+        using var profile = new TemporaryProfile();
+        DesktopHost? host = null;
+        var pictures = 0;
+        using var menu = MenuDriver.Start(profile.Path, seed, onCreated: world => host = new DesktopHost(world, new HostOptions { Size = (540, 960) }));
+        try
         {
-            OnStepStarted = id =>
+            void Photograph(string name)
             {
-                var data = new FTUECommonData().GetData()[id].Data;
-                game.Wait(data.TooltipAppearDelay + SettleSeconds);
-                photograph($"tutorial-{ids.IndexOf(id):D2}-{id}");
-            },
-        };
-        if (!tutorial.StartFTUE())
+                host!.Show();
+                host.SavePng(Path.Combine(output.FullName, $"tutorial-{name}.png"));
+                pictures++;
+            }
+
+            var tutorial = menu.Controller.Tutorial;
+            var ids = tutorial.GetAllFTUEIds();
+            var steps = new FTUECommonData().GetData();
+            new Player(menu.Battle, tutorial, Player.Habit.Quick)
+            {
+                PlayButton = () => menu.IsMenuReady && menu.TryFind("PlayMatchButton") is { } play ? play.ScreenRect.Center : null,
+                OnStepStarted = id =>
+                {
+                    menu.Game.Wait(steps[id].Data.TooltipAppearDelay + SettleSeconds);
+                    Photograph($"{ids.IndexOf(id):D2}-{id}");
+                },
+            }.PlayToTheEnd();
+
+            // The last step ends at once: what follows it is the home screen with the milestone that the tutorial reached.
+            menu.Game.WaitUntil(() => menu.Popups.IsPopupOpen(), timeout: 10);
+            menu.Game.Wait(1.5);
+            Photograph($"{ids.Count - 1:D2}-{ids[^1]}");
+            menu.ReturnHome(timeout: 30);
+            Photograph("after");
+        }
+        finally
         {
-            throw new PlaytestException("A new player was not given the tutorial.");
+            host?.Dispose();
         }
 
-        player.PlayToTheEnd();
+        return pictures;
     }
 
     /// <summary>Adds the tutorial and the popups to a battle scene, with the menus stood in for.</summary>
