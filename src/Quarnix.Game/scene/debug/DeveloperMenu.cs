@@ -13,7 +13,7 @@ public static class DeveloperMenu
     private const float OpenButtonSize = 112;
 
     /// <summary>Keeps the button above the menus' tab bar, and in the corner beside the tower in a battle.</summary>
-    private const float BottomClearance = 262;
+    private const float BottomClearance = 250;
 
     /// <summary>
     /// The menu with the game's cheats, detached, and its assembler. Start-up adds it to the scene before anything asks
