@@ -76,6 +76,8 @@ public sealed class PopupTour(DirectoryInfo output, int seed)
         Show("arena-road", Road(crowns: 230), seconds: 3);
         Show("arena-road-start", Road(crowns: 0), seconds: 3);
         ShowRegistration();
+        Show("unit-card", UnitCard("Dragon", level: 2, shards: 6, name: null, isMax: false));
+        Show("unit-card-large", UnitCard("Knight", level: 9, shards: 123456, name: LongName, isMax: true));
         Show("configurable", UIPopupConfigurable.InputData.PresetTextTwoButtons(
             "New Arena", "The road goes on: a new arena waits for you, with tougher towers and richer gold.", "Later", "Go", null, null, null));
     }
@@ -129,6 +131,39 @@ public sealed class PopupTour(DirectoryInfo output, int seed)
         }
 
         return new() { MilestoneUIData = segments, CrownsCurrent = crowns, CrownsMaxAchieved = crowns };
+    }
+
+    /// <summary>A unit's card as the roster fills it in.</summary>
+    private static UIPopupUnitCard.InputData UnitCard(string id, int level, int shards, string? name, bool isMax)
+    {
+        var hero = Data.units[id];
+        var stats = hero.LevelUpData![Math.Min(level, hero.LevelUpData.Count - 1)];
+        var special = Data.specialAttacks[hero.SpecialAttackKey!];
+        return new()
+        {
+            UnitId = id,
+            UnitName = name ?? hero.Name ?? id,
+            PortraitData = new UIUnitCard.InputData(hero.ShallowCopy(), Portrait(id), UIUnitCard.State.Available, "", level, shards, isMax ? -1 : 20, null, null),
+            Level = level,
+            XP = shards,
+            LevelXPBarData = new() { Level = $"{level}", XPString = isMax ? "MAX" : $"{shards}/20", XPProgress = isMax ? 1 : shards / 20f },
+            RarityString = hero.Rarity.ToString().Split('_')[0].ToLowerInvariant() switch { var word => char.ToUpperInvariant(word[0]) + word[1..] },
+            Rarity = hero.Rarity,
+            Power = isMax ? 12345 : (int)stats.IP,
+            BonusPower = isMax ? 999 : (int)stats.BPI,
+            Shield = isMax ? 88888 : (int)stats.Shield,
+            MPSpeed = ManaSpeeds.GetManaSpeed(stats.ManaSPD),
+            SAName = special.itemName ?? "",
+            SADesc = special.DescriptionKey ?? "",
+            SASprite = Resources.Load<Sprite>("Tovalen/SpecialAttackIcons/" + special.type),
+            Traits = [.. (hero.Traits ?? []).Select(trait => new UITraitItem.InputData { TraitText = trait.ToString() })],
+            Passive = hero.PassiveAbilityKey is "None" or null ? null : new() { TraitText = Data.passiveAbilities[hero.PassiveAbilityKey].NameKey ?? "" },
+            SwitchSideCooldown = hero.SwitchSideAttackCooldown > 0 ? new() { TraitText = $"Loyal   {hero.SwitchSideAttackCooldown}" } : null,
+            IsUseButtonActive = !isMax,
+            IsLvlUpButtonActive = !isMax,
+            IsLvlMax = isMax,
+            LevelUpCost = isMax ? "MAX" : "1,250",
+        };
     }
 
     private void ShowRegistration()
