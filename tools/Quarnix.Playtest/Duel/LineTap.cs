@@ -27,6 +27,21 @@ public sealed class LineTap(IWebSocketImplementation inner, InFlight inFlight, d
         _ => false,
     };
 
+    /// <summary>Holds the game still, in real time, while the connect runs: the game's time would race ahead of it.</summary>
+    public void WaitWhileConnecting()
+    {
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (IsConnecting)
+        {
+            if (DateTime.UtcNow > until)
+            {
+                throw new PlaytestException("The connect to the relay hangs.");
+            }
+
+            Thread.Yield();
+        }
+    }
+
     public override void Init(string serverURL)
     {
         inner.OnMessageReceived = text =>
@@ -84,7 +99,7 @@ public sealed class LineTap(IWebSocketImplementation inner, InFlight inFlight, d
         while (_held.TryPeek(out var next) && next.Due <= Time.RealTime)
         {
             _held.Dequeue();
-            if (inner.IsConnectionOpen() && Partner is { } partner)
+            if (inner.IsConnectionOpen() && Partner is { } partner && partner.IsConnectionOpen())
             {
                 inFlight.Owe(partner);
             }

@@ -1,0 +1,27 @@
+using Quarnix.Playtest;
+
+namespace Quarnix.Game.Tests;
+
+// A class of its own: its relay dies in the test.
+public sealed class RelayLossTests(RelayFixture relay) : IClassFixture<RelayFixture>
+{
+    [Fact]
+    public async Task WhenTheRelayDiesTheUnansweredHeartbeatsForfeitTheBattle()
+    {
+        using var client = new OnlineClient(RelayFixture.Player("Ada"), relay.Url, new EventWebSocketClient(), seed: 1, frameSeconds: 1f / 60);
+        await using var peer = await FakePeer.JoinAsync(relay.Url);
+        client.Search();
+        client.StepUntil(() => client.Session.MultiplayerState == QuarnixCoreMultiplayer.MultiplayerStateEnum.CONNECTION_ESTABLISHED, 60);
+        await peer.SendAsync(99, FakePeer.Team(("Archer", 1), ("Skeleton", 1), ("Knight", 1), ("Wizard", 1)));
+        client.StepUntil(() => client.IsInBattle, 60);
+        double skillAtStart = client.On(() => PlayerData.Instance.GetSkill());
+
+        await relay.StopAsync();
+        client.StepUntil(() => client.Forfeits.Count > 0, 5 * QuarnixCoreMultiplayer.HeartbeatFrames / 60.0 + 1);
+
+        Assert.Equal([GameOverCode.DISCONNECTED_PLAYER], client.Forfeits);
+        Assert.Equal(QuarnixCoreMultiplayer.MultiplayerStateEnum.NONE, client.Session.MultiplayerState);
+        Assert.True(client.On(() => PlayerData.Instance.GetSkill()) < skillAtStart);
+        Assert.Equal(0, client.On(() => PlayerData.Instance.GetData().LastUnresolvedBattleSkill));
+    }
+}
