@@ -35,8 +35,10 @@ internal sealed class FakePeer : IAsyncDisposable
         await _socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, endOfMessage: true, limit.Token);
     }
 
-    /// <summary>The next frame's code; throws when the relay closes the line.</summary>
-    public async Task<int> ReceiveCodeAsync()
+    public async Task<int> ReceiveCodeAsync() => (int)(await ReceiveAsync())["Code"]!;
+
+    /// <summary>The next frame; throws when the relay closes the line.</summary>
+    public async Task<JObject> ReceiveAsync()
     {
         using var limit = new CancellationTokenSource(Patience);
         var buffer = new byte[1 << 16];
@@ -52,7 +54,7 @@ internal sealed class FakePeer : IAsyncDisposable
 
             if (received.EndOfMessage)
             {
-                return (int)JObject.Parse(Encoding.UTF8.GetString(buffer, 0, length))["Code"]!;
+                return JObject.Parse(Encoding.UTF8.GetString(buffer, 0, length));
             }
         }
     }

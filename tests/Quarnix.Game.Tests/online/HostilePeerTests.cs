@@ -21,9 +21,9 @@ public sealed class HostilePeerTests(RelayFixture relay) : IClassFixture<RelayFi
     public async Task ATeamThatCantBeEndsTheSearchAsIfNobodyWasFound(string team)
     {
         await using var peer = await FakePeer.JoinAsync(relay.Url);
-        using var client = await PairedClientAsync();
+        using var client = PairedClient();
 
-        await peer.SendAsync(99, team);
+        await SendAsync(peer, client, 99, team);
         client.StepUntil(() => client.NoOpponentCount > 0, 10);
 
         Assert.Null(client.Match);
@@ -34,8 +34,8 @@ public sealed class HostilePeerTests(RelayFixture relay) : IClassFixture<RelayFi
     public async Task DuringTheBattleNoFrameOfThePeerDoesHarm()
     {
         await using var peer = await FakePeer.JoinAsync(relay.Url);
-        using var client = await PairedClientAsync();
-        await peer.SendAsync(99, FakePeer.Team(("Druid", 1), ("Yeti", 1), ("Skeleton", 1), ("Viking", 1)));
+        using var client = PairedClient();
+        await SendAsync(peer, client, 99, FakePeer.Team(("Druid", 1), ("Yeti", 1), ("Skeleton", 1), ("Viking", 1)));
         client.StepUntil(() => client.IsInBattle, 10);
         var match = client.Match;
         string board = client.On(() => DuelMatch.Position(client.Core));
@@ -43,19 +43,17 @@ public sealed class HostilePeerTests(RelayFixture relay) : IClassFixture<RelayFi
         string[] payloads = ["not json", "[]", "{\"tappedId\":\"twelve\"}", new string('[', 5000), "{\"tappedId\":1e40}", FakePeer.Tap(-1), FakePeer.Tap(60), FakePeer.Tap(int.MaxValue)];
         foreach (var payload in payloads)
         {
-            await peer.SendAsync(1, payload);
+            await SendAsync(peer, client, 1, payload);
         }
 
         // A pick with no target to pick, a second team, a start in the middle of the match, and a flood of taps.
-        await peer.SendAsync(1, FakePeer.Tap(3, isPick: true));
-        await peer.SendAsync(99, FakePeer.Team(("Archer", 9), ("Skeleton", 9), ("Knight", 9), ("Wizard", 9)));
+        await SendAsync(peer, client, 1, FakePeer.Tap(3, isPick: true));
+        await SendAsync(peer, client, 99, FakePeer.Team(("Archer", 9), ("Skeleton", 9), ("Knight", 9), ("Wizard", 9)));
         for (int tap = 0; tap < 400; tap++)
         {
-            await peer.SendAsync(1, FakePeer.Tap(0));
+            await SendAsync(peer, client, 1, FakePeer.Tap(0));
         }
 
-        await peer.SendAsync(1000, "{}");
-        Assert.Equal(1000, await NextAnswerAsync(peer));
         client.StepFor(0.5);
 
         Assert.Empty(client.World.Faults);
@@ -118,23 +116,25 @@ public sealed class HostilePeerTests(RelayFixture relay) : IClassFixture<RelayFi
 
     private static string Frame(int code, string payload) => OnlineWire.Write(new ClientMessageData { Code = code, Payload = payload });
 
-    private static async Task<int> NextAnswerAsync(FakePeer peer)
+    /// <summary>Sends a frame that the relay passes on to the client, which waits for it before its next frame.</summary>
+    private static async Task SendAsync(FakePeer peer, OnlineClient client, int code, string payload)
     {
-        int code;
-        while ((code = await peer.ReceiveCodeAsync()) != 1000)
-        {
-        }
-
-        return code;
+        var tap = (LineTap)client.Transport;
+        tap.InFlight.Owe(tap);
+        await peer.SendAsync(code, payload);
     }
 
     /// <summary>A client that the relay has paired with the peer that joined before it.</summary>
-    private async Task<OnlineClient> PairedClientAsync()
+    private OnlineClient PairedClient()
     {
-        var client = new OnlineClient(RelayFixture.Player("Ada"), relay.Url, new LineTap(new EventWebSocketClient(), new InFlight(), 0), seed: 1, frameSeconds: 1f / 60);
+        var tap = new LineTap(new EventWebSocketClient(), new InFlight(), 0);
+        var client = new OnlineClient(RelayFixture.Player("Ada"), relay.Url, tap, seed: 1, frameSeconds: 1f / 60);
         client.Search();
-        client.StepUntil(() => client.Session.MultiplayerState == QuarnixCoreMultiplayer.MultiplayerStateEnum.CONNECTION_ESTABLISHED, 10);
-        await Task.CompletedTask;
+        client.StepUntil(() => tap.SentCodes.Contains((int)MessageCodeEnum.MATCHMAKER_JOIN), 1);
+
+        // The peer waits already, so the relay answers the join with the start at once.
+        tap.InFlight.Owe(tap);
+        client.StepUntil(() => client.Session.MultiplayerState == QuarnixCoreMultiplayer.MultiplayerStateEnum.CONNECTION_ESTABLISHED, 1);
         return client;
     }
 }

@@ -33,7 +33,7 @@ public sealed class RelayFixture : IAsyncLifetime
     public async Task InitializeAsync() => _relay = await RelayServer.StartAsync();
 
     /// <summary>Takes the relay away, as when the service dies in the middle of a match.</summary>
-    public async Task StopAsync() => await _relay!.StopAsync();
+    public async Task StopAsync() => await _relay!.StopAsync(new CancellationToken(canceled: true));
 
     public async Task DisposeAsync() => await _relay!.DisposeAsync();
 }

@@ -17,6 +17,9 @@ public sealed class LineTap(IWebSocketImplementation inner, InFlight inFlight, d
 
     public IWebSocketImplementation Inner => inner;
 
+    /// <summary>What the relay still owes this client and its partner.</summary>
+    public InFlight InFlight => inFlight;
+
     /// <summary>Every frame this client sent, in order.</summary>
     public List<int> SentCodes { get; } = [];
 

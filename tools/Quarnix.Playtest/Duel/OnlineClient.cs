@@ -85,7 +85,12 @@ public sealed class OnlineClient : IDisposable
 
     public void Step()
     {
-        (Transport as LineTap)?.WaitWhileConnecting();
+        if (Transport is LineTap tap)
+        {
+            tap.WaitWhileConnecting();
+            tap.InFlight.Settle();
+        }
+
         World.Step(FrameSeconds);
         if (World.Faults is [var fault, ..])
         {
