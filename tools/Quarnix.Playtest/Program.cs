@@ -6,6 +6,9 @@ var root = new RootCommand("Plays the real game by itself, through the pointer, 
     BattlesCommand.Create(),
     TourCommand.Create(),
     BenchCommand.Create(),
+    KillCommand.Create(),
+    KillCommand.CreateVictim(),
+    StartupTimer.Create(),
     DuelCommand.Create(),
 };
 

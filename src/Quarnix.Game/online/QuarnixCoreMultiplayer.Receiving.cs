@@ -59,7 +59,7 @@ public sealed partial class QuarnixCoreMultiplayer
             return;
         }
 
-        EventService.Instance.SendMatchmakeEvent(false, MatchmakeResult.MATCHED, (int)(_searchingForMatchSeconds / 1000));
+        EventService.Instance.SendMatchmakeEvent(false, MatchmakeResult.MATCHED, (int)(_searchingForMatchSeconds / 1000), "");
         Log.Info($"RANDOM SEED: {start.rnd} LOADING CORE FIRSTPLAYER= {(start.isFirstPlayer ? "True" : "False")}");
         _rndSeed = start.rnd;
         _isFirstPlayer = start.isFirstPlayer;

@@ -99,7 +99,7 @@ public sealed partial class QuarnixCoreMultiplayer : Component
         _isSearching = true;
         _searchingForMatchSeconds = 0;
         _mmStartTime = GetLocalTimestampMs();
-        EventService.Instance.SendMatchmakeEvent(true, MatchmakeResult.NONE, 0);
+        EventService.Instance.SendMatchmakeEvent(true, MatchmakeResult.NONE, 0, "");
         try
         {
             await Service.Connect();
@@ -119,7 +119,7 @@ public sealed partial class QuarnixCoreMultiplayer : Component
     /// <summary>The matchmaking overlay's cancel: nothing follows it.</summary>
     public void OnCancelMatch()
     {
-        EventService.Instance.SendMatchmakeEvent(false, MatchmakeResult.CANCELLED, (int)(_searchingForMatchSeconds / 1000));
+        EventService.Instance.SendMatchmakeEvent(false, MatchmakeResult.CANCELLED, (int)(_searchingForMatchSeconds / 1000), "");
         ShutdownDisconnect();
     }
 
@@ -305,7 +305,7 @@ public sealed partial class QuarnixCoreMultiplayer : Component
             }
 
             MultiplayerState = MultiplayerStateEnum.NONE;
-            EventService.Instance.SendMatchmakeEvent(false, MatchmakeResult.BOT_MATCHED, 0);
+            EventService.Instance.SendMatchmakeEvent(false, MatchmakeResult.BOT_MATCHED, 0, "");
             OnMatchmakingNoOpponent?.Invoke();
         });
     }

@@ -31,7 +31,6 @@ public sealed class OnlineClient : IDisposable
         CommonPlatformServices.Instance.SignInAnonymous().Forget();
         RemoteConfigService.Instance.FetchValues().Forget();
         SetUpPlayer(player);
-        Core.GetSavedTeam = () => PlayerData.Instance.GetTeamWithProgression().Select(unit => (unit.Key, unit.Value));
         Core.OnGameOver += Results.Add;
         WebSocketService.Instance.Init(transport, relayUrl);
         Session = Core.Object.Add(new QuarnixCoreMultiplayer { Core = Core });

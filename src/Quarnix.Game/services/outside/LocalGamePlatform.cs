@@ -30,6 +30,11 @@ public sealed class LocalGamePlatform(World world) : IGamePlatform
 
     public Task SignInAnonymously()
     {
+        if (!IsInitialized)
+        {
+            throw new InvalidOperationException("The platform isn't initialized.");
+        }
+
         PlayerId = world.Settings.GetString(PlayerIdKey, Guid.NewGuid().ToString("N"));
         world.Settings.SetString(PlayerIdKey, PlayerId);
         world.Settings.Save();
@@ -51,7 +56,8 @@ public sealed class LocalGamePlatform(World world) : IGamePlatform
         return Task.CompletedTask;
     }
 
-    public Task<Dictionary<string, string>> LoadFromCloud() => Task.FromResult(new Dictionary<string, string>(Cloud));
+    public Task<Dictionary<string, string>> LoadFromCloud(IReadOnlyCollection<string>? keys = null) =>
+        Task.FromResult(keys is null ? new(Cloud) : Cloud.Where(entry => keys.Contains(entry.Key)).ToDictionary());
 
     public Task<IReadOnlyList<EconomyItem>> GetInventoryItems() => Task.FromResult<IReadOnlyList<EconomyItem>>(
         [.. Read<JObject>("economy.json").Properties().Select(item => new EconomyItem(item.Name, item.Value as JObject ?? []))]);

@@ -1,0 +1,107 @@
+using static Quarnix.Game.MenuPieces;
+using static Quarnix.Game.Pieces;
+
+namespace Quarnix.Game;
+
+/// <summary>The two reward popups: a milestone reached, and a new arena.</summary>
+public static class RewardPopups
+{
+    public static UIPopupMatchReward BuildMatchReward()
+    {
+        var window = Window("Window", 960, 1140, "Rewards", Theme.Gold);
+        var crowns = Lettering("", 64).Tinted(Theme.GoldText);
+        crowns.Wrap = true;
+        crowns.LineSpacing = 1.1f;
+        var (content, gold, goldLine, tiles) = RewardBlock();
+        var collect = Button("Collect", Place.Bottom(193, inset: 0, margin: 160), UIButton.ButtonColor.YELLOW, "Collect");
+        var close = CloseButton();
+        var popup = new UIPopupMatchReward
+        {
+            Title = window.Title,
+            RewardsLabelText = window.Title,
+            CrownsReachedText = crowns,
+            RewardContent = content,
+            GoldRewardText = gold,
+            GoldRewardContent = goldLine,
+            OtherRewardsContent = tiles,
+            RewardPrefab = PopupWidgets.RewardTile,
+            CollectButton = collect,
+            CollectAnimation = Gather,
+            CloseButtons = [close],
+            IsClosable = true,
+        };
+        window.Body.Holding(
+            new Shape { Style = Theme.Well with { Radius = 28 } }.At("CrownsPlate", Place.Top(230, inset: 10, margin: 20)).Holding(crowns.At("CrownsReached", Place.Fill(new Insets(20, 10)))),
+            ((RectObject)content.Object).Holding(goldLine, tiles),
+            collect.Object);
+        ((RectObject)content.Object).Place = Place.Fill(new Insets(0, 270, 0, 230));
+        window.Object.AddChild(close.Object);
+        new RectObject("UIPopupMatchReward", Place.Fill()).With(popup).Hidden().Holding(window.Object);
+        return popup;
+    }
+
+    public static UIPopupArenaUnlocked BuildArenaUnlocked()
+    {
+        var window = Window("Window", 980, 1560, "New Arena!", Theme.Gold, y: -40);
+        var arenaImage = new Image { PreserveAspect = true };
+        var arenaName = Lettering("", Theme.HeadingSize).Tinted(Theme.GoldText);
+        var (content, gold, goldLine, tiles) = RewardBlock();
+        var units = Row("UnlockedUnits", 14);
+        var collect = Button("Collect", Place.Bottom(193, inset: 0, margin: 170), UIButton.ButtonColor.YELLOW, "Collect");
+        var close = CloseButton();
+        var popup = new UIPopupArenaUnlocked
+        {
+            Title = window.Title,
+            RewardsLabelText = window.Title,
+            ArenaImage = arenaImage,
+            ArenaNameText = arenaName,
+            RewardContent = content,
+            GoldRewardText = gold,
+            GoldRewardContent = goldLine,
+            OtherRewardsContent = tiles,
+            UnlockedUnitsContent = units,
+            UnlockUnitPrefab = PopupWidgets.UnitRewardTile,
+            RewardPrefab = PopupWidgets.RewardTile,
+            CollectButton = collect,
+            CollectAnimation = Gather,
+            CloseButtons = [close],
+            IsClosable = true,
+        };
+        window.Body.Holding(
+            Plate("Arena", Place.Top(430, inset: 6, margin: 10), Theme.Block(Theme.Night, radius: 30)).Holding(
+                arenaImage.At("ArenaImage", Place.Fill(new Insets(14, 14, 14, 84))),
+                arenaName.At("ArenaName", Place.Bottom(70, inset: 10, margin: 20))),
+            Lettering("New units", 40).Tinted(Theme.MutedText).At("UnitsHeading", Place.Top(50, inset: 450)),
+            units.At(Place.Top(250, inset: 506)),
+            ((RectObject)content.Object).Holding(goldLine, tiles),
+            collect.Object);
+        ((RectObject)content.Object).Place = Place.Fill(new Insets(0, 770, 0, 210));
+        window.Object.AddChild(close.Object);
+        new RectObject("UIPopupArenaUnlocked", Place.Fill()).With(popup).Hidden().Holding(window.Object);
+        return popup;
+    }
+
+    private static (CanvasGroup Content, Label Gold, RectObject GoldLine, RectObject Tiles) RewardBlock()
+    {
+        var content = new CanvasGroup();
+        new RectObject("RewardContent", Place.Fill()).With(content);
+        var gold = Lettering("", 60).Tinted(Theme.GoldText);
+        var goldLine = Plate("GoldReward", Place.Top(110, margin: 150), Theme.Well with { Radius = 1000 }).Holding(gold.At("Gold", Place.Fill(new Insets(20, 0, 20, 6))));
+        var tiles = Row("OtherRewards", 24);
+        tiles.Place = Place.Fill(new Insets(0, 130, 0, 0));
+        return (content, gold, goldLine, tiles);
+    }
+
+    /// <summary>A centred row of tiles, each at its own preferred size.</summary>
+    private static RectObject Row(string name, float spacing) =>
+        new RectObject(name, Place.Fill()).With(new HorizontalLayoutGroup { Spacing = spacing, ChildAlignment = Alignment.MiddleCenter, ControlWidth = true, ControlHeight = true });
+
+    private static RectObject At(this RectObject item, Place place)
+    {
+        item.Place = place;
+        return item;
+    }
+
+    // The tiles gather themselves up before the popup goes.
+    private static void Gather(SceneObject content) => content.PunchScale(new Vector3(0.08f), 0.35f, vibrato: 4).IgnoreTimeScale();
+}
