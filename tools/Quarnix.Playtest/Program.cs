@@ -5,6 +5,7 @@ var root = new RootCommand("Plays the real game by itself, through the pointer, 
 {
     BattlesCommand.Create(),
     TourCommand.Create(),
+    MonkeyCommand.Create(),
     BenchCommand.Create(),
     KillCommand.Create(),
     KillCommand.CreateVictim(),

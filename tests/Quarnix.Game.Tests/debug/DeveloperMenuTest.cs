@@ -43,9 +43,23 @@ public abstract class DeveloperMenuTest : IDisposable
         }
 
         Game.World.Scene.Add(new SceneObject("Tutorial")).Add(Tutorial);
+        MenuDriver.StoreVeteran();
         QuarnixGame.Start(Game.World);
-        Game.Wait(0.5);
+        BeginPractice();
         Menu = new DebugMenuDriver(Game);
+    }
+
+    /// <summary>Waits until the game has started and its splash screen is gone.</summary>
+    protected void WaitForStart() =>
+        Game.WaitUntil(() => Game.World.Scene.Find<GameController>()?.Started.IsCompleted == true, timeout: 10);
+
+    /// <summary>Waits for the game to reach its home screen, and plays for fun from there.</summary>
+    protected void BeginPractice()
+    {
+        WaitForStart();
+        var menus = Game.World.Scene.Find<HUDController>()!;
+        menus.OnPlayForFunClickHandler();
+        Game.WaitUntil(() => !menus.UITransform.ActiveSelf && Core.IsBattleRunning && Core.IsInputEnabled, timeout: 5);
     }
 
     protected int TimesLogged(string start) => LogLines.Count(line => line.StartsWith(start, StringComparison.Ordinal));

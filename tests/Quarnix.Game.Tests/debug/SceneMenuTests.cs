@@ -37,8 +37,9 @@ public sealed class SceneMenuTests : DeveloperMenuTest
 
         Menu.Press(caption);
         Game.WaitUntil(() => oldCore.IsDestroyed, timeout: 2);
+        WaitForStart();
         Menu.Close();
-        Game.Wait(0.5);
+        BeginPractice();
 
         Assert.Equal((true, true, 1), (Core.IsBattleRunning, Core.IsInputEnabled, TimesLogged("Key: Scenes  action: ")));
         Assert.Same(tool, Game.World.Scene.Find<DebugTool>());

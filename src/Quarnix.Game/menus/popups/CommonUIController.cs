@@ -16,23 +16,23 @@ public sealed class CommonUIController : Component
 
     public void Init(UIPopupManager popupManager) => _popupManager = popupManager;
 
-    public static UISettingsOption.InputData GetMusicSettingUIData(Action<bool>? onSettingChange) => new()
+    public UISettingsOption.InputData GetMusicSettingUIData(Action<bool>? onSettingChange) => new()
     {
         Text = MusicText,
         IsActive = SoundService.Instance.GetBGMVolume() == 1,
         OnSettingChange = onSettingChange,
     };
 
-    public static UISettingsOption.InputData GetSoundSettingUIData(Action<bool>? onSettingChange) => new()
+    public UISettingsOption.InputData GetSoundSettingUIData(Action<bool>? onSettingChange) => new()
     {
         Text = SoundText,
         IsActive = SoundService.Instance.GetSFXVolume() == 1,
         OnSettingChange = onSettingChange,
     };
 
-    public static ManaSpeed GetManaSpeedAsEnum(float manaSpeed) => ManaSpeeds.GetManaSpeedAsEnum(manaSpeed);
+    public ManaSpeed GetManaSpeedAsEnum(float manaSpeed) => ManaSpeeds.GetManaSpeedAsEnum(manaSpeed);
 
-    public static string GetManaSpeed(float manaSpeed) => ManaSpeeds.GetManaSpeed(manaSpeed);
+    public string GetManaSpeed(float manaSpeed) => ManaSpeeds.GetManaSpeed(manaSpeed);
 
     /// <summary>
     /// Gives a player without a name a guest name at once, so that the offer comes only once, and offers to choose

@@ -20,7 +20,7 @@ public static class ArenaProgressionPopup
     private static Sprite Dim { get; } = Plate("MilestoneDim", "#3a3592", "#26216a", "#5a55b8");
 
     // Top, middle and bottom pieces of the road's bar: the ends are rounded.
-    private static Sprite?[] BarBackgrounds { get; } = [BarPiece("BarTop", "#1a1446", top: true, bottom: false), BarPiece("BarMiddle", "#1a1446", false, false), BarPiece("BarBottom", "#1a1446", false, true)];
+    private static Sprite?[] BarBackgrounds { get; } = [BarPiece("BarTop", "#4b44a6", top: true, bottom: false), BarPiece("BarMiddle", "#4b44a6", false, false), BarPiece("BarBottom", "#4b44a6", false, true)];
 
     private static Sprite?[] BarFills { get; } = [BarPiece("FillTop", "#ffffff", true, false), BarPiece("FillMiddle", "#ffffff", false, false), BarPiece("FillBottom", "#ffffff", false, true)];
 
@@ -52,7 +52,7 @@ public static class ArenaProgressionPopup
             new RectObject("Viewport", Place.Fill(new Insets(0, 4, 0, 4))).With(new ClipMask(), scroll).Holding(content),
             arrowItem);
         window.Object.AddChild(close.Object);
-        new RectObject("UIPopupArenaProgression", Place.Fill()).With(popup).Hidden().Holding(window.Object);
+        new RectObject("UIPopupArenaProgression", Place.Fill()).With(popup).Hidden().Holding(window.Object.With(new PopIn()));
         return popup;
     }
 
@@ -80,8 +80,9 @@ public static class ArenaProgressionPopup
             FillSprites = BarFills,
         };
         // The bar runs from one milestone's node to the next; its ends stop at the nodes' rims, so no bar covers a node.
+        var track = barBackground.At("Track", Place.Fill(new Insets(0, NodeRadius, 0, NodeRadius)));
         var barItem = new RectObject("Bar", Place.Fill()).With(bar, new LayoutElement { FlexibleHeight = 1 }).Holding(
-            barBackground.At("Track", Place.Fill(new Insets(0, NodeRadius, 0, NodeRadius))).Holding(
+            track.Holding(
                 new RectObject("HistoryArea", Place.Fill(8)).With(historySlider).Holding(historySlider.FillRect!),
                 new RectObject("ProgressArea", Place.Fill(8)).With(progressSlider).Holding(progressSlider.FillRect!)));
         var layout = new VerticalLayoutGroup { ExpandWidth = true, ControlHeight = true, ExpandHeight = true };
@@ -131,7 +132,7 @@ public static class ArenaProgressionPopup
             Layout = layout,
         };
         new RectObject(isArena ? "MilestoneSegmentBig" : "MilestoneSegmentSmall", Place.Fill())
-            .With(segment, segment.Animator, new LayoutElement { PreferredHeight = height })
+            .With(segment, segment.Animator, new LayoutElement { PreferredHeight = height }, new RoadBarFit(segment, track, NodeRadius, SmallHeight))
             .Holding(column, card, node);
         return segment;
     }

@@ -25,7 +25,7 @@ public static class CoreSettingsPopup
         };
         window.Body.Holding(music.Object, sounds.Object, back.Object, surrender.Object);
         window.Object.AddChild(close.Object);
-        new RectObject("UIPopupCoreSettings", Place.Fill()).With(popup).Hidden().Holding(window.Object);
+        new RectObject("UIPopupCoreSettings", Place.Fill()).With(popup).Hidden().Holding(window.Object.With(new PopIn()));
         return popup;
     }
 }

@@ -56,6 +56,7 @@ public static class EndBattlePopup
 
     private static void Cheer(SceneObject heading, SceneObject cup)
     {
+        SoundService.Instance.PlaySFX(SoundNames.Win);
         heading.KillTweens(complete: true);
         heading.LocalScale = new Vector3(0.4f);
         heading.TweenScale(1, 0.45f).SetEase(Ease.OutBack).IgnoreTimeScale();
@@ -66,6 +67,7 @@ public static class EndBattlePopup
 
     private static void Slump(SceneObject heading)
     {
+        SoundService.Instance.PlaySFX(SoundNames.Loss);
         heading.KillTweens(complete: true);
         heading.LocalScale = Vector3.One;
         heading.ShakePosition(0.5f, 18, vibrato: 12).IgnoreTimeScale();

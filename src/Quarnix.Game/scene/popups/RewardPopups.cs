@@ -36,7 +36,7 @@ public static class RewardPopups
             collect.Object);
         ((RectObject)content.Object).Place = Place.Fill(new Insets(0, 270, 0, 230));
         window.Object.AddChild(close.Object);
-        new RectObject("UIPopupMatchReward", Place.Fill()).With(popup).Hidden().Holding(window.Object);
+        new RectObject("UIPopupMatchReward", Place.Fill()).With(popup).Hidden().Holding(window.Object.With(new PopIn(SoundNames.Reward)));
         return popup;
     }
 
@@ -77,7 +77,7 @@ public static class RewardPopups
             collect.Object);
         ((RectObject)content.Object).Place = Place.Fill(new Insets(0, 770, 0, 210));
         window.Object.AddChild(close.Object);
-        new RectObject("UIPopupArenaUnlocked", Place.Fill()).With(popup).Hidden().Holding(window.Object);
+        new RectObject("UIPopupArenaUnlocked", Place.Fill()).With(popup).Hidden().Holding(window.Object.With(new PopIn(SoundNames.Reward)));
         return popup;
     }
 

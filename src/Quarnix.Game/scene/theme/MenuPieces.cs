@@ -60,14 +60,19 @@ public static class MenuPieces
             button.fontSizeLarge = button.fontSizeSmall = (int)size;
         }
 
+        button.Button.OnClick += Click;
         face.Style = (isLarge ? LargeButtonFaces : SmallButtonFaces)[(int)color];
         label.Color = ButtonTextColors[(int)color];
         return button;
     }
 
     /// <summary>The round red cross in a window's corner.</summary>
-    public static Button CloseButton(string name = "Close") =>
-        Pieces.Button(name, Place.At(Alignment.UpperRight, CloseSize, CloseSize, 26, 26), Theme.Red, new Image { Sprite = Art("Close"), PreserveAspect = true });
+    public static Button CloseButton(string name = "Close")
+    {
+        var button = Pieces.Button(name, Place.At(Alignment.UpperRight, CloseSize, CloseSize, 26, 26), Theme.Red, new Image { Sprite = Art("Close"), PreserveAspect = true });
+        button.OnClick += Click;
+        return button;
+    }
 
     /// <summary>A thick rounded window with a ribbon for its title, and a body below the ribbon.</summary>
     public static Window Window(string name, float width, float height, string title = "", Swatch? ribbon = null, float y = 0)
@@ -97,7 +102,7 @@ public static class MenuPieces
             new Shape { Style = Theme.Block(Theme.Steel, radius: 1000) with { Top = Color.Hex(0x8A90B8), Bottom = Color.Hex(0x5E6490) } }.At("Track", Place.Fill()),
             Lettering("OFF", Theme.BodySize).At("Text", Place.Fill(new Insets(96, 0, 24, 6))),
             Knob(Alignment.MiddleLeft));
-        var button = new Button();
+        var button = new Button(Click);
         var toggle = new UIToggle { EnabledStateObject = on, DisabledStateObject = off, Button = button };
         new RectObject(name, place).With(button, toggle).Holding(on, off.Hidden());
         return toggle;
@@ -114,6 +119,8 @@ public static class MenuPieces
             toggle.Object);
         return option;
     }
+
+    private static void Click() => SoundService.Instance.PlaySFX(SoundNames.Button);
 
     private static RectObject Knob(Alignment side) =>
         new Shape { Style = Theme.Block(Theme.Steel, radius: 1000) }.At("Knob", Place.At(side, 84, 84, side == Alignment.MiddleRight ? -8 : 8, 2));

@@ -1,0 +1,65 @@
+namespace Quarnix.Game.Tests;
+
+public sealed class SwitchboardTests : MenuTest
+{
+    [Fact]
+    public void APracticeBattleSurrenderedLeavesTheRecordAsItWas()
+    {
+        var menu = StartVeteran(gold: 70, skill: 400);
+        var before = Newtonsoft.Json.JsonConvert.SerializeObject(menu.Record);
+        menu.Click("PlayForFunButton");
+        menu.Game.WaitUntil(() => !menu.Hud.UITransform.ActiveSelf && menu.Core.IsInputEnabled, 5);
+        Assert.True(menu.Core.IsBattleRunning);
+
+        menu.Click("MenuButton");
+        Assert.False(menu.Core.IsInputEnabled);
+        menu.Click("Surrender");
+        menu.WaitForMenu();
+
+        Assert.False(menu.Core.IsBattleRunning);
+        Assert.False(menu.Core.IsInputEnabled);
+        Assert.False(menu.Core.GameCanvas.GetCommonCanvas.Object.ActiveSelf);
+        Assert.Empty(menu.Popups.GetOpenPopups());
+        Assert.Equal(before, Newtonsoft.Json.JsonConvert.SerializeObject(menu.Record));
+    }
+
+    [Fact]
+    public void ANewerFadeWinsOverAnOlderOne()
+    {
+        var menu = StartVeteran();
+        using var scope = menu.World.Enter();
+
+        // Into a battle and straight back: the fade out must not finish later and hide the menu again.
+        menu.Hud.ToggleMainMenu(false);
+        menu.Game.Wait(0.3);
+        menu.Hud.ToggleMainMenu(true);
+        menu.Game.Wait(HUDController.FadeSeconds + 0.2);
+
+        Assert.True(menu.IsMenuReady);
+        Assert.False(menu.Core.IsInputEnabled);
+    }
+
+    [Fact]
+    public void TheTabsSlideEachScreenInAndOnlyTheSettingsHideTheGold()
+    {
+        var menu = StartVeteran(gold: 12);
+        var gold = menu.Find("ResourceBar");
+
+        menu.Click("RosterButton");
+        menu.Game.Wait(UIScreenView.SlideSeconds + 0.1);
+        Assert.True(menu.Roster.Object.ActiveSelf);
+        Assert.False(menu.Home.Object.ActiveSelf);
+        Assert.True(gold.ActiveSelf);
+
+        menu.Click("SettingsButton");
+        menu.Game.Wait(UIScreenView.SlideSeconds + 0.1);
+        Assert.False(gold.ActiveSelf);
+        Assert.False(menu.Roster.Object.ActiveSelf);
+
+        menu.Click("MainButton");
+        menu.Game.Wait(UIScreenView.SlideSeconds + 0.1);
+        Assert.True(gold.ActiveSelf);
+        Assert.Equal(Vector2.Zero, ((RectObject)menu.Home.Object).AnchoredPosition);
+        Assert.Equal("12", menu.Find("Gold").GetInChildren<Label>()!.Text);
+    }
+}
