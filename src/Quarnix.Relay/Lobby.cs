@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging;
 namespace Quarnix.Relay;
 
 /// <summary>The players of one stage who wait for an opponent: one at most for each game version.</summary>
-internal sealed class Lobby(ILogger log)
+internal sealed class Lobby(ILogger log, MatchDraw? draw)
 {
     private readonly Lock _gate = new();
     private readonly Dictionary<string, RelayClient> _waiting = [];
@@ -33,6 +33,12 @@ internal sealed class Lobby(ILogger log)
         }
 
         bool isClientFirst = RandomNumberGenerator.GetInt32(2) == 0;
+        if (draw is not null)
+        {
+            (seed, bool isWaiterFirst) = draw();
+            isClientFirst = !isWaiterFirst;
+        }
+
         log.LogInformation("Paired two players of version {Version}", version);
         client.StartMatch(opponent, seed, isClientFirst);
         opponent.StartMatch(client, seed, !isClientFirst);

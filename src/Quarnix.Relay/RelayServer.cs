@@ -16,7 +16,8 @@ public static class RelayServer
 
     public static readonly IReadOnlyList<string> Stages = ["dev", "stage", "prod"];
 
-    public static WebApplication Build(string[] args)
+    /// <param name="draw">Where tools that replay matches take each match's seed and first mover from.</param>
+    public static WebApplication Build(string[] args, MatchDraw? draw = null)
     {
         var builder = WebApplication.CreateSlimBuilder(args);
         if (string.IsNullOrEmpty(builder.Configuration["urls"]))
@@ -29,7 +30,7 @@ public static class RelayServer
         app.UseWebSockets();
         foreach (var stage in Stages)
         {
-            var lobby = new Lobby(app.Logger);
+            var lobby = new Lobby(app.Logger, draw);
             app.Map($"/{stage}", context => Serve(context, lobby));
         }
 
@@ -37,9 +38,9 @@ public static class RelayServer
     }
 
     /// <summary>Starts a relay for tests and tools; its address is in <c>Urls</c>.</summary>
-    public static async Task<WebApplication> StartAsync(string urls = "http://127.0.0.1:0")
+    public static async Task<WebApplication> StartAsync(string urls = "http://127.0.0.1:0", MatchDraw? draw = null)
     {
-        var app = Build(["--urls", urls]);
+        var app = Build(["--urls", urls, "--Logging:LogLevel:Default=Warning"], draw);
         await app.StartAsync();
         return app;
     }

@@ -10,6 +10,7 @@ var root = new RootCommand("Plays the real game by itself, through the pointer, 
     KillCommand.Create(),
     KillCommand.CreateVictim(),
     StartupTimer.Create(),
+    DuelCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -35,6 +35,13 @@ public abstract partial class DebugSpecificSceneItem
                 if (isRemote)
                 {
                     service.SwitchRemotePreset(id, getNewObjectFromCfg(), isNotifyGame: true);
+
+                    // The economy is edited by hand, far from the game.
+                    if (findFault?.Invoke(service.Data) is { } fault)
+                    {
+                        Log.Error($"The remote preset {service.GetSelectedRemoteKey()} was refused: {fault}");
+                        service.SwitchPreset(service.GetSelectedLocalPresetIndex(), isNotifyGame: true);
+                    }
                 }
                 else
                 {
@@ -64,18 +71,11 @@ public abstract partial class DebugSpecificSceneItem
 
     public DebugMenuItem GetPresetSwitchMenuUI(PresetMenuActions actions)
     {
-        var localPresets = new DebugMenuNamedDropdown
+        var localPresets = PresetChoice(LocalPresetsName, "Preset", actions.GetLocalPresetKeys, actions.SelectedLocalIndex, index =>
         {
-            key = LocalPresetsName,
-            dataString = "Preset",
-            getUpdatedDataStringList = actions.GetLocalPresetKeys,
-            getCurrentSelectedIndex = actions.SelectedLocalIndex,
-            onValueSelected = index =>
-            {
-                Log.Info($"Switch preset To: {index}");
-                actions.OnPresetSwitch(index, false);
-            },
-        };
+            Log.Info($"Switch preset To: {index}");
+            actions.OnPresetSwitch(index, false);
+        });
         var newName = new DebugMenuInputText { textSize = DebugMenuInputText.TextSize.Title };
         var spacer = new DebugMenuEmptySlot();
         var local = new DebugMenuButton
@@ -120,19 +120,18 @@ public abstract partial class DebugSpecificSceneItem
             layout = DebugMenuItem.LayoutType.VerticalLayout,
             subItems =
             {
-                new DebugMenuText { dataString = "SELECT REMOTE PRESET:" },
-                new DebugMenuNamedDropdown
+                new DebugMenuText
                 {
-                    key = RemotePresetsName,
-                    dataString = "Remote preset",
-                    getUpdatedDataStringList = actions.GetRemotePresetsKeys,
-                    getCurrentSelectedIndex = actions.SelectedRemoteIndex,
-                    onValueSelected = index =>
-                    {
-                        Log.Info($"Switch REMOTE preset To: {index}");
-                        actions.OnPresetSwitch(index, true);
-                    },
+                    dataString = "SELECT REMOTE PRESET:",
+
+                    // They come once the player is signed in, and only if the economy has them.
+                    getDataString = () => actions.GetRemotePresetsKeys().Count > 0 ? "SELECT REMOTE PRESET:" : "NO REMOTE PRESETS YET",
                 },
+                PresetChoice(RemotePresetsName, "Remote preset", actions.GetRemotePresetsKeys, actions.SelectedRemoteIndex, index =>
+                {
+                    Log.Info($"Switch REMOTE preset To: {index}");
+                    actions.OnPresetSwitch(index, true);
+                }),
             },
         };
         return new DebugMenuButton
@@ -146,6 +145,10 @@ public abstract partial class DebugSpecificSceneItem
             },
         };
     }
+
+    /// <summary>A list of preset names that reads the names and the choice afresh each time it is shown.</summary>
+    private static DebugMenuNamedDropdown PresetChoice(string key, string title, Func<List<string>> names, Func<int> chosen, Action<int> choose) =>
+        new() { key = key, dataString = title, getUpdatedDataStringList = names, getCurrentSelectedIndex = chosen, onValueSelected = choose };
 
     /// <summary>Called whenever the presets menu has put another record in force.</summary>
     protected virtual void OnPresetInForce()

@@ -109,7 +109,23 @@ public sealed partial class DebugTovalenSpecificCheats
         tutorial.StartTutorial("", isKeepGameState: false);
         if (DebugTool?.GetObjectByName(dropdownName)?.Get<DebugNamedDropdown>() is { } steps)
         {
-            tutorial.StartTutorial(steps.Dropdown.SelectedText, isKeepGameState: false);
+            var step = steps.Dropdown.SelectedText;
+            tutorial.StartTutorial(step, isKeepGameState: false);
+            ReportMissingUnits(tutorial, step);
+        }
+    }
+
+    /// <summary>
+    /// A step in the middle of the tutorial may script attacks by units that its earlier steps would have made. Jumped to,
+    /// it goes on without them, and the developer is told why nothing attacks.
+    /// </summary>
+    private static void ReportMissingUnits(ITutorialSteps tutorial, string step)
+    {
+        var board = World.Current.Scene.Find<TovalenCore>()?.Board;
+        var missing = tutorial.GetCellsNeedingUnits(step).Where(cell => board?.GetMatchable(cell) is not { IsSoldier: true }).ToList();
+        if (missing.Count > 0)
+        {
+            Log.Warning($"[Cheat] The step {step} needs units on cells {string.Join(", ", missing)}, which are not on the board; it goes on without them");
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quarnix.Game;
 
 // The cheat menu's entries.
@@ -12,18 +14,12 @@ public sealed partial class DebugTovalenSpecificCheats
         var stepIds = FindTutorial()?.GetAllFTUEIds() ?? [];
         Log.Info($"ALL FTUE IDS: {stepIds.Count}");
         _selectedStepId = stepIds.FirstOrDefault() ?? "";
-        return Group("FTUE", new DebugMenuNamedDropdown
+        var steps = Pick(StepDropdownName, "Step", stepIds, () => _selectedStepId, id =>
         {
-            key = StepDropdownName,
-            dataString = "Step",
-            dataStringList = stepIds,
-            getCurrentSelectedIndex = () => Math.Max(0, stepIds.IndexOf(_selectedStepId)),
-            onValueSelected = index =>
-            {
-                _selectedStepId = stepIds[index];
-                Log.Info($"Set FTUE Id: {_selectedStepId}");
-            },
-        }, Cheat("<STEP>", "ftue_step", StepDropdownName), Cheat("<SKIP>", "ftue_skip"));
+            _selectedStepId = id;
+            Log.Info($"Set FTUE Id: {id}");
+        });
+        return Group("FTUE", steps, Cheat("<STEP>", "ftue_step", StepDropdownName), Cheat("<SKIP>", "ftue_skip"));
     }
 
     public DebugMenuButton GetResourceCheat() => Group(
@@ -73,34 +69,20 @@ public sealed partial class DebugTovalenSpecificCheats
         var spacer = new DebugMenuEmptySlot();
         return Group(
             "UNITS",
-            new DebugMenuNamedDropdown
+            Pick(UnitDropdownName, "Unit", unitIds, () => _selectedUnitId, id =>
             {
-                key = UnitDropdownName,
-                dataString = "Unit",
-                dataStringList = unitIds,
-                getCurrentSelectedIndex = () => Math.Max(0, unitIds.IndexOf(_selectedUnitId)),
-                onValueSelected = index =>
-                {
-                    _selectedUnitId = unitIds[index];
-                    Log.Info($"Set selected unitId: {_selectedUnitId}");
-                },
-            },
+                _selectedUnitId = id;
+                Log.Info($"Set selected unitId: {id}");
+            }),
             Cheat("ADD UNIT(5)", "unit_add", _selectedUnitId),
             Cheat("REMOVE UNIT(5)", "unit_remove", _selectedUnitId),
             spacer,
             spacer,
-            new DebugMenuNamedDropdown
+            Pick(UnitDropdownName, "Level", levels, () => $"{_selectedLevel}", level =>
             {
-                key = UnitDropdownName,
-                dataString = "Level",
-                dataStringList = levels,
-                getCurrentSelectedIndex = () => _selectedLevel - 1,
-                onValueSelected = index =>
-                {
-                    _selectedLevel = index + 1;
-                    Log.Info($"Selected level: {_selectedLevel}");
-                },
-            },
+                _selectedLevel = int.Parse(level, CultureInfo.InvariantCulture);
+                Log.Info($"Selected level: {_selectedLevel}");
+            }),
             new DebugMenuButton { dataString = "LevelUP", onClicked = LevelUp });
     }
 
@@ -110,6 +92,16 @@ public sealed partial class DebugTovalenSpecificCheats
         group.subItems.AddRange(items);
         return group;
     }
+
+    /// <summary>A choice among names, which shows the one chosen last whenever its panel opens again.</summary>
+    private static DebugMenuNamedDropdown Pick(string key, string title, List<string> names, Func<string> chosen, Action<string> choose) => new()
+    {
+        key = key,
+        dataString = title,
+        dataStringList = names,
+        getCurrentSelectedIndex = () => Math.Max(0, names.IndexOf(chosen())),
+        onValueSelected = index => choose(names[index]),
+    };
 
     private static DebugMenuButton Cheat(string label, string action, string userParams = "") =>
         new() { dataString = label, key = CheatsKey, action = action, userParams = userParams };

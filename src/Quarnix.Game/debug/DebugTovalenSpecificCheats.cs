@@ -23,8 +23,9 @@ public sealed partial class DebugTovalenSpecificCheats : DebugSpecificSceneItem
 
     public override string SceneName => "DebugTovalenSpecificCheats";
 
-    /// <summary>Finds the tutorial to jump through; by default the scene's.</summary>
-    public Func<ITutorialSteps?> FindTutorial { get; init; } = () => World.Current.Scene.Find<ITutorialSteps>();
+    /// <summary>Finds the tutorial to jump through; by default the scene's, which stays hidden while it isn't running.</summary>
+    public Func<ITutorialSteps?> FindTutorial { get; init; } = () =>
+        World.Current.Scene.Roots.Select(root => root.GetInChildren<ITutorialSteps>(includeInactive: true)).FirstOrDefault(found => found is not null);
 
     private static TovalenDebugService Presets => TovalenDebugService.Instance;
 

@@ -11,4 +11,7 @@ public interface ITutorialSteps
 
     /// <summary>Runs a step; an empty name runs the first.</summary>
     void StartTutorial(string stepID, bool isKeepGameState);
+
+    /// <summary>The cells where the step's script expects units, such as those that it has attack.</summary>
+    IReadOnlyList<int> GetCellsNeedingUnits(string stepID);
 }

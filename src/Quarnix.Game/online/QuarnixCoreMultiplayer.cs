@@ -93,6 +93,8 @@ public sealed partial class QuarnixCoreMultiplayer : Component
             return;
         }
 
+        // A search may begin before this component's first frame.
+        Subscribe();
         var search = ++_searchId;
         _isSearching = true;
         _searchingForMatchSeconds = 0;
@@ -185,7 +187,10 @@ public sealed partial class QuarnixCoreMultiplayer : Component
     /// <summary>Only players of one version are paired: their battles must play out alike.</summary>
     private static string ClientVersion => typeof(QuarnixCoreMultiplayer).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
 
-    protected override void Start()
+    protected override void Start() => Subscribe();
+
+    /// <summary>Listens to the connection and to the battle's local taps; removing first, so that nothing is heard twice.</summary>
+    private void Subscribe()
     {
         _queue = World.Current.Queue;
         _log = World.Current.Options.Log;

@@ -76,7 +76,8 @@ public sealed partial class FTUEController
 
         if (data.IsCoreWinPopup)
         {
-            Menus.ShowBattleEndPopup(isWin: true, VictoryCrowns, VictoryGold);
+            // A player who lost the free game is not told that they won it; the rewards are theirs all the same.
+            Menus.ShowBattleEndPopup(Core.GetMyPlayer().IsAlive(), VictoryCrowns, VictoryGold);
         }
     }
 

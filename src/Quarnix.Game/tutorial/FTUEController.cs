@@ -243,9 +243,9 @@ public sealed partial class FTUEController : Component
     /// <summary>The home screen's practice button would leave the tutorial, so its steps switch it off.</summary>
     public void TogglePlayForFunButton(bool isActive)
     {
-        foreach (var button in TaggedObjects().Where(item => item.Name == PlayForFunButtonName).Select(item => item.Get<Control>()))
+        foreach (var button in TaggedObjects().Where(item => item.Name == PlayForFunButtonName).Select(item => item.Get<UIButton>()))
         {
-            button?.Interactable = isActive;
+            button?.SetInteractable(isActive, shouldApplyButton: true, ignoreBusy: false);
         }
     }
 

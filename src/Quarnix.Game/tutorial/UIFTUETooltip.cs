@@ -10,7 +10,7 @@ public sealed class UIFTUETooltip : Component
 
     public required Label Text { get; init; }
 
-    public required Button ButtonOk { get; init; }
+    public required UIButton ButtonOk { get; init; }
 
     public void SetData(InputData data)
     {
@@ -22,7 +22,7 @@ public sealed class UIFTUETooltip : Component
 
     public void OnOkClick() => _data?.OnClose?.Invoke();
 
-    protected override void Awake() => ButtonOk.OnClick += OnOkClick;
+    protected override void Awake() => ButtonOk.OnButton += OnOkClick;
 
     /// <summary>What a step says. The tutorial hangs its own handler on <see cref="OnClose"/> each time it shows it.</summary>
     public sealed class InputData(string text, bool isHasButton)

@@ -1,3 +1,5 @@
+using Quarnix.Playtest;
+
 namespace Quarnix.Game.Tests;
 
 public sealed class CheatTests : DeveloperMenuTest
@@ -36,6 +38,21 @@ public sealed class CheatTests : DeveloperMenuTest
 
         Assert.Equal([isWin], results.Select(result => result.IsWin));
         Assert.False(Core.IsInputEnabled);
+    }
+
+    [Fact]
+    public void OnlineTheTowerAndManaCheatsChangeNothing()
+    {
+        StartGame();
+        var online = BattlePlan.FromSeed(1);
+        online.IsMultiplayer = true;
+        new BattleDriver(Game).Start(online);
+        var towers = (Core.Player.GetHP(), Core.Enemy.GetHP());
+
+        Menu.Open("QUARNIX", "CORE", "WIN GAME");
+        Menu.Press("RefillMP");
+
+        Assert.Equal((towers, true, 0), ((Core.Player.GetHP(), Core.Enemy.GetHP()), Core.IsBattleRunning, Core.Player.GetColorsMPFull().Count));
     }
 
     [Fact]

@@ -74,5 +74,7 @@ public abstract class DeveloperMenuTest : IDisposable
         public string GetLastStepID() => "HOMESCREEN3";
 
         public void StartTutorial(string stepID, bool isKeepGameState) => Started.Add(stepID);
+
+        public IReadOnlyList<int> GetCellsNeedingUnits(string stepID) => [];
     }
 }

@@ -72,19 +72,22 @@ public sealed class PresetMenuTests : DeveloperMenuTest
     }
 
     [Fact]
-    public void ARemotePresetFromTheEconomyComesOverTheRemoteDefault()
+    public void ARemotePresetFromTheEconomyComesOverTheRemoteDefaultUnlessNoBattleCouldRunOnIt()
     {
-        StartGame(economy: """{ "TOVALEN_PRESETS": { "Default": { "TurnLimit": 8, "MaxScore": 9 }, "Fast": { "TurnLimit": 3 } } }""");
-        using var scope = Game.World.Enter();
+        StartGame(economy: """
+            { "TOVALEN_PRESETS": { "Default": { "TurnLimit": 8, "MaxScore": 9 }, "Fast": { "TurnLimit": 3 }, "Tiny": { "BoardSizeV": 2 } } }
+            """);
         CommonPlatformServices.Instance.Init().Forget();
         CommonPlatformServices.Instance.SignInAnonymous().Forget();
-        Game.WaitUntil(() => Presets.AllRemotePresetKeys.Count == 2, timeout: 5);
+        Game.WaitUntil(() => Presets.AllRemotePresetKeys.Count == 3, timeout: 5);
 
         Menu.Open("<PRESETS>", "<REMOTE>");
         Menu.Choose(DebugSpecificSceneItem.RemotePresetsName, "Fast");
-
         Assert.Equal((3, 9, 6), (Presets.Data.TurnLimit, Presets.Data.MaxScore, Presets.Data.BoardSizeH));
-        Assert.Equal("Default", Presets.GetSelectedLocalKey());
+
+        Menu.Choose(DebugSpecificSceneItem.RemotePresetsName, "Tiny");
+        Assert.Same(Presets.SavedPresets["Default"], Presets.Data);
+        Assert.Equal(1, TimesLogged("The remote preset Tiny was refused: BoardSizeV"));
     }
 
     [Fact]

@@ -45,13 +45,19 @@ public sealed class DebugMenuDriver(GameDriver game)
     /// <summary>Unfolds a dropdown of the open panels and clicks one of its options.</summary>
     public void Choose(string controlName, string option, int occurrence = 0)
     {
-        var dropdown = Controls<Dropdown>(controlName).ElementAtOrDefault(occurrence)
-            ?? throw new PlaytestException($"No dropdown {controlName} is shown.");
-        Tap(dropdown.RectObject);
+        Unfold(controlName, occurrence);
+        Pick(option);
+    }
+
+    public void Unfold(string controlName, int occurrence = 0) => Tap(Dropdown(controlName, occurrence).RectObject);
+
+    /// <summary>Clicks an option of the unfolded dropdown.</summary>
+    public void Pick(string option)
+    {
         var list = Game.World.Scene.Roots.LastOrDefault(root => root.Name == "Dropdown list");
         if (list?.GetInChildren<ScrollView>() is not { } rows || rows.Content.Find(option) is not RectObject row)
         {
-            throw new PlaytestException($"The dropdown {controlName} has no option {option}.");
+            throw new PlaytestException($"No unfolded dropdown has the option {option}.");
         }
 
         rows.NormalizedPosition = rows.PositionOf(row);

@@ -29,12 +29,15 @@ public static class TourCommand
         var (pictures, failures) = (0, 0);
         try
         {
-            new BattleTour(battle, seed, name =>
+            void Photograph(string name)
             {
                 host.Show();
                 host.SavePng(Path.Combine(output.FullName, name + ".png"));
                 pictures++;
-            }).Run();
+            }
+
+            new BattleTour(battle, seed, Photograph).Run();
+            new DebugTour(battle, Photograph).Run();
         }
         catch (PlaytestException failure)
         {

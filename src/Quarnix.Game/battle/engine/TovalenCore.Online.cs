@@ -10,10 +10,10 @@ public sealed partial class TovalenCore
     private const float LastMomentToTap = 0.95f;
 
     /// <summary>
-    /// How long after its time is up the opponent's turn stays open here: their last taps may still be on the way,
-    /// and this device may have begun the turn a little before they did.
+    /// How long after its time is up a turn stays open on both devices, taking no new taps. The last tap of a turn
+    /// may still be on its way, and the watching device may have begun the turn a little before the mover did.
     /// </summary>
-    private const float PeerTurnGrace = 2f;
+    private const float OnlineTurnGrace = 1.5f;
 
     private long _mpEndTurnTimeStamp;
 
@@ -36,18 +36,11 @@ public sealed partial class TovalenCore
     }
 
     /// <summary>
-    /// Online, time ends a turn only where both devices can agree on it: never in the middle of a tap (unless it waits
-    /// for a target), and on the watching device only once the opponent's grace is over too.
+    /// Online, time ends a turn only where both devices can agree on it: after the grace, and never in the middle of
+    /// a tap, unless that tap waits for its target to be picked.
     /// </summary>
-    private bool MayTimerEndOnlineTurn()
-    {
-        if (Board.IsTapUnderWay && !Board.WaitingForOtherTappedTile)
-        {
-            return false;
-        }
-
-        return IsLocalTurn || TurnCounter.GetTimer() <= -PeerTurnGrace;
-    }
+    private bool MayTimerEndOnlineTurn() =>
+        TurnCounter.GetTimer() <= -OnlineTurnGrace && (!Board.IsTapUnderWay || Board.WaitingForOtherTappedTile);
 
     private void InitOnlineMatch()
     {
@@ -74,7 +67,12 @@ public sealed partial class TovalenCore
 
     private void OnMultiplayerOtherTapped(int matchable)
     {
-        if (IsLocalTurn)
+        // A later pick might reach the peer after its timer has ended the turn, just as a tap might.
+        if (TurnCounter.GetTimer() < LastMomentToTap)
+        {
+            Log.Info("MULTIPLAYER RUN OUT OF TIME");
+        }
+        else if (IsLocalTurn)
         {
             Log.Info($"OtherTapped was called, {matchable} , and {LocalSeatName}, phase {BState}");
             Board.OnOtherTappedTile?.Invoke(matchable);

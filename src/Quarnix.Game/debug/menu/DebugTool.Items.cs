@@ -56,7 +56,8 @@ public sealed partial class DebugTool
 
     private void AddButton(RectObject container, DebugMenuButton item)
     {
-        var control = Templates.Button.Build();
+        var template = item.subItems.Count > 0 && item.action == "" ? Templates.GroupButton ?? Templates.Button : Templates.Button;
+        var control = template.Build();
         control.Name = item.key;
         control.GetInChildren<Label>(includeInactive: true)!.Text =
             item.shortcut != Key.None ? $"[{item.shortcut}]{item.dataString}" : item.dataString;

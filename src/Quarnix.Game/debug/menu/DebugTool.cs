@@ -46,7 +46,7 @@ public sealed partial class DebugTool : Component
         }
 
         panel.Add<LayoutGroup>(item.layout == DebugMenuItem.LayoutType.VerticalLayout
-            ? new VerticalLayoutGroup { Padding = new Insets(20, 0, 20, 0), Spacing = 10, ExpandWidth = true }
+            ? new VerticalLayoutGroup { Padding = new Insets(20, 12, 20, 16), Spacing = 10, ExpandWidth = true }
             : new GridLayoutGroup { CellSize = new Vector2(250, 150), ChildAlignment = Alignment.UpperCenter });
         panel.Add(new SizeFitter { FitHeight = true });
         _containers.Add(panel);

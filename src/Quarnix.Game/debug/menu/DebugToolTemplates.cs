@@ -11,6 +11,9 @@ public sealed record DebugToolTemplates
 
     public required Template Button { get; init; }
 
+    /// <summary>A button that opens a panel, so that it can look unlike one that does something; by default the same.</summary>
+    public Template? GroupButton { get; init; }
+
     public required Template Combo { get; init; }
 
     public required Template Text { get; init; }

@@ -69,9 +69,16 @@ public sealed class SettingsScreenController : Component
         }
     }
 
-    public void OnMusicSettingChange(bool isOn) => SoundService.Instance.SetBGMVolume(isOn ? 1 : 0);
+    public void OnMusicSettingChange(bool isOn) => KeepSetting(() => SoundService.Instance.SetBGMVolume(isOn ? 1 : 0));
 
-    public void OnSoundSettingChange(bool isOn) => SoundService.Instance.SetSFXVolume(isOn ? 1 : 0);
+    public void OnSoundSettingChange(bool isOn) => KeepSetting(() => SoundService.Instance.SetSFXVolume(isOn ? 1 : 0));
+
+    /// <summary>A switch is written to the profile at once, so that it holds after the game is closed.</summary>
+    public static void KeepSetting(Action change)
+    {
+        change();
+        World.Current.Settings.Save();
+    }
 
     // On a desktop the challenge goes to the clipboard, to be pasted wherever the player likes.
     private static bool CopyChallenge(string subject, string text, string link)

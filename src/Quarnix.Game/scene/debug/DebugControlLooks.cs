@@ -11,11 +11,19 @@ public static class DebugControlLooks
     private const float TextSize = 30;
     private const float FieldHeight = 84;
     private const float TitleHeight = 46;
+    private const float MinCaptionSize = 18;
+
+    private static readonly Sprite Unfold = new("Unfold", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 28">
+          <path d="M4 4h32L20 24z" fill="#c3c6ff" stroke="#1b1440" stroke-width="4" stroke-linejoin="round"/>
+        </svg>
+        """);
 
     public static DebugToolTemplates Templates { get; } = new()
     {
         SubMenu = new("DebugPanel", () => Panel("Panel", Place.Top(CellHeight))),
-        Button = new("DebugButton", BuildButton),
+        Button = new("DebugButton", () => BuildButton(Theme.Blue)),
+        GroupButton = new("DebugGroupButton", () => BuildButton(Theme.Purple)),
         Combo = new("DebugCombo", () => Cell("Combo").Holding(Choice(Place.Fill(new Insets(Gap, 30))).Object)),
         Text = new("DebugText", () => BuildText(isTitle: false)),
         Title = new("DebugTitle", () => BuildText(isTitle: true)),
@@ -28,11 +36,11 @@ public static class DebugControlLooks
     /// <summary>A control's own rectangle, at the size of a grid cell.</summary>
     private static RectObject Cell(string name) => new(name, Place.Top(CellHeight));
 
-    private static RectObject BuildButton()
+    private static RectObject BuildButton(Swatch swatch)
     {
         var caption = Lettering("", TextSize);
         caption.Wrap = true;
-        var button = Button("Face", Place.Fill(Gap), Theme.Blue, caption);
+        var button = Button("Face", Place.Fill(Gap), swatch, caption);
         return Cell("Button").Holding(button.Object);
     }
 
@@ -89,13 +97,18 @@ public static class DebugControlLooks
     {
         var caption = Lettering("", TextSize, Alignment.MiddleLeft);
         caption.IsLiteral = true;
+
+        // A long choice takes two lines before it shrinks.
+        caption.Wrap = true;
+        caption.LineSpacing = 0.9f;
+        caption.MinFontSize = MinCaptionSize;
         caption.Ellipsis = true;
         var dropdown = new Dropdown { Caption = caption, RowHeight = FieldHeight, ListColor = Theme.Night.Dark, ChosenRowColor = Theme.Blue.Main };
         Plate("Choice", place, Theme.Well with { OutlineWidth = 4, OutlineColor = Theme.Steel.Dark })
             .With(dropdown)
             .Holding(
-                caption.At("Caption", Place.Fill(new Insets(18, 0, 52, 0))),
-                Lettering("\u25BE", TextSize).At("Unfold", Place.Right(44, inset: 8)));
+                caption.At("Caption", Place.Fill(new Insets(14, 0, 44, 0))),
+                new Image { Sprite = Unfold, PreserveAspect = true }.At("Unfold", Place.Right(26, inset: 14, margin: 28)));
         return dropdown;
     }
 

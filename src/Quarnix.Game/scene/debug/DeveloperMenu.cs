@@ -12,7 +12,10 @@ public static class DeveloperMenu
     private const float HeaderHeight = 150;
     private const float OpenButtonSize = 112;
 
-    /// <summary>The menu with the game's cheats, detached, and its assembler. Start-up calls <see cref="CommonSceneManager.Init"/>.</summary>
+    /// <summary>
+    /// The menu with the game's cheats, detached, and its assembler. Start-up adds it to the scene before anything asks
+    /// for <see cref="CommonSceneManager.Instance"/>, then calls <see cref="CommonSceneManager.Init"/>.
+    /// </summary>
     public static RectObject Build(SceneListSO scenes)
     {
         var editor = PresetEditorLook.Build();
@@ -32,10 +35,16 @@ public static class DeveloperMenu
                     PresetEditorMessage = editor.Message,
                     LocalPresetEditor = editor.Object,
                 },
-                new CommonSceneManager { DebugTool = tool, SceneList = scenes },
             },
         };
-        return root.Holding(tool.MainMenu, editor.Object, tool.OpenButton.Object);
+
+        // The editor covers the menu's button, so that the menu can't close under it. The assembler has an object of
+        // its own, so that a second copy of it takes only that object with it when it goes.
+        return root.Holding(
+            tool.MainMenu,
+            tool.OpenButton.Object,
+            editor.Object,
+            new SceneObject("SceneManager") { Components = { new CommonSceneManager { DebugTool = tool, SceneList = scenes } } });
     }
 
     private static DebugTool BuildTool()

@@ -28,7 +28,7 @@ public sealed class PresetEditorLook
         message.IsLiteral = true;
         var cancel = Button("Cancel", Place.At(Alignment.LowerLeft, 300, 120, Margin, Margin), Theme.Steel, Lettering("Cancel"));
         var save = Button("Save", Place.At(Alignment.LowerRight, 300, 120, -Margin, Margin), Theme.Green, Lettering("Save"));
-        var panel = Panel("Panel", Place.Fill(new Insets(36, 170, 36, 60))).Holding(
+        var panel = Panel("Panel", Place.Fill(new Insets(36, 210, 36, 60))).Holding(
             new Ribbon("Heading", Place.Top(96, inset: -48, margin: 150), Theme.Gold, Lettering("PRESET", Theme.HeadingSize)).Object,
             Plate("Field", Place.Fill(new Insets(Margin, 72, Margin, 290)), Theme.Well)
                 .With(field)

@@ -67,7 +67,7 @@ public static class TutorialOverlay
     {
         var text = Paragraph("", 42);
         text.Bold = true;
-        var ok = Button("ButtonOk", Place.At(Alignment.LowerCenter, 260, 104, 0, 26), Theme.Gold, Lettering("OK", Theme.HeadingSize));
+        var ok = MenuPieces.Button("ButtonOk", Place.At(Alignment.LowerCenter, 280, 110, 0, 26), UIButton.ButtonColor.YELLOW, "OK");
         var tooltip = new UIFTUETooltip { Text = text, ButtonOk = ok };
         Plate("FTUETooltip", Place.Center(TooltipWidth, TooltipHeight), Theme.Panel with { OutlineWidth = 6, OutlineColor = Theme.Ink })
             .With(tooltip)
