@@ -13,14 +13,14 @@ public sealed class SettingsScreenController : Component
 
     public required UISettingsScreen SettingsScreen { get; init; }
 
-    /// <summary>The publisher's consent state: 1 or 2 when the player must be asked. Nothing asks on this device.</summary>
-    public Func<int> ConsentQuery { get; init; } = () => 0;
+    /// <summary>The publisher's consent state: 1 or 2 once the player has made a privacy choice.</summary>
+    public Func<int> ConsentQuery { get; init; } = () => OutsideServices.Current.Publisher.GetConsentStatus();
 
     /// <summary>Whether the player lives where a privacy law asks for consent.</summary>
-    public Func<bool> JurisdictionQuery { get; init; } = () => false;
+    public Func<bool> JurisdictionQuery { get; init; } = () => OutsideServices.Current.Publisher.IsInPrivacyJurisdiction();
 
     /// <summary>Opens the publisher's privacy dialog and calls back when it closes.</summary>
-    public Action<Action> PrivacyDialog { get; init; } = onClose => onClose();
+    public Action<Action> PrivacyDialog { get; init; } = onClose => OutsideServices.Current.Publisher.ShowPrivacySettings(onClose);
 
     /// <summary>Hands a challenge to the system's share sheet; false when there is none.</summary>
     public Func<string, string, string, bool> ShareSheet { get; init; } = CopyChallenge;
