@@ -133,7 +133,11 @@ public sealed class PopupTour(DirectoryInfo output, int seed)
                 ArenaName = arenaId is null ? "" : ArenaName(arenaId),
                 IsArenaItemNext = i + 1 < milestones.Count && milestones[i + 1].GetUnlockedArenaId() is not null,
                 IsArenaItemPrev = i > 0 && milestones[i - 1].GetUnlockedArenaId() is not null,
-                UnitRewardData = [.. milestone.Rewards.SelectMany(reward => reward.UnitReward).Select(unit => UnitReward(unit.UnitId, unit.Amount))],
+                UnitRewardData =
+                [
+                    .. milestone.Rewards.SelectMany(reward => reward.UnitReward).Select(unit => UnitReward(unit.UnitId, unit.Amount)),
+                    .. milestone.Rewards.Where(reward => reward.RndUnitAmount > 0).Select(reward => new UIUnitReward.InputData { UnitName = "Random", UnitCountString = $"x{reward.RndUnitAmount}" }),
+                ],
             });
         }
 

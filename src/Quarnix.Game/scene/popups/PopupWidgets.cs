@@ -20,6 +20,9 @@ public static class PopupWidgets
 
     public static Template UnitRewardTile { get; } = new("UnitReward", () => BuildUnitReward().Object);
 
+    /// <summary>A narrower unit tile, so that a milestone of the road holds three beside its gold.</summary>
+    public static Template NarrowUnitRewardTile { get; } = new("UnitReward", () => BuildUnitReward(width: 150).Object);
+
     /// <summary>A level badge beside a bar of shards, with the count over the bar.</summary>
     public static UILevelXPBar LevelXPBar(string name, Place place, float height = 56)
     {
@@ -66,7 +69,7 @@ public static class PopupWidgets
     }
 
     /// <summary>A unit that a milestone or an arena gives: portrait, name and count.</summary>
-    public static UIUnitReward BuildUnitReward()
+    public static UIUnitReward BuildUnitReward(float width = 170)
     {
         var portrait = new Image { PreserveAspect = true };
         var background = new Image { Sprite = TileBackgrounds[4] };
@@ -83,7 +86,7 @@ public static class PopupWidgets
             RandomUnitSprite = Art("RandomUnit"),
             ColorSprites = TileBackgrounds,
         };
-        new RectObject("UnitReward", Place.Fill()).With(tile, new LayoutElement { PreferredSize = new Vector2(170, 250) }).Holding(
+        new RectObject("UnitReward", Place.Fill()).With(tile, new LayoutElement { PreferredSize = new Vector2(width, 250) }).Holding(
             Plate("Frame", Place.Fill(), Theme.Block(Theme.Purple, radius: 22)).Holding(
                 background.At("PortraitBackground", Place.Fill(8)),
                 portrait.At("Portrait", Place.Center(150, 187, 0, 20)),
