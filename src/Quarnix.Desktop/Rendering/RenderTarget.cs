@@ -9,16 +9,33 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint _color;
     private readonly uint _depth;
 
-    /// <param name="samples">Samples a pixel for smooth edges, or 0 for a plain picture.</param>
+    /// <param name="samples">Samples a pixel for smooth edges, or 0 for a plain picture, which can then be read as a texture.</param>
     public RenderTarget(GL gl, int width, int height, int samples)
     {
         (_gl, Width, Height) = (gl, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle = gl.GenFramebuffer());
-        _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        if (samples == 0)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, ColorTexture = gl.GenTexture());
+            gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, ColorTexture, 0);
+        }
+        else
+        {
+            _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        }
+
         _depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
     }
 
     public uint Handle { get; }
+
+    /// <summary>The picture as a texture, for a plain target; 0 for a multisampled one.</summary>
+    public uint ColorTexture { get; }
 
     public int Width { get; }
 
@@ -42,6 +59,7 @@ internal sealed class RenderTarget : IDisposable
     {
         _gl.DeleteFramebuffer(Handle);
         _gl.DeleteRenderbuffer(_color);
+        _gl.DeleteTexture(ColorTexture);
         _gl.DeleteRenderbuffer(_depth);
     }
 

@@ -7,6 +7,7 @@ namespace Quarnix.Desktop;
 internal sealed class SceneRenderer(GL gl) : IDisposable
 {
     private readonly int _samples = Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+    private readonly EdgeSmoothing? _smoothing = EdgeSmoothing.IsWanted(gl) ? new EdgeSmoothing(gl) : null;
     private readonly MeshCache _meshes = new(gl);
     private readonly MeshPass _meshPass = new(gl);
     private readonly ParticlePass _particlePass = new(gl);
@@ -21,14 +22,22 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         if (_target is null || _target.Width != fit.Width || _target.Height != fit.Height)
         {
             _target?.Dispose();
-            _target = new RenderTarget(gl, fit.Width, fit.Height, _samples);
+            _target = new RenderTarget(gl, fit.Width, fit.Height, _smoothing is null ? _samples : 0);
         }
 
         _meshes.NextFrame();
         var view = new SceneView(camera.View, camera.Projection, Lighting.Current);
         DrawMeshes(_target, Registry<MeshRenderer>.Items, view, camera.Background);
         _particlePass.Draw(view);
-        _target.CopyTo(0, fit.Left, fit.Bottom);
+        if (_smoothing is null)
+        {
+            _target.CopyTo(0, fit.Left, fit.Bottom);
+        }
+        else
+        {
+            _smoothing.Draw(_target, 0, fit.Left, fit.Bottom);
+        }
+
     }
 
     /// <summary>Takes a sprite's picture. The model never joins the scene, so the game doesn't notice.</summary>
