@@ -48,11 +48,13 @@ internal sealed class RenderTarget : IDisposable
     }
 
     /// <summary>Copies the picture into another framebuffer, with its bottom left corner at the given pixel.</summary>
-    public void CopyTo(uint framebuffer, int x = 0, int y = 0)
+    /// <param name="withDepth">Copies the depth too, into a target of the same size and samples.</param>
+    public void CopyTo(uint framebuffer, int x = 0, int y = 0, bool withDepth = false)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        var buffers = withDepth ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
+        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, buffers, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()
