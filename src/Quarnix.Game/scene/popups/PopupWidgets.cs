@@ -24,7 +24,11 @@ public static class PopupWidgets
     public static UILevelXPBar LevelXPBar(string name, Place place, float height = 56)
     {
         var level = Lettering("", height * 0.62f);
-        var bar = Bar("Shards", Place.Fill(new Insets(height * 0.7f, 6, 0, 6)), Theme.Purple, Lettering("", Math.Max(Theme.SmallSize, height * 0.5f)));
+        var count = Lettering("", Math.Max(Theme.SmallSize, height * 0.5f));
+        var bar = Bar("Shards", Place.Fill(new Insets(height * 0.7f, 6, 0, 6)), Theme.Purple, count);
+
+        // The count keeps clear of the badge that overlaps the bar's start.
+        ((RectObject)count.Object).Place = Place.Fill(new Insets(height * 0.4f, -20, 6, -20));
         var widget = new UILevelXPBar { LevelText = level, ProgressBar = bar };
         new RectObject(name, place).With(widget).Holding(
             bar.Object,
@@ -84,7 +88,7 @@ public static class PopupWidgets
                 background.At("PortraitBackground", Place.Fill(8)),
                 portrait.At("Portrait", Place.Center(150, 187, 0, 20)),
                 nameBackground.Holding(nameText.At("Name", Place.Fill(new Insets(6, 0, 6, 3))))),
-            count.At("Count", Place.At(Alignment.UpperRight, 90, 50, 8, 12)));
+            count.At("Count", Place.At(Alignment.UpperRight, 90, 50, 4, -2)));
         return tile;
     }
 

@@ -44,6 +44,9 @@ public sealed class SwitchboardTests : MenuTest
     {
         var menu = StartVeteran(gold: 12);
         var gold = menu.Find("ResourceBar");
+        var bar = gold.Get<UIResourceBar>()!;
+        Assert.Same(bar.RowBottom.Object, bar.BarGold.Object.Parent);
+        Assert.Equal(Alignment.MiddleRight, bar.RowBottom.ChildAlignment);
 
         menu.Click("RosterButton");
         menu.Game.Wait(UIScreenView.SlideSeconds + 0.1);
