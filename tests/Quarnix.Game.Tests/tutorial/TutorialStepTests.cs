@@ -89,6 +89,22 @@ public sealed class TutorialStepTests : IDisposable
         rig.Game.WaitUntil(() => rig.Battle.IsTurnOf(isPlayer: false), timeout: 60);
     }
 
+    [Fact]
+    public void AStepJumpedAwayFromNoLongerEndsTheStepThatFollows()
+    {
+        using var rig = new TutorialRig();
+        using var scope = rig.Game.World.Enter();
+        rig.Tutorial.StartFTUE();
+        rig.Player(TutorialTour.Player.Habit.Quick).PlayUntil(() => rig.Tutorial.CurrentId == "CORE2");
+
+        // The opponent's move is made; its step would end a second later, but the developer menu moves on first.
+        rig.Game.WaitUntil(() => rig.Board.IsTapUnderWay, timeout: 5);
+        rig.Game.WaitUntil(() => !rig.Board.IsTapUnderWay, timeout: 10);
+        rig.Tutorial.StartTutorial("CORE10", isKeepGameState: false);
+        rig.Game.Wait(3);
+        Assert.Equal("CORE10", rig.Tutorial.CurrentId);
+    }
+
     /// <summary>However the tutorial ends: played through, or skipped from the developer menu in the middle of a scripted refill.</summary>
     [Theory]
     [InlineData("")]
