@@ -32,8 +32,9 @@ public sealed class RelayFixture : IAsyncLifetime
 
     public async Task InitializeAsync() => _relay = await RelayServer.StartAsync();
 
-    /// <summary>Takes the relay away, as when the service dies in the middle of a match.</summary>
-    public async Task StopAsync() => await _relay!.StopAsync(new CancellationToken(canceled: true));
+    /// <summary>Takes the relay away at once, as when the service dies in the middle of a match.</summary>
+    /// <remarks>Off the caller's context: a game's driver may hold its world there, which no frame would run.</remarks>
+    public void Stop() => Task.Run(() => _relay!.StopAsync(new CancellationToken(canceled: true))).Wait();
 
     public async Task DisposeAsync() => await _relay!.DisposeAsync();
 }

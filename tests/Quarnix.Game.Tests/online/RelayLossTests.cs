@@ -20,7 +20,7 @@ public sealed class RelayLossTests(RelayFixture relay) : IClassFixture<RelayFixt
         client.StepUntil(() => client.IsInBattle, 1);
         double skillAtStart = client.On(() => PlayerData.Instance.GetSkill());
 
-        await relay.StopAsync();
+        relay.Stop();
         WhileOpen(tap);
         client.StepUntil(() => client.Forfeits.Count > 0, 5 * QuarnixCoreMultiplayer.HeartbeatFrames / 60.0 + 1);
 
