@@ -2,14 +2,16 @@ namespace Quarnix.Game;
 
 /// <summary>
 /// Moves the developer button to where it covers nothing: in a battle, beside the battle's menu button; in the
-/// menus, the right edge between the team and the play buttons.
+/// menus, the right edge between the team and the play buttons; over the open menu, beside its heading.
 /// </summary>
 public sealed class DeveloperButtonPlace : InterfaceComponent
 {
     private TovalenCore? _core;
 
-    /// <summary>While it is open, the button stays under the developer's pointer, as the button that closes it.</summary>
     public required DebugTool Tool { get; init; }
+
+    /// <summary>Where the button that closes the open menu waits, clear of its panels.</summary>
+    public required Place WhileOpen { get; init; }
 
     public required Place InBattle { get; init; }
 
@@ -22,9 +24,6 @@ public sealed class DeveloperButtonPlace : InterfaceComponent
             _core = World.Current.Scene.Find<TovalenCore>();
         }
 
-        if (!Tool.IsOpen)
-        {
-            RectObject.Place = _core is { IsBattleRunning: true } ? InBattle : InMenus;
-        }
+        RectObject.Place = Tool.IsOpen ? WhileOpen : _core is { IsBattleRunning: true } ? InBattle : InMenus;
     }
 }

@@ -18,6 +18,9 @@ public static class DeveloperMenu
     /// <summary>In the menus, the right edge between the team and the play buttons.</summary>
     private static readonly Place InMenus = Place.At(Alignment.MiddleRight, ButtonSize, ButtonSize, -14, -442);
 
+    /// <summary>Over the open menu, beside its heading.</summary>
+    private static readonly Place WhileOpen = Place.At(Alignment.UpperRight, ButtonSize, ButtonSize, -22, -34);
+
     /// <summary>
     /// The menu with the game's cheats, detached, and its assembler. Start-up adds it to the scene before anything asks
     /// for <see cref="CommonSceneManager.Instance"/>, then calls <see cref="CommonSceneManager.Init"/>.
@@ -26,7 +29,7 @@ public static class DeveloperMenu
     {
         var editor = PresetEditorLook.Build();
         var tool = BuildTool();
-        tool.OpenButton.RectObject.Add(new DeveloperButtonPlace { Tool = tool, InBattle = InBattle, InMenus = InMenus });
+        tool.OpenButton.RectObject.Add(new DeveloperButtonPlace { Tool = tool, WhileOpen = WhileOpen, InBattle = InBattle, InMenus = InMenus });
         var root = new RectObject("DeveloperMenu", Place.Fill())
         {
             SurvivesSceneLoads = true,
@@ -64,7 +67,7 @@ public static class DeveloperMenu
             Components = { new Image { Color = Theme.Ink.WithAlpha(0.86f), RaycastTarget = true } },
             Children =
             {
-                new Ribbon("Heading", Place.Top(96, inset: 36, margin: 170), Theme.Purple, Lettering("DEVELOPER", Theme.HeadingSize)).Object,
+                new Ribbon("Heading", Place.Top(96, inset: 36, margin: 190), Theme.Purple, Lettering("DEVELOPER", Theme.HeadingSize)).Object,
                 new RectObject("Viewport", Place.Fill(new Insets(0, HeaderHeight, 0, 0))) { Components = { scroll }, Children = { panels } },
             },
         }.Hidden();
