@@ -20,15 +20,12 @@ public sealed class InFlight
         }
     }
 
+    /// <summary>A frame that comes before it is owed settles the debt in advance.</summary>
     public void Arrived(LineTap receiver)
     {
         lock (_gate)
         {
-            if (_owed.GetValueOrDefault(receiver) > 0)
-            {
-                _owed[receiver]--;
-            }
-
+            _owed[receiver] = _owed.GetValueOrDefault(receiver) - 1;
             Monitor.PulseAll(_gate);
         }
     }

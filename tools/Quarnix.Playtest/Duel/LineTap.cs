@@ -17,6 +17,9 @@ public sealed class LineTap(IWebSocketImplementation inner, InFlight inFlight, d
 
     public IWebSocketImplementation Inner => inner;
 
+    /// <summary>What the relay still owes this client and its partner.</summary>
+    public InFlight InFlight => inFlight;
+
     /// <summary>Every frame this client sent, in order.</summary>
     public List<int> SentCodes { get; } = [];
 
@@ -26,6 +29,21 @@ public sealed class LineTap(IWebSocketImplementation inner, InFlight inFlight, d
         WsClient threads => threads.IsConnecting(),
         _ => false,
     };
+
+    /// <summary>Holds the game still, in real time, while the connect runs: the game's time would race ahead of it.</summary>
+    public void WaitWhileConnecting()
+    {
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (IsConnecting)
+        {
+            if (DateTime.UtcNow > until)
+            {
+                throw new PlaytestException("The connect to the relay hangs.");
+            }
+
+            Thread.Yield();
+        }
+    }
 
     public override void Init(string serverURL)
     {
@@ -84,7 +102,7 @@ public sealed class LineTap(IWebSocketImplementation inner, InFlight inFlight, d
         while (_held.TryPeek(out var next) && next.Due <= Time.RealTime)
         {
             _held.Dequeue();
-            if (inner.IsConnectionOpen() && Partner is { } partner)
+            if (inner.IsConnectionOpen() && Partner is { } partner && partner.IsConnectionOpen())
             {
                 inFlight.Owe(partner);
             }

@@ -64,6 +64,11 @@ public sealed class OnlineClient : IDisposable
 
     public int NoOpponentCount { get; private set; }
 
+    /// <summary>The analytics events that this device has logged, as JSON lines.</summary>
+    public IReadOnlyList<string> Analytics => File.Exists(AnalyticsPath) ? File.ReadAllLines(AnalyticsPath) : [];
+
+    private string AnalyticsPath => Path.Combine(_profile.Path, "analytics.jsonl");
+
     public bool IsInBattle => Match is not null && Core.IsBattleRunning;
 
     public Board Board => Core.Board;
@@ -79,10 +84,36 @@ public sealed class OnlineClient : IDisposable
 
     public void Step()
     {
+        if (Transport is LineTap tap)
+        {
+            tap.WaitWhileConnecting();
+            tap.InFlight.Settle();
+        }
+
         World.Step(FrameSeconds);
         if (World.Faults is [var fault, ..])
         {
             throw new PlaytestException($"The game threw {fault}", fault);
+        }
+    }
+
+    /// <summary>Lets frames pass until the condition holds, and fails after that much game time.</summary>
+    public void StepUntil(Func<bool> condition, double seconds)
+    {
+        for (double end = World.Clock.RealTime + seconds; !On(condition); Step())
+        {
+            if (World.Clock.RealTime > end)
+            {
+                throw new PlaytestException($"Waited {seconds} s of game time in vain.");
+            }
+        }
+    }
+
+    public void StepFor(double seconds)
+    {
+        for (double end = World.Clock.RealTime + seconds; World.Clock.RealTime < end;)
+        {
+            Step();
         }
     }
 

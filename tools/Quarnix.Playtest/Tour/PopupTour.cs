@@ -62,6 +62,13 @@ public sealed class PopupTour(DirectoryInfo output, int seed)
             TitleText = "Not Enough Gold",
             BodyString = "You need 12,345,678 more gold to level up this unit. Win battles and climb the arena road to earn more.",
         });
+        Show("core-settings-no-surrender", new UIPopupCoreSettings.InputData
+        {
+            SettingsMusic = new() { Text = CommonUIController.MusicText, IsActive = true },
+            SettingsSounds = new() { Text = CommonUIController.SoundText, IsActive = true },
+            TextReturnToGame = "Return to the game",
+            IsAllowSurrender = false,
+        });
         Show("core-settings", new UIPopupCoreSettings.InputData
         {
             SettingsMusic = new() { Text = "<size=150pt><sprite=\"CommonIcons\" name=Music_icon><voffset=50pt><size=100%>        MUSIC", IsActive = true },
@@ -69,7 +76,7 @@ public sealed class PopupTour(DirectoryInfo output, int seed)
             TextReturnToGame = "Return to the game",
         });
         Show("match-reward", new UIPopupMatchReward.InputData(isWin: true, 160, 150, [UnitTile("Archer", 10), UnitTile("Wizard", 5)]));
-        Show("match-reward-large", new UIPopupMatchReward.InputData(isWin: true, 123456, 9876543, [UnitTile("Dragon", 125000), UnitTile("Knight", 99999), UnitTile("Skeleton", 5)]));
+        Show("match-reward-large", new UIPopupMatchReward.InputData(isWin: true, 123456, 9876543, [.. Data.units.Keys.Select((id, i) => UnitTile(id, 125000 / (i + 1)))]));
         Show("match-reward-gold", new UIPopupMatchReward.InputData(isWin: true, 60, 40, []));
         Show("arena-unlocked", new UIPopupArenaUnlocked.InputData(
             isWin: true, 400, 250, [ArenaTile("Arena2"), UnitTile("Viking", 3)], [.. Data.arenas["Arena2"].UnitsUnlocked.Select(id => UnitReward(id))], null));
@@ -126,7 +133,11 @@ public sealed class PopupTour(DirectoryInfo output, int seed)
                 ArenaName = arenaId is null ? "" : ArenaName(arenaId),
                 IsArenaItemNext = i + 1 < milestones.Count && milestones[i + 1].GetUnlockedArenaId() is not null,
                 IsArenaItemPrev = i > 0 && milestones[i - 1].GetUnlockedArenaId() is not null,
-                UnitRewardData = [.. milestone.Rewards.SelectMany(reward => reward.UnitReward).Select(unit => UnitReward(unit.UnitId, unit.Amount))],
+                UnitRewardData =
+                [
+                    .. milestone.Rewards.SelectMany(reward => reward.UnitReward).Select(unit => UnitReward(unit.UnitId, unit.Amount)),
+                    .. milestone.Rewards.Where(reward => reward.RndUnitAmount > 0).Select(reward => new UIUnitReward.InputData { UnitName = "Random", UnitCountString = $"x{reward.RndUnitAmount}" }),
+                ],
             });
         }
 

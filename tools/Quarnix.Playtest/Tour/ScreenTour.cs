@@ -22,7 +22,12 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
             _window = name;
             Visit(size, "", () => MenuDriver.StoreVeteran(gold: 140, skill: 560, adjust: Collection), Journey);
             Visit(size, "-large", () => MenuDriver.StoreVeteran(LongName, gold: 9_876_543, skill: 15_870, adjust: Everything), Journey);
-            Visit(size, "", null, menu => Save("tutorial-start"));
+            Visit(size, "", null, menu =>
+            {
+                // Past the menu's fade into the tutorial's first battle.
+                menu.Game.Wait(1.5);
+                Save("tutorial-start");
+            });
             Visit(size, "", () => MenuDriver.StoreVeteran("", adjust: record => record.NumSessions = 1), menu => Save("choose-name"));
             Visit(size, "", () => MenuDriver.StoreVeteran(skill: 900, adjust: record => record.LastUnresolvedBattleSkill = -120), menu => Save("lost-on-start"));
         }
