@@ -10,10 +10,16 @@ public static class DeveloperMenu
 {
     private const float Margin = 20;
     private const float HeaderHeight = 150;
-    private const float OpenButtonSize = 112;
+    private const float ButtonSize = 96;
 
-    /// <summary>Keeps the button above the menus' tab bar, and in the corner beside the tower in a battle.</summary>
-    private const float BottomClearance = 250;
+    /// <summary>In a battle, beside its menu button, in the corner that nothing else shares with it.</summary>
+    private static readonly Place InBattle = Place.At(Alignment.UpperRight, ButtonSize, ButtonSize, -140, -134);
+
+    /// <summary>In the menus, the right edge between the team and the play buttons.</summary>
+    private static readonly Place InMenus = Place.At(Alignment.MiddleRight, ButtonSize, ButtonSize, -14, -442);
+
+    /// <summary>Over the open menu, beside its heading.</summary>
+    private static readonly Place WhileOpen = Place.At(Alignment.UpperRight, ButtonSize, ButtonSize, -22, -34);
 
     /// <summary>
     /// The menu with the game's cheats, detached, and its assembler. Start-up adds it to the scene before anything asks
@@ -23,6 +29,7 @@ public static class DeveloperMenu
     {
         var editor = PresetEditorLook.Build();
         var tool = BuildTool();
+        tool.OpenButton.RectObject.Add(new DeveloperButtonPlace { Tool = tool, WhileOpen = WhileOpen, InBattle = InBattle, InMenus = InMenus });
         var root = new RectObject("DeveloperMenu", Place.Fill())
         {
             SurvivesSceneLoads = true,
@@ -60,7 +67,7 @@ public static class DeveloperMenu
             Components = { new Image { Color = Theme.Ink.WithAlpha(0.86f), RaycastTarget = true } },
             Children =
             {
-                new Ribbon("Heading", Place.Top(96, inset: 36, margin: 170), Theme.Purple, Lettering("DEVELOPER", Theme.HeadingSize)).Object,
+                new Ribbon("Heading", Place.Top(96, inset: 36, margin: 190), Theme.Purple, Lettering("DEVELOPER", Theme.HeadingSize)).Object,
                 new RectObject("Viewport", Place.Fill(new Insets(0, HeaderHeight, 0, 0))) { Components = { scroll }, Children = { panels } },
             },
         }.Hidden();
@@ -69,7 +76,7 @@ public static class DeveloperMenu
             MainMenu = menu,
             PanelParent = panels,
             PanelScroll = scroll,
-            OpenButton = Button("OpenButton", Place.At(Alignment.LowerRight, OpenButtonSize, OpenButtonSize, -30, BottomClearance), Theme.Purple, caption),
+            OpenButton = Button("OpenButton", InMenus, Theme.Purple, caption),
             OpenButtonCaption = caption,
             Templates = DebugControlLooks.Templates,
         };
