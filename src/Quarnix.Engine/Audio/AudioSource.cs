@@ -21,8 +21,6 @@ public sealed class AudioSource : Component
         }
     }
 
-    public void PlayOneShot(AudioClip clip, float volume = 1) => _voices.Add(new Voice(clip, volume, isLooping: false));
-
     public void Stop() => _voices.Clear();
 
     internal void MixInto(Span<float> output, float masterVolume)

@@ -33,13 +33,6 @@ public sealed class Camera : Component
         return new Ray(Object.Position, Vector3.Normalize(Vector3.Transform(new Vector3(slope, 1), Object.Rotation)));
     }
 
-    /// <summary>The point that shows at a place on the screen, at that depth in front of the camera.</summary>
-    public Vector3 ScreenToWorld(Vector2 point, float depth)
-    {
-        var ray = ScreenToRay(point);
-        return ray.At(depth / Vector3.Dot(ray.Direction, Object.Forward));
-    }
-
     protected override void OnEnable() => Registry<Camera>.Add(this);
 
     protected override void OnDisable() => Registry<Camera>.Remove(this);

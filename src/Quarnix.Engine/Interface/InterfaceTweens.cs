@@ -12,15 +12,8 @@ public static class InterfaceTweens
     public static Tween TweenFade(this CanvasGroup group, float to, float seconds) =>
         Tween.To(group.Object, () => group.Alpha, to, seconds, alpha => group.Alpha = alpha, float.Lerp);
 
-    public static Tween TweenFillAmount(this Image image, float to, float seconds) =>
-        Tween.To(image.Object, () => image.FillAmount, to, seconds, amount => image.FillAmount = amount, float.Lerp);
-
     public static Tween TweenAnchoredPosition(this RectObject item, Vector2 to, float seconds) =>
         Tween.To(item, () => item.AnchoredPosition, to, seconds, position => item.AnchoredPosition = position, Vector2.Lerp);
-
-    /// <summary>Tweens <see cref="RectObject.SizeDelta"/>.</summary>
-    public static Tween TweenSize(this RectObject item, Vector2 to, float seconds) =>
-        Tween.To(item, () => item.SizeDelta, to, seconds, size => item.SizeDelta = size, Vector2.Lerp);
 
     public static Tween TweenPreferredSize(this LayoutElement element, Vector2 to, float seconds) =>
         Tween.To(element.Object, () => element.PreferredSize, to, seconds, size => element.PreferredSize = size, Vector2.Lerp);

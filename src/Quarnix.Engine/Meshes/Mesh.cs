@@ -9,6 +9,4 @@ public sealed class Mesh(MeshVertex[] vertices, int[] indices)
     public MeshVertex[] Vertices { get; } = vertices;
 
     public int[] Indices { get; } = indices;
-
-    public int TriangleCount => Indices.Length / 3;
 }

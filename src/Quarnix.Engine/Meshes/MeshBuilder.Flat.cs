@@ -11,13 +11,6 @@ public sealed partial class MeshBuilder
     public MeshBuilder RoundedBox(Color color, Vector3 center, Vector3 size, float radius, Vector3 rotation = default) =>
         At(center, rotation, _ => AddBox(color, size, radius, steps: 3));
 
-    /// <summary>A one-sided rectangle that faces up.</summary>
-    public MeshBuilder Plane(Color color, Vector3 center, Vector2 size, Vector3 rotation = default)
-    {
-        (float x, float y) = (size.X / 2, size.Y / 2);
-        return At(center, rotation, _ => Polygon(color, default, [new(-x, -y), new(x, -y), new(x, y), new(-x, y)], new(-90, 0, 0)));
-    }
-
     /// <summary>A one-sided outline in the xy plane that faces +z. It may be concave and run either way round.</summary>
     public MeshBuilder Polygon(Color color, Vector3 center, Vector2[] outline, Vector3 rotation = default) =>
         At(center, rotation, _ =>

@@ -46,10 +46,6 @@ public sealed class Material
 
     public Material Clone() => (Material)MemberwiseClone();
 
-    public bool HasProperty(string name) => name
-        is MaterialProperty.BaseColor or MaterialProperty.AlbedoTint or MaterialProperty.EmissionColor
-        or MaterialProperty.AlbedoTintStrength or MaterialProperty.HighlightStrength or MaterialProperty.DarkHighlightStrength;
-
     /// <summary>The named colour; clear for an unknown name.</summary>
     public Color GetColor(string name) => name switch
     {

@@ -90,8 +90,6 @@ public partial class SceneObject
         }
     }
 
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
-
     /// <summary>A world point in this object's space; the origin while the object is scaled to nothing.</summary>
     public Vector3 InverseTransformPoint(Vector3 point) =>
         Matrix4x4.Invert(LocalToWorld, out var worldToLocal) ? Vector3.Transform(point, worldToLocal) : Vector3.Zero;

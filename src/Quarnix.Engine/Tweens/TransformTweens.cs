@@ -14,10 +14,6 @@ public static class TransformTweens
 
     public static Tween TweenScale(this SceneObject target, float to, float seconds) => target.TweenScale(new Vector3(to), seconds);
 
-    /// <summary>Turns angle by angle, so 360 degrees is a whole turn.</summary>
-    public static Tween TweenLocalRotate(this SceneObject target, Vector3 degrees, float seconds) =>
-        Tween.To(target, () => target.LocalEulerAngles, degrees, seconds, value => target.LocalEulerAngles = value, Vector3.Lerp);
-
     public static Tween TweenJump(this SceneObject target, Vector3 to, float height, int jumps, float seconds) =>
         Tween.To(target, () => target.Position, to, seconds, value => target.Position = value, Hops(height, jumps)).SetEase(Ease.Linear);
 
@@ -32,13 +28,6 @@ public static class TransformTweens
 
     public static Tween ShakeScale(this SceneObject target, float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
         WobbleScale(target, seconds, Wobble.Shake(seconds, new Vector3(strength), vibrato, randomness, fadeOut));
-
-    public static Tween ShakeRotation(this SceneObject target, float seconds, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        Wobble.Shake(seconds, strength, vibrato, randomness, fadeOut)
-            .Play(target, seconds, () => target.LocalEulerAngles, value => target.LocalEulerAngles = value);
-
-    public static Tween PunchPosition(this SceneObject target, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        WobblePosition(target, seconds, Wobble.Punch(seconds, punch, vibrato, elasticity));
 
     public static Tween PunchScale(this SceneObject target, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         WobbleScale(target, seconds, Wobble.Punch(seconds, punch, vibrato, elasticity));

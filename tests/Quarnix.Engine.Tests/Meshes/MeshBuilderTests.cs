@@ -41,9 +41,9 @@ public class MeshBuilderTests
     }
 
     [Fact]
-    public void DiscsAndPlanesFaceUp()
+    public void DiscsFaceUp()
     {
-        Mesh mesh = new MeshBuilder().Disc(Paint, default, 1).Disc(Paint, default, 1, 0.5f).Plane(Paint, default, Vector2.One).Build();
+        Mesh mesh = new MeshBuilder().Disc(Paint, default, 1).Disc(Paint, default, 1, 0.5f).Build();
 
         Assert.All(mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3), corners =>
         {
