@@ -12,7 +12,7 @@ public sealed class AssetCoverageTests : CellViewTest
     [Fact]
     public void EveryUnitHasAModelAndAPortrait()
     {
-        AssertTemplates(Data.units.Values.Select(unit => unit.PrefabKey).Append(Matchable.FallbackModel).Select(key => $"UnitPrefabs/{key}"));
+        AssertTemplates(Data.units.Values.Select(unit => unit.PrefabKey).Append(UnitModels.FallbackId).Select(key => $"UnitPrefabs/{key}"));
         AssertFound<Sprite>(Data.units.Values.Select(unit => $"Portraits/{unit.id}"));
     }
 

@@ -3,8 +3,6 @@ namespace Quarnix.Game;
 // The unit's model and attack effects. They arrive a moment after the unit, which plays on without any that are missing.
 public sealed partial class Matchable
 {
-    public const string FallbackModel = "OwlMaskTint";
-
     public Template? AttackVFXCastPrefab { get; private set; }
 
     public Template? AttackVFXProjectilePrefab { get; private set; }
@@ -27,7 +25,7 @@ public sealed partial class Matchable
         if (string.IsNullOrEmpty(key))
         {
             Log.Info("Unit has no prefab assigned, use fallback?");
-            key = FallbackModel;
+            key = UnitModels.FallbackId;
         }
 
         var prefab = await AssetService.Instance.GetUnitPrefab(key);
