@@ -9,7 +9,6 @@ public sealed partial class UIPopupManager : Component
     private readonly List<SceneObject> _allPopups = [];
     private readonly List<UIPopup> _allUIPopups = [];
     private readonly List<UIPopup> _openPopups = [];
-    private readonly Stack<UIPopup> _hiddenHistory = new();
     private Action? _setDefaultHUD;
     private TovalenCore.OnToggleGoldResourceVisibility? _toggleResourceHUD;
 
@@ -169,57 +168,9 @@ public sealed partial class UIPopupManager : Component
     public UIPopup? GetTopActivePopupFromAllOrNull() =>
         GetTopActivePopupOrNull(CanvasPopupWindowFront) ?? GetTopActivePopupOrNull(CanvasPopupScreenFront);
 
-    public void HideTopActivePopup()
-    {
-        if (GetTopActivePopupOrNull() is { } top)
-        {
-            top.Hide();
-            _hiddenHistory.Push(top);
-        }
-    }
-
-    public void HideAll()
-    {
-        foreach (var popup in _openPopups.ToArray())
-        {
-            popup.Hide();
-        }
-    }
-
-    public void HideAllWindowed()
-    {
-        foreach (var popup in _openPopups.Where(popup => popup.Layer == UIPopupLayerType.Windowed).ToArray())
-        {
-            popup.Hide();
-        }
-    }
-
-    public void HideAllWithRestore()
-    {
-        foreach (var popup in _openPopups.ToArray())
-        {
-            if (popup.Layer == UIPopupLayerType.Fullscreen && !_hiddenHistory.Contains(popup))
-            {
-                _hiddenHistory.Push(popup);
-            }
-
-            popup.Hide();
-        }
-    }
-
-    public void ClearHiddenHistory() => _hiddenHistory.Clear();
-
     public UIPopupBackgroundMultiple GetBackground() => Backgrounds;
 
     public TovalenCore.OnToggleGoldResourceVisibility? GetResourceHudToggle() => _toggleResourceHUD;
-
-#pragma warning disable IDE1006 // Named as its callers know it.
-    public void hideFade(UIPopup p, bool v)
-#pragma warning restore IDE1006
-    {
-        UIPopupBackground backdrop = p.Layer == UIPopupLayerType.Windowed ? BackgroundWindow : Backgrounds;
-        backdrop.Object.SetActive(!v);
-    }
 
     public UIPopup? ShowGenericTooltip(string title, string text, string btn, string additionalText, Action<UIPopup>? onOk) =>
         ShowGenericTooltipWithImage(null, title, text, additionalText, onOk, btn);
@@ -301,33 +252,6 @@ public sealed partial class UIPopupManager : Component
         if (popup.Layer == UIPopupLayerType.Windowed && !IsPopupTypeOpen(UIPopupLayerType.Windowed))
         {
             BackgroundWindow.Clear();
-        }
-    }
-
-    private void OnPopupClose(UIPopup popup)
-    {
-        if (!IsPopupTypeOpen(UIPopupLayerType.Fullscreen) && _hiddenHistory.TryPop(out var hidden)
-            && hidden != popup && popup.Layer == UIPopupLayerType.Fullscreen)
-        {
-            Log.Info($"[Popup] Rstore from _hiddenHistory: {hidden.Object.Name}");
-            Open(hidden, CanvasPopupScreenFront, isNoBackground: false);
-        }
-
-        if (GetTopActivePopupFromAllOrNull() is { } top)
-        {
-            if (top is UIPopupConfigurable { OnSetHudState: not null } configurable)
-            {
-                configurable.SetHudState();
-            }
-            else
-            {
-                GetTopActivePopupOrNull(CanvasPopupScreenFront)?.SetHudState();
-            }
-        }
-
-        if (_openPopups.Count == 0)
-        {
-            OnAllPopupClosed?.Invoke();
         }
     }
 
