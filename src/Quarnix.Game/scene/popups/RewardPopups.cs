@@ -8,89 +8,110 @@ public static class RewardPopups
 {
     public static UIPopupMatchReward BuildMatchReward()
     {
-        var window = Window("Window", 960, 1140, "Rewards", Theme.Gold);
+        var frame = new Frame(Window("Window", 960, 1140, "Rewards", Theme.Gold), collectMargin: 160);
         var crowns = Lettering("", 64).Tinted(Theme.GoldText);
         crowns.Wrap = true;
         crowns.LineSpacing = 1.1f;
-        var (content, gold, goldLine, tiles) = RewardBlock();
-        var collect = Button("Collect", Place.Bottom(193, inset: 0, margin: 160), UIButton.ButtonColor.YELLOW, "Collect");
-        var close = CloseButton();
         var popup = new UIPopupMatchReward
         {
-            Title = window.Title,
-            RewardsLabelText = window.Title,
+            Title = frame.Title,
+            RewardsLabelText = frame.Title,
             CrownsReachedText = crowns,
-            RewardContent = content,
-            GoldRewardText = gold,
-            GoldRewardContent = goldLine,
-            OtherRewardsContent = tiles,
+            RewardContent = frame.Content,
+            GoldRewardText = frame.Gold,
+            GoldRewardContent = frame.GoldLine,
+            OtherRewardsContent = frame.Tiles,
             RewardPrefab = PopupWidgets.RewardTile,
-            CollectButton = collect,
+            CollectButton = frame.Collect,
             CollectAnimation = Gather,
-            CloseButtons = [close],
-            IsClosable = true,
+            CloseButtons = [frame.Close],
         };
-        window.Body.Holding(
-            new Shape { Style = Theme.Well with { Radius = 28 } }.At("CrownsPlate", Place.Top(230, inset: 10, margin: 20)).Holding(crowns.At("CrownsReached", Place.Fill(new Insets(20, 10)))),
-            ((RectObject)content.Object).Holding(goldLine, tiles.Parent!),
-            collect.Object);
-        ((RectObject)content.Object).Place = Place.Fill(new Insets(0, 270, 0, 230));
-        window.Object.AddChild(close.Object);
-        new RectObject("UIPopupMatchReward", Place.Fill()).With(popup).Hidden().Holding(window.Object.With(new PopIn(SoundNames.Reward)));
-        return popup;
+        return frame.Hold(
+            popup,
+            new Insets(0, 270, 0, 230),
+            new Shape { Style = Theme.Well with { Radius = 28 } }.At("CrownsPlate", Place.Top(230, inset: 10, margin: 20)).Holding(crowns.At("CrownsReached", Place.Fill(new Insets(20, 10)))));
     }
 
     public static UIPopupArenaUnlocked BuildArenaUnlocked()
     {
-        var window = Window("Window", 980, 1560, "New Arena!", Theme.Gold, y: -40);
+        var frame = new Frame(Window("Window", 980, 1560, "New Arena!", Theme.Gold, y: -40), collectMargin: 170);
         var arenaImage = new Image { PreserveAspect = true };
         var arenaName = Lettering("", Theme.HeadingSize).Tinted(Theme.GoldText);
-        var (content, gold, goldLine, tiles) = RewardBlock();
         var units = Row("UnlockedUnits", 14, height: 250);
-        var collect = Button("Collect", Place.Bottom(193, inset: 0, margin: 170), UIButton.ButtonColor.YELLOW, "Collect");
-        var close = CloseButton();
         var popup = new UIPopupArenaUnlocked
         {
-            Title = window.Title,
-            RewardsLabelText = window.Title,
+            Title = frame.Title,
+            RewardsLabelText = frame.Title,
             ArenaImage = arenaImage,
             ArenaNameText = arenaName,
-            RewardContent = content,
-            GoldRewardText = gold,
-            GoldRewardContent = goldLine,
-            OtherRewardsContent = tiles,
+            RewardContent = frame.Content,
+            GoldRewardText = frame.Gold,
+            GoldRewardContent = frame.GoldLine,
+            OtherRewardsContent = frame.Tiles,
             UnlockedUnitsContent = units,
             UnlockUnitPrefab = PopupWidgets.UnitRewardTile,
             RewardPrefab = PopupWidgets.RewardTile,
-            CollectButton = collect,
+            CollectButton = frame.Collect,
             CollectAnimation = Gather,
-            CloseButtons = [close],
-            IsClosable = true,
+            CloseButtons = [frame.Close],
         };
-        window.Body.Holding(
+        return frame.Hold(
+            popup,
+            new Insets(0, 690, 0, 210),
             Plate("Arena", Place.Top(360, inset: 6, margin: 10), Theme.Block(Theme.Night, radius: 30)).Holding(
                 arenaImage.At("ArenaImage", Place.Fill(new Insets(14, 14, 14, 84))),
                 arenaName.At("ArenaName", Place.Bottom(70, inset: 10, margin: 20))),
             Lettering("New units", 40).Tinted(Theme.MutedText).At("UnitsHeading", Place.Top(50, inset: 374)),
-            new RectObject("UnlockedUnitsView", Place.Top(270, inset: 420)).With(new ScrollView { Content = units, Direction = Axis.Horizontal }).Holding(units),
-            ((RectObject)content.Object).Holding(goldLine, tiles.Parent!),
-            collect.Object);
-        ((RectObject)content.Object).Place = Place.Fill(new Insets(0, 690, 0, 210));
-        window.Object.AddChild(close.Object);
-        new RectObject("UIPopupArenaUnlocked", Place.Fill()).With(popup).Hidden().Holding(window.Object.With(new PopIn(SoundNames.Reward)));
-        return popup;
+            new RectObject("UnlockedUnitsView", Place.Top(270, inset: 420)).With(new ScrollView { Content = units, Direction = Axis.Horizontal }).Holding(units));
     }
 
-    private static (CanvasGroup Content, Label Gold, RectObject GoldLine, RectObject Tiles) RewardBlock()
+    /// <summary>
+    /// What both reward popups are made of: a gold window, the gold line over a sideways row of reward tiles, and the
+    /// collect and close buttons. Each popup adds its own heading above the rewards.
+    /// </summary>
+    private sealed class Frame
     {
-        var content = new CanvasGroup();
-        new RectObject("RewardContent", Place.Fill()).With(content);
-        var gold = Lettering("", 60).Tinted(Theme.GoldText);
-        var goldLine = Plate("GoldReward", Place.Top(110, margin: 150), Theme.Well with { Radius = 1000 }).Holding(gold.At("Gold", Place.Fill(new Insets(20, 0, 20, 6))));
-        var tiles = Row("OtherRewards", 24, height: 380);
-        var view = new ScrollView { Content = tiles, Direction = Axis.Horizontal };
-        new RectObject("OtherRewardsView", Place.Fill(new Insets(0, 116, 0, 0))).With(view, new ScrollToStart(view)).Holding(tiles);
-        return (content, gold, goldLine, tiles);
+        private readonly Window _window;
+
+        public Frame(Window window, float collectMargin)
+        {
+            _window = window;
+            Content = new CanvasGroup();
+            new RectObject("RewardContent", Place.Fill()).With(Content);
+            Gold = Lettering("", 60).Tinted(Theme.GoldText);
+            GoldLine = Plate("GoldReward", Place.Top(110, margin: 150), Theme.Well with { Radius = 1000 }).Holding(Gold.At("Gold", Place.Fill(new Insets(20, 0, 20, 6))));
+            Tiles = Row("OtherRewards", 24, height: 380);
+            var view = new ScrollView { Content = Tiles, Direction = Axis.Horizontal };
+            new RectObject("OtherRewardsView", Place.Fill(new Insets(0, 116, 0, 0))).With(view, new ScrollToStart(view)).Holding(Tiles);
+            Collect = Button("Collect", Place.Bottom(193, inset: 0, margin: collectMargin), UIButton.ButtonColor.YELLOW, "Collect");
+        }
+
+        public Label Title => _window.Title;
+
+        public CanvasGroup Content { get; }
+
+        public Label Gold { get; }
+
+        public RectObject GoldLine { get; }
+
+        public RectObject Tiles { get; }
+
+        public UIButton Collect { get; }
+
+        public Button Close { get; } = CloseButton();
+
+        /// <summary>Lays the popup out: its own pieces on top, the rewards in <paramref name="rewardsInsets"/>, then the buttons.</summary>
+        public TPopup Hold<TPopup>(TPopup popup, Insets rewardsInsets, params SceneObject[] above)
+            where TPopup : UIPopupReward
+        {
+            popup.IsClosable = true;
+            var content = (RectObject)Content.Object;
+            _window.Body.Holding([.. above, content.Holding(GoldLine, Tiles.Parent!), Collect.Object]);
+            content.Place = Place.Fill(rewardsInsets);
+            _window.Object.AddChild(Close.Object);
+            new RectObject(typeof(TPopup).Name, Place.Fill()).With(popup).Hidden().Holding(_window.Object.With(new PopIn(SoundNames.Reward)));
+            return popup;
+        }
     }
 
     /// <summary>
