@@ -3,8 +3,6 @@ namespace Quarnix.Game.Tests;
 /// <summary>A world that holds the battle overlay and nothing else.</summary>
 public abstract class OverlayTest : IDisposable
 {
-    private const float Frame = 0.02f;
-
     private readonly World.Scope _scope;
 
     protected OverlayTest()
@@ -29,17 +27,7 @@ public abstract class OverlayTest : IDisposable
     }
 
     /// <summary>Plays one frame with the given input.</summary>
-    protected void Step(params InputEvent[] events)
-    {
-        Array.ForEach(events, World.Input.Post);
-        World.Step(Frame);
-    }
+    protected void Step(params InputEvent[] events) => World.PlayFrame(events);
 
-    protected void Run(float seconds)
-    {
-        for (var i = 0; i < MathF.Round(seconds / Frame); i++)
-        {
-            Step();
-        }
-    }
+    protected void Run(float seconds) => World.PlayFor(seconds);
 }

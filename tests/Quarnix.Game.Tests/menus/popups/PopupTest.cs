@@ -3,8 +3,6 @@ namespace Quarnix.Game.Tests;
 /// <summary>A world that holds the popup layer over an empty menu, and hears what the game logs.</summary>
 public abstract class PopupTest : IDisposable
 {
-    protected const float Frame = 0.02f;
-
     private readonly List<(LogLevel Level, string Text)> _log = [];
 
     protected PopupTest()
@@ -37,19 +35,9 @@ public abstract class PopupTest : IDisposable
     }
 
     /// <summary>Plays one frame with the given input.</summary>
-    protected void Step(params InputEvent[] events)
-    {
-        Array.ForEach(events, World.Input.Post);
-        World.Step(Frame);
-    }
+    protected void Step(params InputEvent[] events) => World.PlayFrame(events);
 
-    protected void Run(float seconds)
-    {
-        for (var i = 0; i < MathF.Round(seconds / Frame); i++)
-        {
-            Step();
-        }
-    }
+    protected void Run(float seconds) => World.PlayFor(seconds);
 
     /// <summary>Presses and releases at the middle of what is on screen.</summary>
     protected void Click(SceneObject target)
