@@ -10,9 +10,6 @@ public sealed partial class FTUEController : Component
     /// <summary>The saved progress of a player who has finished the tutorial, and the next step after the last.</summary>
     public const string END_STRING = "@end";
 
-    /// <summary>What the last step grants: the crowns and gold that every new player starts with.</summary>
-    private const int EndCrowns = 64;
-    private const int EndGold = 40;
     private const string TutorialTag = "FTUE";
     private const string PlayForFunButtonName = "PlayForFunButton";
 
@@ -293,48 +290,6 @@ public sealed partial class FTUEController : Component
         {
             Menus.OnSkillChangeHandler(data.SetCrowns, data.SetCrowns);
         }
-    }
-
-    private void FinishTutorial()
-    {
-        Log.Info("[FTUE] LAST FTUE STEP!!!");
-        ClearLeftovers();
-        CanvasFTUE.SetActive(false);
-        Menus.SetCanvasesActive(true);
-        Core.SetFTUE(false);
-        Core.IsFTUE_Freeplay = false;
-        TogglePlayForFunButton(true);
-
-        Player.FTUESetResource(0, 0);
-        Player.AddSubtractSkill(EndCrowns * 10, "FTUE", "FTUE_END");
-        Player.AddSubtractGold(EndGold, "FTUE", "FTUE_END");
-        Menus.OnSkillChangeHandler(EndCrowns, _historyCrownsBefore ?? 0);
-        _historyCrownsBefore = null;
-        Player.SaveFTUEStep(END_STRING);
-    }
-
-    /// <summary>Nothing of the tutorial may reach the next battle: least of all its refill colours, which an online peer lacks.</summary>
-    private void ClearLeftovers()
-    {
-        foreach (var call in _pendingCalls)
-        {
-            call.Kill();
-        }
-
-        _pendingCalls.Clear();
-        StopAllRoutines();
-        Core.SetFTUECustomSPawnList(null);
-        Core.SetNextValidTapId([], isHighlight: false, isHighlightAllNeighbors: false);
-        Core.OnFTUECoreActionDone = null;
-        Core.OnFTUECorePlayerInputDone = null;
-        Core.OnFTUECoreGameOver = null;
-        Core.OnEnemyTookDamage = null;
-        HandleScreenBlocker(FTUEBlockType.NONE, null);
-        ResetHighlightedUIObjects();
-        PointerController.HideAll();
-        FtueTooltipController.Hide();
-        Time.Scale = 1;
-        tmpBoardInitDone = false;
     }
 
     private void CancelTowerHitPause()
