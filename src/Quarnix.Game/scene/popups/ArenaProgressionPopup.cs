@@ -52,7 +52,7 @@ public static class ArenaProgressionPopup
             new RectObject("Viewport", Place.Fill(new Insets(0, 4, 0, 4))).With(new ClipMask(), scroll).Holding(content),
             arrowItem);
         window.Object.AddChild(close.Object);
-        new RectObject("UIPopupArenaProgression", Place.Fill()).With(popup).Hidden().Holding(window.Object.With(new PopIn()));
+        popup.Carrier().Holding(window.Object.With(new PopIn()));
         return popup;
     }
 

@@ -47,7 +47,7 @@ public static class ConfigurablePopup
             CloseButtons = [close],
             IsClosable = true,
         };
-        return new RectObject("UIPopupConfigurable", Place.Fill()).With(popup).Hidden().Holding(fade, column.With(new PopIn()));
+        return popup.Carrier().Holding(fade, column.With(new PopIn()));
     }
 
     private static RectObject Row(string name, float height, Label label) =>

@@ -33,7 +33,7 @@ public static class CoreSettingsPopup
 
         window.Object.Holding(Sized(music.Object, 170), Sized(sounds.Object, 170), Sized(back.Object, 193), Sized(surrender.Object, 130));
         window.Object.AddChild(((RectObject)close.Object).With(new LayoutElement { IgnoreLayout = true }));
-        new RectObject("UIPopupCoreSettings", Place.Fill()).With(popup).Hidden().Holding(window.Object.With(new PopIn()));
+        popup.Carrier().Holding(window.Object.With(new PopIn()));
         return popup;
     }
 

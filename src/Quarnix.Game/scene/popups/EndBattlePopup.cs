@@ -56,7 +56,7 @@ public static class EndBattlePopup
             WinSprite = Theme.Gold,
             LoseSprite = Theme.Steel with { Main = Color.Hex(0x7A7FA8), Light = Color.Hex(0xA9AED0), Dark = Color.Hex(0x4D5278) },
         };
-        new RectObject("UIPopupEndBattle", Place.Fill()).With(popup, popup.Animator).Hidden().Holding(
+        popup.Carrier(popup.Animator).Holding(
             confetti,
             heading.Holding(title.At("Title", Place.Fill())),
             ribbon.Object,

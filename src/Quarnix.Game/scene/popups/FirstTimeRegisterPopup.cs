@@ -34,7 +34,7 @@ public static class FirstTimeRegisterPopup
             error.At("Error", Place.Top(60, inset: 330)),
             confirm.Object);
         window.Object.AddChild(close.Object);
-        new RectObject("UIPopupFirstTimeRegister", Place.Fill()).With(popup).Hidden().Holding(Sheet(), window.Object.With(new PopIn()));
+        popup.Carrier().Holding(Sheet(), window.Object.With(new PopIn()));
         return popup;
     }
 }

@@ -31,7 +31,7 @@ public static class GenericPopup
             new RectObject("Buttons", Place.Bottom(150, inset: 10)).With(new HorizontalLayoutGroup { Spacing = 60, ChildAlignment = Alignment.MiddleCenter, ControlWidth = true })
                 .Holding(Sized(cancel), Sized(ok)));
         window.Object.AddChild(close.Object);
-        new RectObject("UIPopupGeneric", Place.Fill()).With(popup).Hidden().Holding(window.Object.With(new PopIn()));
+        popup.Carrier().Holding(window.Object.With(new PopIn()));
         return popup;
     }
 

@@ -109,7 +109,7 @@ public static class RewardPopups
             _window.Body.Holding([.. above, content.Holding(GoldLine, Tiles.Parent!), Collect.Object]);
             content.Place = Place.Fill(rewardsInsets);
             _window.Object.AddChild(Close.Object);
-            new RectObject(typeof(TPopup).Name, Place.Fill()).With(popup).Hidden().Holding(_window.Object.With(new PopIn(SoundNames.Reward)));
+            popup.Carrier().Holding(_window.Object.With(new PopIn(SoundNames.Reward)));
             return popup;
         }
     }

@@ -77,7 +77,7 @@ public static class UnitCardPopup
                 levelUp.Object,
                 use.Object);
         window.Object.AddChild(close.Object);
-        new RectObject("UIPopupUnitCard", Place.Fill()).With(popup, popup.Animator).Hidden().Holding(Sheet(), window.Object.With(new PopIn()));
+        popup.Carrier(popup.Animator).Holding(Sheet(), window.Object.With(new PopIn()));
         return popup;
     }
 
