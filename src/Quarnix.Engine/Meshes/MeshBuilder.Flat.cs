@@ -7,10 +7,6 @@ public sealed partial class MeshBuilder
     public MeshBuilder Box(Color color, Vector3 center, Vector3 size, float bevel = 0.01f, Vector3 rotation = default) =>
         At(center, rotation, _ => AddBox(color, size, bevel, steps: 1));
 
-    /// <summary>A box whose edges are truly rounded, at about three times the triangles of <see cref="Box"/>.</summary>
-    public MeshBuilder RoundedBox(Color color, Vector3 center, Vector3 size, float radius, Vector3 rotation = default) =>
-        At(center, rotation, _ => AddBox(color, size, radius, steps: 3));
-
     /// <summary>A one-sided outline in the xy plane that faces +z. It may be concave and run either way round.</summary>
     public MeshBuilder Polygon(Color color, Vector3 center, Vector2[] outline, Vector3 rotation = default) =>
         At(center, rotation, _ =>

@@ -9,7 +9,6 @@ public class MeshBuilderTests
         ["ellipsoid"] = (m => m.Ellipsoid(Paint, Vector3.One, new(1, 2, 1), new(30, 40, 50)), 8.38f),
         ["dome"] = (m => m.Dome(Paint, default, Vector3.One), 2.09f),
         ["box"] = (m => m.Box(Paint, default, new(1, 2, 3), 0.05f), 6),
-        ["rounded box"] = (m => m.RoundedBox(Paint, default, new(1, 2, 3), 0.1f), 6),
         ["cylinder"] = (m => m.Cylinder(Paint, default, new(2, 0, 0), 1), 6.28f),
         ["cone"] = (m => m.Cone(Paint, default, new(0, -3, 0), 1), 3.4f),
         ["capsule"] = (m => m.Capsule(Paint, default, new(0, 0, 1), 1), 7.33f),
