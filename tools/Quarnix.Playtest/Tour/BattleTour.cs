@@ -50,6 +50,26 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
         Begin(input => input.IsMultiplayer = input.IsEnemyPlayer = true);
         photograph("second-seat");
         ShowSplash();
+        ShowPreviews();
+    }
+
+    /// <summary>The arenas' previews on one sheet, as a menu would show them.</summary>
+    private void ShowPreviews()
+    {
+        var sheet = new Image { Color = new Color(0.09f, 0.08f, 0.25f, 1), RaycastTarget = true }
+            .At("Previews", Quarnix.Engine.Place.Fill())
+            .With(new Canvas { SortingLayer = SortingLayers.Debug, SortingOrder = 50 });
+        foreach (var (i, arena) in Data.arenas.Values.Index())
+        {
+            var (row, column) = Math.DivRem(i, 2);
+            var preview = new Image { Sprite = Resources.Load<Sprite>($"Tovalen/ArenaPreviews/{arena.NameKey}"), PreserveAspect = true };
+            sheet.Holding(preview.At($"{arena.NameKey}", Quarnix.Engine.Place.Center(500, 500, x: column == 0 ? -260 : 260, y: 620 - 560 * row)));
+        }
+
+        Game.World.Scene.Add(sheet);
+        PhotographAfter(0.5, "arena-previews");
+        sheet.Destroy();
+        Game.Wait(0.1);
     }
 
     private void ShowSplash()

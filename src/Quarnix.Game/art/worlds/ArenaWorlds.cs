@@ -40,10 +40,18 @@ public static class ArenaWorlds
         };
     }
 
+    private static readonly Lazy<Mesh> PreviewTiles = new(WorldBuilder.BuildBoardTiles);
+
     // The towers are larger than in battle, to be made out in a small picture.
     private static SceneObject BuildPreview(string key) => new(key)
     {
-        Children = { BuildWorld(key), PreviewTower(TowerModel.Own, -6.5f), PreviewTower(TowerModel.Opposing, 6.5f) },
+        Children =
+        {
+            BuildWorld(key),
+            new SceneObject("Tiles") { Components = { new MeshRenderer { Mesh = PreviewTiles.Value, Material = new() { Gloss = 0.7f } } } },
+            PreviewTower(TowerModel.Own, -6.5f),
+            PreviewTower(TowerModel.Opposing, 6.5f),
+        },
     };
 
     private static SceneObject PreviewTower(Mesh mesh, float z) => new("Tower")
