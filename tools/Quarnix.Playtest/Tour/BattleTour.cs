@@ -51,6 +51,26 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
         photograph("second-seat");
         ShowSplash();
         ShowPreviews();
+        ShowNotices();
+    }
+
+    /// <summary>The end-of-battle panel and the development panel for joining a match, which nothing in play opens.</summary>
+    private void ShowNotices()
+    {
+        Begin();
+        var overlay = Game.World.Scene.Find<GameCanvas>()!;
+        var gameOver = overlay.GetCommonCanvas.GameOverCanvas;
+        gameOver.SetGameOver("Victory!", "Continue", () => { }, "Rematch", () => { });
+        gameOver.Object.SetActive(true);
+        gameOver.Fade(1, 0);
+        PhotographAfter(0.5, "game-over");
+        gameOver.Object.SetActive(false);
+
+        var join = overlay.Object.FindDeep("JoinMatchCanvas")!;
+        join.Get<JoinMatchCanvas>()!.LogText("Looking for a match…\nConnected to the lobby\nWaiting for an opponent");
+        join.SetActive(true);
+        PhotographAfter(0.5, "join-match");
+        join.SetActive(false);
     }
 
     /// <summary>The arenas' previews on one sheet, as a menu would show them.</summary>
