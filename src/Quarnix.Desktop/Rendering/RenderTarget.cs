@@ -9,16 +9,33 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint _color;
     private readonly uint _depth;
 
-    /// <param name="samples">Samples a pixel for smooth edges, or 0 for a plain picture.</param>
+    /// <param name="samples">Samples a pixel for smooth edges, or 0 for a plain picture, which can then be read as a texture.</param>
     public RenderTarget(GL gl, int width, int height, int samples)
     {
         (_gl, Width, Height) = (gl, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle = gl.GenFramebuffer());
-        _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        if (samples == 0)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, ColorTexture = gl.GenTexture());
+            gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, ColorTexture, 0);
+        }
+        else
+        {
+            _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        }
+
         _depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
     }
 
     public uint Handle { get; }
+
+    /// <summary>The picture as a texture, for a plain target; 0 for a multisampled one.</summary>
+    public uint ColorTexture { get; }
 
     public int Width { get; }
 
@@ -31,17 +48,20 @@ internal sealed class RenderTarget : IDisposable
     }
 
     /// <summary>Copies the picture into another framebuffer, with its bottom left corner at the given pixel.</summary>
-    public void CopyTo(uint framebuffer, int x = 0, int y = 0)
+    /// <param name="withDepth">Copies the depth too, into a target of the same size and samples.</param>
+    public void CopyTo(uint framebuffer, int x = 0, int y = 0, bool withDepth = false)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        var buffers = withDepth ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
+        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, buffers, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()
     {
         _gl.DeleteFramebuffer(Handle);
         _gl.DeleteRenderbuffer(_color);
+        _gl.DeleteTexture(ColorTexture);
         _gl.DeleteRenderbuffer(_depth);
     }
 

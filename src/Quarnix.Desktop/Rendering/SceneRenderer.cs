@@ -7,12 +7,20 @@ namespace Quarnix.Desktop;
 internal sealed class SceneRenderer(GL gl) : IDisposable
 {
     private readonly int _samples = Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+    private readonly EdgeSmoothing? _smoothing = EdgeSmoothing.IsWanted(gl) ? new EdgeSmoothing(gl) : null;
     private readonly MeshCache _meshes = new(gl);
     private readonly MeshPass _meshPass = new(gl);
     private readonly ParticlePass _particlePass = new(gl);
     private readonly MeshQueue _opaque = new();
     private readonly MeshQueue _blended = new();
+    private readonly List<MeshRenderer> _moving = [];
+    private readonly List<MeshRenderer> _still = [];
+    private readonly List<MeshRenderer> _stillDrawn = [];
     private RenderTarget? _target;
+
+    // The still scenery as last drawn, with its depth, and what it was drawn with.
+    private RenderTarget? _stillPicture;
+    private (SceneView View, Color Background) _stillDrawnWith;
 
     /// <summary>Draws the world into that part of the window.</summary>
     public void Draw(Camera camera, CanvasFit fit)
@@ -21,14 +29,36 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         if (_target is null || _target.Width != fit.Width || _target.Height != fit.Height)
         {
             _target?.Dispose();
-            _target = new RenderTarget(gl, fit.Width, fit.Height, _samples);
+            _stillPicture?.Dispose();
+            var samples = _smoothing is null ? _samples : 0;
+            _target = new RenderTarget(gl, fit.Width, fit.Height, samples);
+            _stillPicture = new RenderTarget(gl, fit.Width, fit.Height, samples);
+            _stillDrawn.Clear();
         }
 
         _meshes.NextFrame();
         var view = new SceneView(camera.View, camera.Projection, Lighting.Current);
-        DrawMeshes(_target, Registry<MeshRenderer>.Items, view, camera.Background);
+        SortByStillness(Registry<MeshRenderer>.Items);
+        if (!IsStillPictureCurrent(view, camera.Background))
+        {
+            DrawMeshes(_stillPicture!, _still, view, camera.Background);
+            _stillDrawnWith = (view, camera.Background);
+            _stillDrawn.Clear();
+            _stillDrawn.AddRange(_still);
+        }
+
+        _stillPicture!.CopyTo(_target.Handle, withDepth: true);
+        DrawMeshes(_target, _moving, view, background: null);
         _particlePass.Draw(view);
-        _target.CopyTo(0, fit.Left, fit.Bottom);
+        if (_smoothing is null)
+        {
+            _target.CopyTo(0, fit.Left, fit.Bottom);
+        }
+        else
+        {
+            _smoothing.Draw(_target, 0, fit.Left, fit.Bottom);
+        }
+
     }
 
     /// <summary>Takes a sprite's picture. The model never joins the scene, so the game doesn't notice.</summary>
@@ -51,9 +81,42 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         return gl.ReadImage(plain.Handle, width, height, SKAlphaType.Premul);
     }
 
-    public void Dispose() => _target?.Dispose();
+    public void Dispose()
+    {
+        _target?.Dispose();
+        _stillPicture?.Dispose();
+    }
 
-    private void DrawMeshes(RenderTarget target, List<MeshRenderer> renderers, in SceneView view, Color background)
+    private void SortByStillness(List<MeshRenderer> renderers)
+    {
+        _moving.Clear();
+        _still.Clear();
+        foreach (var renderer in renderers)
+        {
+            (renderer.IsStill ? _still : _moving).Add(renderer);
+        }
+    }
+
+    private bool IsStillPictureCurrent(in SceneView view, Color background)
+    {
+        if (_stillDrawnWith != (view, background) || _stillDrawn.Count != _still.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < _still.Count; i++)
+        {
+            if (_still[i] != _stillDrawn[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <param name="background">What to clear the target to first; null to draw over what it holds.</param>
+    private void DrawMeshes(RenderTarget target, List<MeshRenderer> renderers, in SceneView view, Color? background)
     {
         _opaque.Clear();
         _blended.Clear();
@@ -64,8 +127,12 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         }
 
         target.Bind();
-        gl.ClearColor(background.R, background.G, background.B, background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        if (background is { } clear)
+        {
+            gl.ClearColor(clear.R, clear.G, clear.B, clear.A);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+
         _meshPass.DrawOpaque(_opaque, view);
         _meshPass.DrawBlended(_blended, view);
     }

@@ -12,6 +12,10 @@ namespace Quarnix.Engine;
 /// </code></example>
 public sealed partial class MeshBuilder
 {
+    [ThreadStatic]
+    private static float? _ambientDetail;
+
+    private readonly float _detail = _ambientDetail ?? 1;
     private readonly List<MeshVertex> _vertices = [];
     private readonly List<int> _indices = [];
     private Matrix4x4 _transform = Matrix4x4.Identity;
@@ -21,6 +25,27 @@ public sealed partial class MeshBuilder
     private bool _isFaceted;
 
     public Mesh Build() => new([.. _vertices], [.. _indices]);
+
+    /// <summary>
+    /// Runs <paramref name="build"/> with every builder that it makes giving round shapes a share of their usual sides
+    /// (never fewer than six), for models that are small on screen and many at once.
+    /// </summary>
+    public static T WithDetail<T>(float detail, Func<T> build)
+    {
+        float? outer = _ambientDetail;
+        _ambientDetail = detail;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            _ambientDetail = outer;
+        }
+    }
+
+    /// <summary>This builder's share of the usual sides; see <see cref="WithDetail"/>.</summary>
+    public float Detail => _detail;
 
     /// <summary>Adds the shapes moved to <paramref name="position"/>.</summary>
     public MeshBuilder At(Vector3 position, Action<MeshBuilder> shapes) =>
@@ -163,5 +188,5 @@ public sealed partial class MeshBuilder
         }
     }
 
-    private int SidesFor(float radius) => _sides ?? 2 * Math.Clamp((int)MathF.Round(MathF.Sqrt(radius) * 15), 3, 10);
+    private int SidesFor(float radius) => _sides ?? 2 * Math.Clamp((int)MathF.Round(MathF.Sqrt(radius) * 15 * _detail), 3, 10);
 }

@@ -7,6 +7,12 @@ public sealed class MeshRenderer : Component
 
     public Material Material { get; set; } = new();
 
+    /// <summary>
+    /// Promises that the mesh never moves, changes or takes another material while it is shown, like an arena's
+    /// scenery: a renderer may then draw it once and keep the picture for as long as the camera is still.
+    /// </summary>
+    public bool IsStill { get; init; }
+
     protected override void OnEnable() => Registry<MeshRenderer>.Add(this);
 
     protected override void OnDisable() => Registry<MeshRenderer>.Remove(this);

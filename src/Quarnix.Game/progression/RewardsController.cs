@@ -39,7 +39,6 @@ public sealed class RewardsController : Component
         var gold = milestone.Rewards.Sum(reward => reward.Gold);
         Log.Info($"REWARD AT: {milestone.Crowns}  {milestone.IsMajor}");
         var tiles = await GetRewardData(milestone);
-        SoundService.Instance.PlaySFX(SoundNames.Reward);
         if (!milestone.IsMajor)
         {
             Popups?.Show<UIPopupMatchReward>(new UIPopupMatchReward.InputData(crownGain > 0, current, gold, tiles, NoLocation));

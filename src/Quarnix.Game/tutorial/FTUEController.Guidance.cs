@@ -130,11 +130,11 @@ public sealed partial class FTUEController
         return subjects;
     }
 
-    /// <summary>A cell on the screen, with the room above it where a unit's bars float.</summary>
+    /// <summary>A cell on the screen, from the front of its tile to the top of a unit's bars above it.</summary>
     private static Rect CellRect(Camera camera, Matchable cell)
     {
-        var centre = camera.WorldToScreen(cell.Object.Position);
-        var half = Vector2.Distance(camera.WorldToScreen(cell.Object.Position + new Vector3(0.5f, 0, 0)), centre);
-        return new Rect(centre.X - half, centre.Y - half, 2 * half, 3.2f * half);
+        var near = camera.WorldToScreen(cell.Object.Position - new Vector3(0.5f, 0, 0.5f));
+        var far = camera.WorldToScreen(cell.Object.Position + new Vector3(0.5f, 1.6f, 0.5f));
+        return new Rect(Vector2.Min(near, far), Vector2.Abs(far - near));
     }
 }

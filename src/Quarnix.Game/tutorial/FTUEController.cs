@@ -28,7 +28,7 @@ public sealed partial class FTUEController : Component
 
     private ITutorialMenus? _uiController;
     private string _currentId = "";
-    private Image? _blockObject;
+    private Graphic? _blockObject;
     private bool tmpBoardInitDone;
     private Tween? _towerHitPause;
 
@@ -41,9 +41,11 @@ public sealed partial class FTUEController : Component
     /// <summary>The tutorial's overlay: blockers, tooltip and pointers.</summary>
     public required SceneObject CanvasFTUE { get; init; }
 
-    public required Image ImageBlockTransparent { get; init; }
+    /// <summary>An invisible full-screen blocker with a button.</summary>
+    public required Graphic ImageBlockTransparent { get; init; }
 
-    public required Image ImageBlockFade { get; init; }
+    /// <summary>A darkening full-screen blocker with a button.</summary>
+    public required Graphic ImageBlockFade { get; init; }
 
     public required FTUETooltipController FtueTooltipController { get; init; }
 
@@ -61,6 +63,7 @@ public sealed partial class FTUEController : Component
     /// <summary>Whether the player has yet to finish the tutorial. The home screen's buttons ask it.</summary>
     public static bool IsTutorial() => Player.GetData().FTUEStep != END_STRING;
 
+    /// <summary>The tutorial reaches the battle, the popups and the home screen through the menus.</summary>
     public void Init(ITutorialMenus uiController)
     {
         Log.Info("[FTUE] Init");
@@ -112,6 +115,9 @@ public sealed partial class FTUEController : Component
         }
 
         _historyCrownsBefore ??= Player.GetData().GetHistoryCrowns();
+
+        // A step may be started over another that has not ended, from the developer menu; its fingers go.
+        PointerController.HideAll();
         _currentId = id;
         var run = ++_stepRun;
         var data = _commonFTUEData.GetData()[id].Data;

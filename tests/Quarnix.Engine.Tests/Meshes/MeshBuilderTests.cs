@@ -51,4 +51,16 @@ public class MeshBuilderTests
             Assert.Equal(1, corners[0].Normal.Y, 3);
         });
     }
+
+    [Fact]
+    public void LessDetailGivesRoundShapesFewerSidesButNeverFewerThanSixAndEndsWithItsScope()
+    {
+        static int Triangles(float radius) => new MeshBuilder().Sphere(Paint, default, radius).Build().Indices.Length / 3;
+
+        (int coarse, int tiny) = MeshBuilder.WithDetail(0.5f, () => (Triangles(0.3f), Triangles(0.01f)));
+
+        Assert.InRange(coarse, 1, Triangles(0.3f) / 2);
+        Assert.Equal(Triangles(0.01f), tiny);
+        Assert.Equal(1, new MeshBuilder().Detail);
+    }
 }

@@ -22,11 +22,17 @@ public sealed class AssetCoverageTests : CellViewTest
         from phase in (string[])["Cast", "Projectile", "Impact"]
         select $"AttackVFX/{unit.id}/{unit.id}_{phase}");
 
+    // A cell loads all five for its unit's special attack, whatever the kind, and the kinds without a flight or a
+    // lasting state still show the cast and the impact on their own.
     [Fact]
-    public void EverySpecialAttackHasTheEffectsItShows() => AssertTemplates(
-        from attack in Data.specialAttacks.Values
-        from phase in PhasesShownBy(attack.type)
-        select $"SpecialAttackVFX/{attack.id}/{attack.id}_{phase}");
+    public void EverySpecialAttackHasAllFiveEffects()
+    {
+        Assert.Equal(Enum.GetValues<SpecialType>().Except([SpecialType.None]).Order(), Data.specialAttacks.Values.Select(attack => attack.type).Distinct().Order());
+        AssertTemplates(
+            from attack in Data.specialAttacks.Values
+            from phase in (string[])["Cast", "Projectile", "Impact", "Loop", "End"]
+            select $"SpecialAttackVFX/{attack.id}/{attack.id}_{phase}");
+    }
 
     [Fact]
     public void EveryArenaHasAWorldAndAPreview()
@@ -57,14 +63,6 @@ public sealed class AssetCoverageTests : CellViewTest
         Assert.All(Enum.GetValues<ParticleType>(), type => Assert.NotNull(ParticlePoolerList.Instance.GetPrefab(type)));
     }
 
-    // The other kinds show themselves through the shared effects and by moving cells.
-    private static string[] PhasesShownBy(SpecialType type) => type switch
-    {
-        SpecialType.MultiTargetAttack or SpecialType.Teleport => ["Cast", "Impact"],
-        SpecialType.Paralysis => ["Cast", "Impact", "Loop", "End"],
-        SpecialType.BlockAttack => ["Cast", "Loop", "End"],
-        _ => [],
-    };
 
     private static IEnumerable<string> Constants(Type type) =>
         type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<string>();

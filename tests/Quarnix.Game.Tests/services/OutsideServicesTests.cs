@@ -55,7 +55,7 @@ public sealed class OutsideServicesTests : IDisposable
         {
             var read = Platform.GetEconomyCustomData("PRESETS");
             Assert.IsType<KeyNotFoundException>(read.Exception?.InnerException);
-            Assert.Contains(_runs.Logs, line => line.StartsWith("[Platform] Starting with an empty economy.json", StringComparison.Ordinal));
+            Assert.Contains(_runs.Logs, line => line.StartsWith("[Platform] ", StringComparison.Ordinal) && line.Contains("economy.json", StringComparison.Ordinal));
         });
     }
 
@@ -77,7 +77,7 @@ public sealed class OutsideServicesTests : IDisposable
             Assert.Equal(["CommonSave", "Deck", "Theme"], UserAuthService.Data.Keys.Order());
         });
         _runs.Write("cloud.json", "{oops");
-        _runs.Run(() => Assert.Contains(_runs.Logs, line => line.StartsWith("[Platform] Starting with an empty cloud.json", StringComparison.Ordinal)));
+        _runs.Run(() => Assert.Contains(_runs.Logs, line => line.StartsWith("[Platform] cloud.json can't be read", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -146,6 +146,16 @@ public sealed class OutsideServicesTests : IDisposable
         Assert.Equal(("Archer_1", "Goblin_2"), ((string)events[1].Parameters["unit_1"]!, (string)events[1].Parameters["opponent_unit_1"]!));
         Assert.Equal(("", "CANCELLED", ""), ((string)events[2].Parameters["match_result"]!, (string)events[3].Parameters["result"]!, (string)events[3].Parameters["match_uuid"]!));
         Assert.False((bool)events[5].Parameters["newUser"]!);
+    }
+
+    [Fact]
+    public void AFullAnalyticsLogStartsAfreshAndKeepsTheOldOneBeside()
+    {
+        var old = new string('x', (1 << 20) + 1);
+        _runs.Write("analytics.jsonl", old);
+        _runs.Run(() => EventService.Instance.SendTutorialStepEvent("Intro", "", 0, "Intro"));
+        Assert.Single(_runs.Analytics());
+        Assert.Equal(old, File.ReadAllText(_runs.PathOf("analytics.jsonl.old")));
     }
 
     [Fact]

@@ -44,6 +44,33 @@ public sealed class LauncherTests : MenuTest
         Assert.False(menu.Core.IsBattleRunning);
     }
 
+    [Fact]
+    public void OnlineTheSecondSeatPlaysItsOwnTeamAndLosesItsSkillIfItLeaves()
+    {
+        var menu = StartVeteran(skill: 800);
+        using var scope = menu.World.Enter();
+        var data = new MatchmakeResultData
+        {
+            OpponentName = "Rival",
+            OpponentSkill = 800,
+            OpponentHistoryCrown = 400,
+            IsFirstPlayer = true,
+            RandomSeed = 77,
+            p1Team = new() { ["Druid"] = 3, ["Yeti"] = 2, ["Rogue"] = 2, ["Viking"] = 2 },
+            p2Team = PlayerData.Instance.GetTeamWithProgression(),
+        };
+
+        menu.Hud.OnMatchmakingFoundMatch(data);
+        menu.WaitForBattle();
+
+        Assert.True(menu.Core.IsMultiplayerMatch && menu.Core.IsEnemyPlayer && !menu.Core.IsSurrenderAllowed);
+        Assert.True(menu.Record.LastUnresolvedBattleSkill < 0);
+        var started = File.ReadLines(Path.Combine(Profile, "analytics.jsonl")).Last(line => line.Contains("\"match_started\"", StringComparison.Ordinal));
+        Assert.Contains("\"unit_1\":\"Archer_1\"", started, StringComparison.Ordinal);
+        Assert.Contains("\"opponent_unit_1\":\"Druid_3\"", started, StringComparison.Ordinal);
+        Assert.Equal(CoreController.ArenaOf(400).TowerHP, menu.Core.GetMyPlayer().GetHP());
+    }
+
     [Theory]
     [InlineData(400, false)]
     [InlineData(100000, true)]

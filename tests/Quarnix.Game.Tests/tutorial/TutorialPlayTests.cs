@@ -1,3 +1,5 @@
+using Quarnix.Playtest;
+
 namespace Quarnix.Game.Tests;
 
 /// <summary>The whole tutorial, played from a new profile with the pointer alone, against the script's own account of the board.</summary>
@@ -18,17 +20,26 @@ public sealed class TutorialPlayTests
     private const int Seed = 2;
 
     [Theory]
-    [InlineData(TutorialPlayer.Habit.Quick)]
-    [InlineData(TutorialPlayer.Habit.Slow)]
-    [InlineData(TutorialPlayer.Habit.Restless)]
-    [InlineData(TutorialPlayer.Habit.Loser)]
-    internal void EveryKindOfPlayerGetsThroughToTheSameStart(TutorialPlayer.Habit habit)
+    [InlineData(TutorialTour.Player.Habit.Quick)]
+    [InlineData(TutorialTour.Player.Habit.Slow)]
+    [InlineData(TutorialTour.Player.Habit.Restless)]
+    [InlineData(TutorialTour.Player.Habit.Loser)]
+    internal void EveryKindOfPlayerGetsThroughToTheSameStart(TutorialTour.Player.Habit habit)
     {
         using var rig = new TutorialRig(startSecond: Seed);
         using var scope = rig.Game.World.Enter();
         Dictionary<string, (string[], string[])> seen = [];
         bool? isFreePlayWon = null;
-        var player = new TutorialPlayer(rig, habit);
+        List<bool> victories = [];
+        var player = rig.Player(habit, id =>
+        {
+            if (id is nameof(FTUEItem.StepID.CORE_WIN) or nameof(FTUEItem.StepID.CORE_WIN2))
+            {
+                var popup = rig.Popups.GetPopupOfType<UIPopupEndBattle>()!;
+                Assert.True(popup.Object.ActiveInHierarchy);
+                victories.Add(popup.Data!.IsWin);
+            }
+        });
         player.OnStepEnded += id =>
         {
             if (id == nameof(FTUEItem.StepID.CORE_FREEPLAY2))
@@ -52,7 +63,7 @@ public sealed class TutorialPlayTests
         }
 
         Assert.Equal((FTUEController.END_STRING, 640d, 40), (TutorialRig.Saved.FTUEStep, TutorialRig.Saved.Skill, TutorialRig.Saved.Gold));
-        if (habit == TutorialPlayer.Habit.Loser)
+        if (habit == TutorialTour.Player.Habit.Loser)
         {
             Assert.False(isFreePlayWon);
         }
@@ -60,7 +71,62 @@ public sealed class TutorialPlayTests
         // Only the end may grant the milestone on the way to 64 crowns: every earlier crown change is above it already.
         Assert.Equal((64, 0), rig.Menus.CrownChanges[^1]);
         Assert.All(rig.Menus.CrownChanges.SkipLast(1), change => Assert.True(change.PreviousHistory >= change.Crowns));
-        Assert.Equal(2, rig.Menus.BattleEndPopups);
+        Assert.Equal([true, habit != TutorialTour.Player.Habit.Loser], victories);
         rig.AssertNothingLeftBehind();
+    }
+
+    /// <summary>What each tooltip talks about: cells of the board, or interface objects by name.</summary>
+    private static readonly Dictionary<string, object[]> Subjects = new()
+    {
+        ["CORE8"] = [54],
+        ["CORE12"] = [16],
+        ["CORE13"] = [16],
+        ["CORE17"] = [10],
+        ["CORE20"] = ["[FTUE]UISABarGreen"],
+        ["CORE22"] = [54, 57],
+        ["CORE23"] = [38],
+        ["CORE25"] = ["OpponentHPBar"],
+        ["CORE2_5"] = [42],
+    };
+
+    [Fact]
+    public void NoTooltipCoversWhatItTalksAbout()
+    {
+        using var rig = new TutorialRig(startSecond: Seed);
+        using var scope = rig.Game.World.Enter();
+        var tooltip = (RectObject)rig.Tutorial.FtueTooltipController.UIFTUETooltip.Object;
+        List<string> checkedSteps = [];
+        var player = new TutorialTour.Player(rig.Battle, rig.Tutorial, TutorialTour.Player.Habit.Quick)
+        {
+            OnStepStarted = id =>
+            {
+                if (!Subjects.TryGetValue(id, out var subjects))
+                {
+                    return;
+                }
+
+                rig.Game.WaitUntil(() => tooltip.ActiveInHierarchy, timeout: 5);
+                foreach (var subject in subjects)
+                {
+                    var area = subject is int cell ? CellOnScreen(rig.Board.GetMatchable(cell)!) : ((RectObject)rig.Game.World.Scene.FindByName((string)subject)!).ScreenRect;
+                    Assert.False(tooltip.ScreenRect.Overlaps(area), $"The tooltip of {id} covers {subject}");
+                }
+
+                checkedSteps.Add(id);
+            },
+        };
+
+        rig.Tutorial.StartFTUE();
+        player.PlayToTheEnd();
+        Assert.Equal(Subjects.Keys, checkedSteps);
+    }
+
+    /// <summary>A cell's tile as it shows, with the unit's bars above it.</summary>
+    private static Rect CellOnScreen(Matchable cell)
+    {
+        var camera = Camera.Main!;
+        var bottom = camera.WorldToScreen(cell.Object.Position - new Vector3(0.5f, 0, 0.5f));
+        var top = camera.WorldToScreen(cell.Object.Position + new Vector3(0.5f, 1.5f, 0.5f));
+        return new Rect(Vector2.Min(bottom, top), Vector2.Abs(top - bottom));
     }
 }

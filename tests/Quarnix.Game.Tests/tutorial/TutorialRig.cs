@@ -35,10 +35,10 @@ internal sealed class TutorialRig : IDisposable
         using var scope = Game.World.Enter();
         PlayerData.Instance.LoadData();
         PlayerData.Instance.Init();
-        Tutorial = TutorialOverlay.Build();
-        Game.World.Scene.Add(Tutorial.Object);
-        Menus = new BattleOnlyMenus(Battle.Core);
-        Tutorial.Init(Menus);
+        TutorialTour.BattleOnlyMenus? menus = null;
+        Tutorial = TutorialTour.Build(Battle, popups => menus = new TutorialTour.BattleOnlyMenus(Battle.Core, popups));
+        Menus = menus!;
+        Popups = Game.World.Scene.Find<UIPopupManager>()!;
     }
 
     public BattleDriver Battle { get; }
@@ -47,9 +47,14 @@ internal sealed class TutorialRig : IDisposable
 
     public FTUEController Tutorial { get; }
 
-    public BattleOnlyMenus Menus { get; }
+    public UIPopupManager Popups { get; }
+
+    public TutorialTour.BattleOnlyMenus Menus { get; }
 
     public Board Board => Battle.Board;
+
+    public TutorialTour.Player Player(TutorialTour.Player.Habit habit, Action<string>? onStepStarted = null) =>
+        new(Battle, Tutorial, habit) { OnStepStarted = onStepStarted };
 
     public static PlayerData.SaveData Saved => PlayerData.Instance.GetData();
 

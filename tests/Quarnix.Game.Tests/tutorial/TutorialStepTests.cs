@@ -1,3 +1,5 @@
+using Quarnix.Playtest;
+
 namespace Quarnix.Game.Tests;
 
 public sealed class TutorialStepTests : IDisposable
@@ -38,7 +40,7 @@ public sealed class TutorialStepTests : IDisposable
         {
             using var scope = rig.Game.World.Enter();
             rig.Tutorial.StartFTUE();
-            new TutorialPlayer(rig, TutorialPlayer.Habit.Quick).PlayUntil(() => rig.Tutorial.CurrentId == "HOMESCREEN2");
+            rig.Player(TutorialTour.Player.Habit.Quick).PlayUntil(() => rig.Tutorial.CurrentId == "HOMESCREEN2");
             Assert.Equal("", TutorialRig.Saved.FTUEStep);
         }
 
@@ -47,7 +49,7 @@ public sealed class TutorialStepTests : IDisposable
             using var scope = rig.Game.World.Enter();
             Assert.True(rig.Tutorial.StartFTUE());
             Assert.Equal("CORE1", rig.Tutorial.CurrentId);
-            new TutorialPlayer(rig, TutorialPlayer.Habit.Quick).PlayToTheEnd();
+            rig.Player(TutorialTour.Player.Habit.Quick).PlayToTheEnd();
             Assert.Equal((640d, 40), (TutorialRig.Saved.Skill, TutorialRig.Saved.Gold));
         }
 
@@ -66,7 +68,7 @@ public sealed class TutorialStepTests : IDisposable
         using var rig = new TutorialRig();
         using var scope = rig.Game.World.Enter();
         rig.Tutorial.StartFTUE();
-        new TutorialPlayer(rig, TutorialPlayer.Habit.Quick).PlayToTheEnd();
+        rig.Player(TutorialTour.Player.Habit.Quick).PlayToTheEnd();
 
         var bot = StaticDataService.Instance.GameData.bots["PracticeBot"];
         rig.Battle.Start(new CoreInputData
@@ -85,6 +87,60 @@ public sealed class TutorialStepTests : IDisposable
         player.PlayMove();
         player.PlayMove();
         rig.Game.WaitUntil(() => rig.Battle.IsTurnOf(isPlayer: false), timeout: 60);
+    }
+
+    [Fact]
+    public void AStepJumpedAwayFromNoLongerEndsTheStepThatFollows()
+    {
+        using var rig = new TutorialRig();
+        using var scope = rig.Game.World.Enter();
+        rig.Tutorial.StartFTUE();
+        rig.Player(TutorialTour.Player.Habit.Quick).PlayUntil(() => rig.Tutorial.CurrentId == "CORE2");
+
+        // The opponent's move is made; its step would end a second later, but the developer menu moves on first.
+        rig.Game.WaitUntil(() => rig.Board.IsTapUnderWay, timeout: 5);
+        rig.Game.WaitUntil(() => !rig.Board.IsTapUnderWay, timeout: 10);
+        rig.Tutorial.StartTutorial("CORE10", isKeepGameState: false);
+        rig.Game.Wait(3);
+        Assert.Equal("CORE10", rig.Tutorial.CurrentId);
+    }
+
+    /// <summary>However the tutorial ends: played through, or skipped from the developer menu in the middle of a scripted refill.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("CORE2_4")]
+    public void AnOnlineMatchAfterTheTutorialDrawsTheSameBoardAsTheOtherDevice(string skippedAt)
+    {
+        string afterTutorial;
+        using (var rig = new TutorialRig())
+        {
+            using var scope = rig.Game.World.Enter();
+            rig.Tutorial.StartFTUE();
+            rig.Player(TutorialTour.Player.Habit.Quick).PlayUntil(() => rig.Tutorial.CurrentId == skippedAt);
+            if (skippedAt != "")
+            {
+                rig.Tutorial.StartTutorial(rig.Tutorial.GetLastStepID(), isKeepGameState: false);
+            }
+
+            rig.AssertNothingLeftBehind();
+            afterTutorial = OnlineOpening(rig);
+        }
+
+        using var fresh = new TutorialRig();
+        using var freshScope = fresh.Game.World.Enter();
+        Assert.Equal(OnlineOpening(fresh), afterTutorial);
+    }
+
+    /// <summary>The board after the first seat's opening move of an online match on a shared seed.</summary>
+    private static string OnlineOpening(TutorialRig rig)
+    {
+        var team = new Dictionary<string, int> { ["Archer"] = 1, ["Knight"] = 1, ["Skeleton"] = 1, ["Wizard"] = 1 };
+        rig.Battle.Start(new CoreInputData { ArenaID = "GrassBoard", IsMultiplayer = true, PlayerUnits = team, EnemyUnits = team }, boardSeed: 11);
+        var common = rig.Battle.Core.GameCanvas.GetCommonCanvas;
+        Assert.Equal(("Your Turn", true), (common.PhaseText.Label.Text, common.Turncounter.Object.ActiveSelf));
+        rig.Battle.TapCell(rig.Board.GetLegalMatches(isPlayerBoard: true).Where(group => rig.Board.IsOnPlayersBoard(group.Key, true)).MaxBy(group => group.Value.Size).Key);
+        rig.Game.WaitUntil(() => !rig.Board.IsTapUnderWay && !rig.Board.IsBoardMoving(), timeout: 30);
+        return rig.Board.GetBoardStateJson();
     }
 
     private static FTUEItemCore Core(IReadOnlyDictionary<string, FTUEItem> table, string id) => (FTUEItemCore)table[id].Data;

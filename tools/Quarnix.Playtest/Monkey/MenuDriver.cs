@@ -10,7 +10,7 @@ public sealed class MenuDriver : IDisposable
 {
     private const double StartTimeout = 30;
 
-    private static readonly string[] WaysOut = ["Confirm", "Ok", "ButtonOk", "Close", "ReturnToGame", "CancelButton", "Cancel"];
+    private static readonly string[] WaysOut = ["Confirm", "Collect", "Ok", "ButtonOk", "Close", "ReturnToGame", "CancelButton", "Cancel"];
 
     private int _moves;
 
@@ -100,8 +100,17 @@ public sealed class MenuDriver : IDisposable
     }
 
     /// <summary>Waits for a battle that has taken over from the menu.</summary>
-    public void WaitForBattle(double timeout = 10) =>
-        Game.WaitUntil(() => !Hud.UITransform.ActiveSelf && Core.IsBattleRunning && Core.IsInputEnabled, timeout);
+    public void WaitForBattle(double timeout = 10)
+    {
+        try
+        {
+            Game.WaitUntil(() => !Hud.UITransform.ActiveSelf && Core.IsBattleRunning && Core.IsInputEnabled, timeout);
+        }
+        catch (PlaytestException failure)
+        {
+            throw new PlaytestException($"{failure.Message}; {Whereabouts}", failure);
+        }
+    }
 
     /// <summary>Brings one tower down at once, and waits for the result to show.</summary>
     public UIPopupEndBattle EndBattle(bool isWin)

@@ -62,7 +62,7 @@ public static class KillCommand
             stored = found;
         }
 
-        Console.WriteLine($"kills={count} whole_records={count} saves_between_kills={savesSeen / Math.Max(1, count)} sessions={stored.Sessions}");
+        Console.WriteLine($"kills={count} whole_records={count} gold_saves_between_kills={savesSeen / Math.Max(1, count)} sessions={stored.Sessions}");
         return 0;
     }
 
@@ -137,6 +137,12 @@ public static class KillCommand
             JObject.Parse(settingsText);
             var cloud = Path.Combine(profile, "cloud.json");
             JObject.Parse(File.Exists(cloud) ? File.ReadAllText(cloud) : "{}");
+            var analytics = Path.Combine(profile, "analytics.jsonl");
+            foreach (var line in File.Exists(analytics) ? File.ReadLines(analytics) : [])
+            {
+                JObject.Parse(line);
+            }
+
             problem = Directory.GetFiles(profile, "*.broken*") is [var aside, ..] ? $"the settings were unreadable ({aside})" : null;
         }
         catch (Newtonsoft.Json.JsonException exception)

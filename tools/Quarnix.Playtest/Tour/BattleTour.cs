@@ -49,6 +49,16 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
         ShowAllUnits();
         Begin(input => input.IsMultiplayer = input.IsEnemyPlayer = true);
         photograph("second-seat");
+        ShowSplash();
+    }
+
+    private void ShowSplash()
+    {
+        var splash = SplashScreen.Show();
+        splash.UpdateProgress(0.64f);
+        PhotographAfter(1, "splash");
+        splash.Object.Destroy();
+        Game.Wait(0.1);
     }
 
     private void ShowFight()

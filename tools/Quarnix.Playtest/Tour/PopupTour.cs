@@ -62,6 +62,13 @@ public sealed class PopupTour(DirectoryInfo output, int seed)
             TitleText = "Not Enough Gold",
             BodyString = "You need 12,345,678 more gold to level up this unit. Win battles and climb the arena road to earn more.",
         });
+        Show("core-settings-no-surrender", new UIPopupCoreSettings.InputData
+        {
+            SettingsMusic = new() { Text = CommonUIController.MusicText, IsActive = true },
+            SettingsSounds = new() { Text = CommonUIController.SoundText, IsActive = true },
+            TextReturnToGame = "Return to the game",
+            IsAllowSurrender = false,
+        });
         Show("core-settings", new UIPopupCoreSettings.InputData
         {
             SettingsMusic = new() { Text = "<size=150pt><sprite=\"CommonIcons\" name=Music_icon><voffset=50pt><size=100%>        MUSIC", IsActive = true },
@@ -69,13 +76,15 @@ public sealed class PopupTour(DirectoryInfo output, int seed)
             TextReturnToGame = "Return to the game",
         });
         Show("match-reward", new UIPopupMatchReward.InputData(isWin: true, 160, 150, [UnitTile("Archer", 10), UnitTile("Wizard", 5)]));
-        Show("match-reward-large", new UIPopupMatchReward.InputData(isWin: true, 123456, 9876543, [UnitTile("Dragon", 125000), UnitTile("Knight", 99999), UnitTile("Skeleton", 5)]));
+        Show("match-reward-large", new UIPopupMatchReward.InputData(isWin: true, 123456, 9876543, [.. Data.units.Keys.Select((id, i) => UnitTile(id, 125000 / (i + 1)))]));
         Show("match-reward-gold", new UIPopupMatchReward.InputData(isWin: true, 60, 40, []));
         Show("arena-unlocked", new UIPopupArenaUnlocked.InputData(
             isWin: true, 400, 250, [ArenaTile("Arena2"), UnitTile("Viking", 3)], [.. Data.arenas["Arena2"].UnitsUnlocked.Select(id => UnitReward(id))], null));
         Show("arena-road", Road(crowns: 230), seconds: 3);
         Show("arena-road-start", Road(crowns: 0), seconds: 3);
         ShowRegistration();
+        Show("unit-card", UnitCard("Dragon", level: 2, shards: 6, name: null, isMax: false));
+        Show("unit-card-large", UnitCard("Knight", level: 9, shards: 123456, name: LongName, isMax: true));
         Show("configurable", UIPopupConfigurable.InputData.PresetTextTwoButtons(
             "New Arena", "The road goes on: a new arena waits for you, with tougher towers and richer gold.", "Later", "Go", null, null, null));
     }
@@ -124,11 +133,48 @@ public sealed class PopupTour(DirectoryInfo output, int seed)
                 ArenaName = arenaId is null ? "" : ArenaName(arenaId),
                 IsArenaItemNext = i + 1 < milestones.Count && milestones[i + 1].GetUnlockedArenaId() is not null,
                 IsArenaItemPrev = i > 0 && milestones[i - 1].GetUnlockedArenaId() is not null,
-                UnitRewardData = [.. milestone.Rewards.SelectMany(reward => reward.UnitReward).Select(unit => UnitReward(unit.UnitId, unit.Amount))],
+                UnitRewardData =
+                [
+                    .. milestone.Rewards.SelectMany(reward => reward.UnitReward).Select(unit => UnitReward(unit.UnitId, unit.Amount)),
+                    .. milestone.Rewards.Where(reward => reward.RndUnitAmount > 0).Select(reward => new UIUnitReward.InputData { UnitName = "Random", UnitCountString = $"x{reward.RndUnitAmount}" }),
+                ],
             });
         }
 
         return new() { MilestoneUIData = segments, CrownsCurrent = crowns, CrownsMaxAchieved = crowns };
+    }
+
+    /// <summary>A unit's card as the roster fills it in.</summary>
+    private static UIPopupUnitCard.InputData UnitCard(string id, int level, int shards, string? name, bool isMax)
+    {
+        var hero = Data.units[id];
+        var stats = hero.LevelUpData![Math.Min(level, hero.LevelUpData.Count - 1)];
+        var special = Data.specialAttacks[hero.SpecialAttackKey!];
+        return new()
+        {
+            UnitId = id,
+            UnitName = name ?? hero.Name ?? id,
+            PortraitData = new UIUnitCard.InputData(hero.ShallowCopy(), Portrait(id), UIUnitCard.State.Available, "", level, shards, isMax ? -1 : 20, null, null),
+            Level = level,
+            XP = shards,
+            LevelXPBarData = new() { Level = $"{level}", XPString = isMax ? "MAX" : $"{shards}/20", XPProgress = isMax ? 1 : shards / 20f },
+            RarityString = hero.Rarity.ToString().Split('_')[0].ToLowerInvariant() switch { var word => char.ToUpperInvariant(word[0]) + word[1..] },
+            Rarity = hero.Rarity,
+            Power = isMax ? 12345 : (int)stats.IP,
+            BonusPower = isMax ? 999 : (int)stats.BPI,
+            Shield = isMax ? 88888 : (int)stats.Shield,
+            MPSpeed = ManaSpeeds.GetManaSpeed(stats.ManaSPD),
+            SAName = special.itemName ?? "",
+            SADesc = special.DescriptionKey ?? "",
+            SASprite = Resources.Load<Sprite>("Tovalen/SpecialAttackIcons/" + special.type),
+            Traits = [.. (hero.Traits ?? []).Select(trait => new UITraitItem.InputData { TraitText = trait.ToString() })],
+            Passive = hero.PassiveAbilityKey is "None" or null ? null : new() { TraitText = Data.passiveAbilities[hero.PassiveAbilityKey].NameKey ?? "" },
+            SwitchSideCooldown = hero.SwitchSideAttackCooldown > 0 ? new() { TraitText = $"Loyal   {hero.SwitchSideAttackCooldown}" } : null,
+            IsUseButtonActive = !isMax,
+            IsLvlUpButtonActive = !isMax,
+            IsLvlMax = isMax,
+            LevelUpCost = isMax ? "MAX" : "1,250",
+        };
     }
 
     private void ShowRegistration()

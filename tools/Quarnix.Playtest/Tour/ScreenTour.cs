@@ -20,9 +20,15 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
         foreach (var (name, size) in Windows)
         {
             _window = name;
-            Visit(size, "", () => MenuDriver.StoreVeteran(gold: 140, skill: 700, adjust: Collection), Journey);
+            Visit(size, "", () => MenuDriver.StoreVeteran(gold: 140, skill: 560, adjust: Collection), Journey);
             Visit(size, "-large", () => MenuDriver.StoreVeteran(LongName, gold: 9_876_543, skill: 15_870, adjust: Everything), Journey);
-            Visit(size, "", null, menu => Save("tutorial-start"));
+            Visit(size, "", null, menu =>
+            {
+                // Past the menu's fade into the tutorial's first battle.
+                menu.Game.Wait(1.5);
+                Save("tutorial-start");
+            });
+            Visit(size, "", () => MenuDriver.StoreVeteran("", adjust: record => record.NumSessions = 1), menu => Save("choose-name"));
             Visit(size, "", () => MenuDriver.StoreVeteran(skill: 900, adjust: record => record.LastUnresolvedBattleSkill = -120), menu => Save("lost-on-start"));
         }
 
@@ -51,6 +57,10 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
     {
         var suffix = menu.Record.Gold > 1_000_000 ? "-large" : "";
         Save("home" + suffix);
+        menu.Click("Arena");
+        menu.Game.Wait(1);
+        Save("arena-road" + suffix);
+        CloseTopPopup(menu);
         menu.Click("RosterButton");
         menu.Game.Wait(0.5);
         Save("roster" + suffix);
@@ -80,6 +90,9 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
         menu.Game.Wait(1.1);
         Save("crown-gain" + suffix);
         menu.Game.Wait(2);
+        Save("milestone" + suffix);
+        CloseTopPopup(menu);
+        menu.Game.Wait(1);
         Save("after-battle" + suffix);
     }
 
@@ -112,10 +125,15 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
         menu.Click(slot.RectObject);
         menu.Game.Wait(0.6);
         Save("unit-card" + suffix);
+        CloseTopPopup(menu);
+    }
+
+    private static void CloseTopPopup(MenuDriver menu)
+    {
         if (menu.Popups.GetOpenPopups().LastOrDefault() is { } popup)
         {
             popup.Close();
-            menu.Game.Wait(0.3);
+            menu.Game.Wait(0.4);
         }
     }
 

@@ -47,6 +47,7 @@ public static class TourCommand
 
         pictures += new PopupTour(output, seed).Run();
         pictures += new ScreenTour(output, seed).Run();
+        pictures += new TutorialTour(output, seed).Run();
         Console.WriteLine($"pictures={pictures} failures={failures}");
         return failures;
     }

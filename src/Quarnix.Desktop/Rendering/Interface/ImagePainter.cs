@@ -32,7 +32,7 @@ internal sealed class ImagePainter(RasterStore rasters, Stamp stamp, SpritePictu
             var raster = Find(new Key(sprite, (natural * density.PixelsPerUnit).ToPixels(), FullCircle));
             if (image.Mode == ImageMode.Tiled)
             {
-                DrawTiled(raster, natural, size);
+                DrawTiled(raster, natural, size, image.TextureOffset);
             }
             else
             {
@@ -87,14 +87,17 @@ internal sealed class ImagePainter(RasterStore rasters, Stamp stamp, SpritePictu
 
     private Raster AddSwatch(SKColor color) => _swatches[color] = rasters.Add(new SKSizeI(1, 1), canvas => canvas.Clear(color));
 
-    private void DrawTiled(in Raster raster, Vector2 tile, Vector2 size)
+    private void DrawTiled(in Raster raster, Vector2 tile, Vector2 size, Vector2 offset)
     {
-        for (float y = 0; y < size.Y; y += tile.Y)
+        // The first row and column start part of the way into a tile when the pattern is shifted.
+        var start = -new Vector2(offset.X - MathF.Floor(offset.X), offset.Y - MathF.Floor(offset.Y)) * tile;
+        for (float y = start.Y; y < size.Y; y += tile.Y)
         {
-            for (float x = 0; x < size.X; x += tile.X)
+            for (float x = start.X; x < size.X; x += tile.X)
             {
-                var area = new SKRect(x, y, Math.Min(x + tile.X, size.X), Math.Min(y + tile.Y, size.Y));
-                stamp.Draw(raster, SKRect.Create(area.Width / tile.X, area.Height / tile.Y), area);
+                var area = new SKRect(Math.Max(x, 0), Math.Max(y, 0), Math.Min(x + tile.X, size.X), Math.Min(y + tile.Y, size.Y));
+                var part = new SKRect((area.Left - x) / tile.X, (area.Top - y) / tile.Y, (area.Right - x) / tile.X, (area.Bottom - y) / tile.Y);
+                stamp.Draw(raster, part, area);
             }
         }
     }

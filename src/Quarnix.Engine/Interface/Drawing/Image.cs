@@ -15,6 +15,9 @@ public sealed class Image : Graphic
 
     public FillDirection FillDirection { get; set; }
 
+    /// <summary>How far a tiled image's pattern is shifted, in tiles: (0.5, 0) starts it half a tile to the left.</summary>
+    public Vector2 TextureOffset { get; set; }
+
     /// <summary>The share of a filled image that shows.</summary>
     public float FillAmount
     {

@@ -42,7 +42,7 @@ internal static class Faces
     /// <summary>An oval patch; higher layers cover lower ones.</summary>
     public static MeshBuilder Spot(this MeshBuilder head, Color color, Vector2 at, Vector2 radii, int layer = 1, float tilt = 0)
     {
-        int sides = radii.X > 30 ? 20 : radii.Length() > 12 ? 12 : 8;
+        int sides = Math.Max(6, (int)MathF.Round((radii.X > 30 ? 20 : radii.Length() > 12 ? 12 : 8) * head.Detail));
         Matrix3x2 turn = Matrix3x2.CreateRotation(float.DegreesToRadians(tilt));
         return head.Decal(color, at, [.. Outlines.Ellipse(radii.X, radii.Y, sides).Select(point => Vector2.Transform(point, turn))], layer);
     }

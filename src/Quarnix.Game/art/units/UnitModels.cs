@@ -7,8 +7,12 @@ public static class UnitModels
 
     private static readonly Vector2 PortraitSize = new(384);
 
+    // Sixteen units stand on the board at once, a few dozen pixels tall each, so there they need far fewer sides than
+    // in a portrait.
+    private const float BoardDetail = 0.6f;
+
     // A rig is built when it is first asked for, and then serves every world.
-    private static readonly Dictionary<string, Lazy<UnitRig>> Rigs = new()
+    private static readonly Dictionary<string, (Lazy<UnitRig> Board, Lazy<UnitRig> Portrait)> Rigs = new()
     {
         ["Archer"] = Rig(ArcherFigure.Create),
         ["Druid"] = Rig(DruidFigure.Create),
@@ -29,14 +33,15 @@ public static class UnitModels
 
     public static void Register(ResourceLibrary library)
     {
-        foreach ((string id, Lazy<UnitRig> rig) in Rigs)
+        foreach ((string id, (Lazy<UnitRig> board, Lazy<UnitRig> portrait)) in Rigs)
         {
-            library.Register($"Tovalen/UnitPrefabs/{id}", new Template(id, () => rig.Value.BuildModel(id, IdleOffset())));
-            library.Register($"Tovalen/Portraits/{id}", Portrait(id, rig));
+            library.Register($"Tovalen/UnitPrefabs/{id}", new Template(id, () => board.Value.BuildModel(id, IdleOffset())));
+            library.Register($"Tovalen/Portraits/{id}", Portrait(id, portrait));
         }
     }
 
-    private static Lazy<UnitRig> Rig(Func<Figure> create) => new(() => new UnitRig(create()));
+    private static (Lazy<UnitRig>, Lazy<UnitRig>) Rig(Func<Figure> create) =>
+        (new(() => MeshBuilder.WithDetail(BoardDetail, () => new UnitRig(create()))), new(() => new UnitRig(create())));
 
     // Taken from the clock, because looks must not use up the random numbers that the bots draw.
     private static float IdleOffset() => Time.FrameCount * 0.37f % UnitClips.IdleSeconds;

@@ -34,8 +34,8 @@ public static class ArenaWorlds
         {
             Children =
             {
-                new SceneObject("Scenery") { Components = { new MeshRenderer { Mesh = solid } } },
-                new SceneObject("Glow") { Components = { new MeshRenderer { Mesh = glow, Material = new() { Unlit = true } } } },
+                new SceneObject("Scenery") { Components = { new MeshRenderer { Mesh = solid, IsStill = true } } },
+                new SceneObject("Glow") { Components = { new MeshRenderer { Mesh = glow, Material = new() { Unlit = true }, IsStill = true } } },
             },
         };
     }

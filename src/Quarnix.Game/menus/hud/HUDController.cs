@@ -154,12 +154,12 @@ public sealed partial class HUDController : Component
         _musicHandler ??= isOn =>
         {
             Log.Info($"toggle music: {isOn}");
-            SoundService.Instance.SetBGMVolume(isOn ? 1 : 0);
+            SettingsScreenController.KeepSetting(() => SoundService.Instance.SetBGMVolume(isOn ? 1 : 0));
         };
         _soundHandler ??= isOn =>
         {
             Log.Info($"toggle sound: {isOn}");
-            SoundService.Instance.SetSFXVolume(isOn ? 1 : 0);
+            SettingsScreenController.KeepSetting(() => SoundService.Instance.SetSFXVolume(isOn ? 1 : 0));
         };
         var data = new UIPopupCoreSettings.InputData
         {

@@ -59,7 +59,6 @@ public sealed class UIPopupEndBattle : UIPopup
     {
         base.Show(root);
         Animator.SetTrigger(_data?.IsWin == true ? DoWin : DoLose);
-        SoundService.Instance.PlaySFX(_data?.IsWin == true ? SoundNames.Win : SoundNames.Loss);
     }
 
     /// <summary>A win always names its crowns, even none; a loss only a real change, which carries its own minus.</summary>

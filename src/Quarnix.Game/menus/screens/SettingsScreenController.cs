@@ -13,14 +13,14 @@ public sealed class SettingsScreenController : Component
 
     public required UISettingsScreen SettingsScreen { get; init; }
 
-    /// <summary>The publisher's consent state: 1 or 2 when the player must be asked. Nothing asks on this device.</summary>
-    public Func<int> ConsentQuery { get; init; } = () => 0;
+    /// <summary>The publisher's consent state: 1 or 2 once the player has made a privacy choice.</summary>
+    public Func<int> ConsentQuery { get; init; } = () => OutsideServices.Current.Publisher.GetConsentStatus();
 
     /// <summary>Whether the player lives where a privacy law asks for consent.</summary>
-    public Func<bool> JurisdictionQuery { get; init; } = () => false;
+    public Func<bool> JurisdictionQuery { get; init; } = () => OutsideServices.Current.Publisher.IsInPrivacyJurisdiction();
 
     /// <summary>Opens the publisher's privacy dialog and calls back when it closes.</summary>
-    public Action<Action> PrivacyDialog { get; init; } = onClose => onClose();
+    public Action<Action> PrivacyDialog { get; init; } = onClose => OutsideServices.Current.Publisher.ShowPrivacySettings(onClose);
 
     /// <summary>Hands a challenge to the system's share sheet; false when there is none.</summary>
     public Func<string, string, string, bool> ShareSheet { get; init; } = CopyChallenge;
@@ -69,9 +69,16 @@ public sealed class SettingsScreenController : Component
         }
     }
 
-    public void OnMusicSettingChange(bool isOn) => SoundService.Instance.SetBGMVolume(isOn ? 1 : 0);
+    public void OnMusicSettingChange(bool isOn) => KeepSetting(() => SoundService.Instance.SetBGMVolume(isOn ? 1 : 0));
 
-    public void OnSoundSettingChange(bool isOn) => SoundService.Instance.SetSFXVolume(isOn ? 1 : 0);
+    public void OnSoundSettingChange(bool isOn) => KeepSetting(() => SoundService.Instance.SetSFXVolume(isOn ? 1 : 0));
+
+    /// <summary>A switch is written to the profile at once, so that it holds after the game is closed.</summary>
+    public static void KeepSetting(Action change)
+    {
+        change();
+        World.Current.Settings.Save();
+    }
 
     // On a desktop the challenge goes to the clipboard, to be pasted wherever the player likes.
     private static bool CopyChallenge(string subject, string text, string link)

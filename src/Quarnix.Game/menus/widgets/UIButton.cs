@@ -190,7 +190,6 @@ public sealed class UIButton : Component, IPressHandler, IHoverHandler
     protected override void Awake()
     {
         Button.OnClick += RaiseOnButton;
-        Button.OnClick += static () => SoundService.Instance.PlaySFX(SoundNames.Button);
         UpdateSize();
     }
 

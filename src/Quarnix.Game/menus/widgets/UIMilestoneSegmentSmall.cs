@@ -76,6 +76,9 @@ public sealed class UIMilestoneSegmentSmall : Component
     public IEnumerator AdjustOffset()
     {
         yield return null;
+
+        // A segment made in the frame its road was rebuilt has no height of its own until the layout has run.
+        Engine.Layout.Flush();
         var half = (float)Math.Round(((RectObject)Object).Height * 0.5f, MidpointRounding.ToEven);
         var (top, bottom) = (-half, half);
         if (Data?.IsArenaItemNext == true)

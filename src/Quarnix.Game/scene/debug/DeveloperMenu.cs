@@ -12,6 +12,9 @@ public static class DeveloperMenu
     private const float HeaderHeight = 150;
     private const float OpenButtonSize = 112;
 
+    /// <summary>Keeps the button above the menus' tab bar, and in the corner beside the tower in a battle.</summary>
+    private const float BottomClearance = 250;
+
     /// <summary>
     /// The menu with the game's cheats, detached, and its assembler. Start-up adds it to the scene before anything asks
     /// for <see cref="CommonSceneManager.Instance"/>, then calls <see cref="CommonSceneManager.Init"/>.
@@ -66,7 +69,7 @@ public static class DeveloperMenu
             MainMenu = menu,
             PanelParent = panels,
             PanelScroll = scroll,
-            OpenButton = Button("OpenButton", Place.At(Alignment.LowerRight, OpenButtonSize, OpenButtonSize, -30, 220), Theme.Purple, caption),
+            OpenButton = Button("OpenButton", Place.At(Alignment.LowerRight, OpenButtonSize, OpenButtonSize, -30, BottomClearance), Theme.Purple, caption),
             OpenButtonCaption = caption,
             Templates = DebugControlLooks.Templates,
         };

@@ -30,7 +30,10 @@ public static class Matchmaking
             TimerText = timer,
             DummyPlayerNames = [.. PassingNames],
         };
-        MenuPieces.Sheet("MatchmakeScreen").With(screen).Holding(
+        // Over the whole menu, tab bar included: the search is left by its own button only.
+        var sheet = MenuPieces.Sheet("MatchmakeScreen");
+        sheet.Get<Image>()!.Color = Color.White;
+        sheet.With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Default, SortingOrder = MenuScene.OverlayOrder }, screen).Holding(
             Title(),
             Plate("Timer", Place.At(Alignment.UpperCenter, 340, 84, 0, -330), Theme.Flat(Theme.Ink.WithAlpha(0.6f), radius: 42))
                 .Holding(timer.At("Value", Place.Fill(new Insets(10, 0, 10, 8)))),

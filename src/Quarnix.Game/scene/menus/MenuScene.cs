@@ -4,7 +4,10 @@ namespace Quarnix.Game;
 public static class MenuScene
 {
     /// <summary>Drawn over the battle, which stays in the scene behind the menu.</summary>
-    private const int MenuOrder = 10;
+    public const int MenuOrder = 10;
+
+    /// <summary>The matchmaking overlay, over the rest of the menu.</summary>
+    public const int OverlayOrder = MenuOrder + 1;
 
     /// <summary>The menu's switchboard, with its screens in a root of their own and the resource bar in another.</summary>
     public static HUDController Build(TovalenCore core, UIPopupManager popups, LevelUpProgression levelUp, ArenaProgressionController arenaRoad, FTUEController tutorial)

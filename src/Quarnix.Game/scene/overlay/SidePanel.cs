@@ -12,8 +12,8 @@ internal static class SidePanel
     private const float CardWidth = 254;
     private const float CardHeight = 106;
     private const float CardPitch = 264;
-    private const float StatusRow = TrayHeight - 8;
-    private const float StatusRowHeight = 54;
+    private const float StatusRow = TrayHeight - 18;
+    private const float StatusRowHeight = 50;
 
     private static readonly Template HPSegment = new("HPSegment", () => new RectObject("HPSegment")
         .Holding(new Image { Color = Theme.Ink with { A = 0.55f } }.At("Divider", Place.Left(4, inset: -2))));

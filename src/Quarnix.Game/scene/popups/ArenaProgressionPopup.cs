@@ -97,12 +97,12 @@ public static class ArenaProgressionPopup
 
         var background = new Image { Mode = ImageMode.Sliced };
         var gold = Lettering("", 44).Tinted(Theme.GoldText);
-        var units = new RectObject("Rewards", Place.Fill()).With(new HorizontalLayoutGroup { Spacing = 14, ChildAlignment = Alignment.MiddleLeft, ControlWidth = true, ControlHeight = true });
-        units.AddChild(new RectObject(UIMilestoneSegmentSmall.FixedChildName, Place.Fill()).With(new LayoutElement { PreferredSize = new Vector2(230, 250) })
+        var units = new RectObject("Rewards", Place.Fill()).With(new HorizontalLayoutGroup { Spacing = 10, ChildAlignment = Alignment.MiddleLeft, ControlWidth = true, ControlHeight = true });
+        units.AddChild(new RectObject(UIMilestoneSegmentSmall.FixedChildName, Place.Fill()).With(new LayoutElement { PreferredSize = new Vector2(160, 250) })
             .Holding(gold.At("Gold", Place.Fill())));
         var arenaImage = new Image { PreserveAspect = true };
         var arenaName = Lettering("", Theme.HeadingSize).Tinted(Theme.GoldText);
-        var card = background.At("Card", Place.Fill(new Insets(240, 14, 16, 14)));
+        var card = background.At("Card", Place.Fill(new Insets(232, 14, 12, 14)));
         if (isArena)
         {
             card.Holding(
@@ -112,7 +112,7 @@ public static class ArenaProgressionPopup
         }
         else
         {
-            card.Holding(units.At(Place.Fill(new Insets(20, 14))));
+            card.Holding(units.At(Place.Fill(new Insets(12, 14))));
         }
 
         var segment = new UIMilestoneSegmentSmall
@@ -124,7 +124,7 @@ public static class ArenaProgressionPopup
             BackgroundNotCollected = Dim,
             ProgressBar = bar,
             MilestoneCrownsText = crowns,
-            UnitRewardPrefab = PopupWidgets.UnitRewardTile,
+            UnitRewardPrefab = PopupWidgets.NarrowUnitRewardTile,
             UnitRewardContainer = units,
             GoldRewardText = gold,
             ArenaImage = isArena ? arenaImage : null,

@@ -8,10 +8,10 @@ public static class CoreSettingsPopup
     public static UIPopupCoreSettings Build()
     {
         var window = Window("Window", 900, 1020, "Settings", Theme.Blue);
-        var music = SettingsRow("Music", Place.Top(170, inset: 20));
-        var sounds = SettingsRow("Sounds", Place.Top(170, inset: 214));
-        var back = Button("ReturnToGame", Place.Bottom(193, inset: 200, margin: 40), UIButton.ButtonColor.GREEN, "");
-        var surrender = Button("Surrender", Place.Bottom(150, inset: 30, margin: 110), UIButton.ButtonColor.RED, "Surrender", isLarge: false);
+        var music = SettingsRow("Music", Place.Fill());
+        var sounds = SettingsRow("Sounds", Place.Fill());
+        var back = Button("ReturnToGame", Place.Fill(), UIButton.ButtonColor.GREEN, "", keepSize: true);
+        var surrender = Button("Surrender", Place.Fill(), UIButton.ButtonColor.RED, "Surrender", isLarge: false, keepSize: true);
         var close = CloseButton();
         var popup = new UIPopupCoreSettings
         {
@@ -23,9 +23,19 @@ public static class CoreSettingsPopup
             CloseButtons = [close, back.Button],
             IsClosable = true,
         };
-        window.Body.Holding(music.Object, sounds.Object, back.Object, surrender.Object);
-        window.Object.AddChild(close.Object);
+
+        // The window is as tall as its rows, so that it closes up when surrender is not offered.
+        window.Object.With(new SizeFitter { FitHeight = true }, new VerticalLayoutGroup { Padding = new Insets(50, 100, 50, 60), Spacing = 24, ExpandWidth = true, ControlHeight = true });
+        foreach (var fixedPart in window.Object.Children.ToArray())
+        {
+            ((RectObject)fixedPart).With(new LayoutElement { IgnoreLayout = true });
+        }
+
+        window.Object.Holding(Sized(music.Object, 170), Sized(sounds.Object, 170), Sized(back.Object, 193), Sized(surrender.Object, 130));
+        window.Object.AddChild(((RectObject)close.Object).With(new LayoutElement { IgnoreLayout = true }));
         new RectObject("UIPopupCoreSettings", Place.Fill()).With(popup).Hidden().Holding(window.Object.With(new PopIn()));
         return popup;
     }
+
+    private static RectObject Sized(SceneObject item, float height) => ((RectObject)item).With(new LayoutElement { PreferredHeight = height });
 }

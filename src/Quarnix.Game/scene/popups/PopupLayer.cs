@@ -19,6 +19,7 @@ public static class PopupLayer
         [
             EndBattlePopup.Build(),
             FirstTimeRegisterPopup.Build(),
+            UnitCardPopup.Build(),
             GenericPopup.Build(),
             CoreSettingsPopup.Build(),
             RewardPopups.BuildMatchReward(),

@@ -20,11 +20,18 @@ public static class PopupWidgets
 
     public static Template UnitRewardTile { get; } = new("UnitReward", () => BuildUnitReward().Object);
 
+    /// <summary>A narrower unit tile, so that a milestone of the road holds three beside its gold.</summary>
+    public static Template NarrowUnitRewardTile { get; } = new("UnitReward", () => BuildUnitReward(width: 150).Object);
+
     /// <summary>A level badge beside a bar of shards, with the count over the bar.</summary>
     public static UILevelXPBar LevelXPBar(string name, Place place, float height = 56)
     {
         var level = Lettering("", height * 0.62f);
-        var bar = Bar("Shards", Place.Fill(new Insets(height * 0.7f, 6, 0, 6)), Theme.Purple, Lettering("", Math.Max(Theme.SmallSize, height * 0.5f)));
+        var count = Lettering("", Math.Max(Theme.SmallSize, height * 0.5f));
+        var bar = Bar("Shards", Place.Fill(new Insets(height * 0.7f, 6, 0, 6)), Theme.Purple, count);
+
+        // The count keeps clear of the badge that overlaps the bar's start.
+        ((RectObject)count.Object).Place = Place.Fill(new Insets(height * 0.4f, -20, 6, -20));
         var widget = new UILevelXPBar { LevelText = level, ProgressBar = bar };
         new RectObject(name, place).With(widget).Holding(
             bar.Object,
@@ -62,7 +69,7 @@ public static class PopupWidgets
     }
 
     /// <summary>A unit that a milestone or an arena gives: portrait, name and count.</summary>
-    public static UIUnitReward BuildUnitReward()
+    public static UIUnitReward BuildUnitReward(float width = 170)
     {
         var portrait = new Image { PreserveAspect = true };
         var background = new Image { Sprite = TileBackgrounds[4] };
@@ -79,12 +86,12 @@ public static class PopupWidgets
             RandomUnitSprite = Art("RandomUnit"),
             ColorSprites = TileBackgrounds,
         };
-        new RectObject("UnitReward", Place.Fill()).With(tile, new LayoutElement { PreferredSize = new Vector2(170, 250) }).Holding(
+        new RectObject("UnitReward", Place.Fill()).With(tile, new LayoutElement { PreferredSize = new Vector2(width, 250) }).Holding(
             Plate("Frame", Place.Fill(), Theme.Block(Theme.Purple, radius: 22)).Holding(
                 background.At("PortraitBackground", Place.Fill(8)),
                 portrait.At("Portrait", Place.Center(150, 187, 0, 20)),
                 nameBackground.Holding(nameText.At("Name", Place.Fill(new Insets(6, 0, 6, 3))))),
-            count.At("Count", Place.At(Alignment.UpperRight, 90, 50, 8, 12)));
+            count.At("Count", Place.At(Alignment.UpperRight, 90, 50, 4, -2)));
         return tile;
     }
 

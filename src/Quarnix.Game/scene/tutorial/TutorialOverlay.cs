@@ -13,6 +13,7 @@ public static class TutorialOverlay
     private const float ArrowSize = 110;
     private const float TooltipWidth = 900;
     private const float TooltipHeight = 330;
+    private const float ButtonRoom = 106;
     private const int GuidanceOrder = 200;
     private const float TapSeconds = 1.1f;
 
@@ -56,29 +57,35 @@ public static class TutorialOverlay
         return controller;
     }
 
-    private static Image Blocker(string name, Color color)
+    private static Shape Blocker(string name, Color color)
     {
-        var image = new Image { Color = color, RaycastTarget = true };
-        image.At(name, Place.Fill()).With(new Button()).Hidden();
-        return image;
+        var shade = new Shape { Style = Theme.Flat(color, radius: 0), RaycastTarget = true };
+        shade.At(name, Place.Fill()).With(new Button()).Hidden();
+        return shade;
     }
 
     private static UIFTUETooltip BuildTooltip()
     {
         var text = Paragraph("", 42);
         text.Bold = true;
-        var ok = MenuPieces.Button("ButtonOk", Place.At(Alignment.LowerCenter, 280, 110, 0, 26), UIButton.ButtonColor.YELLOW, "OK");
+        var ok = MenuPieces.Button(
+            "ButtonOk", Place.At(Alignment.LowerCenter, 280, 104, 0, 30), UIButton.ButtonColor.YELLOW, "OK", isLarge: false, keepSize: true, fontSize: Theme.HeadingSize);
         var tooltip = new UIFTUETooltip { Text = text, ButtonOk = ok };
-        Plate("FTUETooltip", Place.Center(TooltipWidth, TooltipHeight), Theme.Panel with { OutlineWidth = 6, OutlineColor = Theme.Ink })
-            .With(tooltip)
+        var panel = Plate("FTUETooltip", Place.Center(TooltipWidth, TooltipHeight), Theme.Panel with { OutlineWidth = 6, OutlineColor = Theme.Ink });
+        panel.Get<Shape>()!.RaycastTarget = true;
+        panel.With(tooltip)
             .Holding(
                 Plate("Rim", Place.Fill(10), Theme.Flat(default, radius: 28) with { OutlineWidth = 3, OutlineColor = Theme.Night.Light with { A = 0.6f } }),
                 text.At("Text", Place.Fill(new Insets(48, 34, 48, 140))),
                 ok.Object)
             .Hidden();
 
-        // Without a button the text has the whole panel.
-        tooltip.OnButtonShown += isShown => ((RectObject)text.Object).Place = Place.Fill(new Insets(48, 34, 48, isShown ? 140 : 34));
+        // Without a button the panel is only as tall as its text needs.
+        tooltip.OnButtonShown += isShown =>
+        {
+            panel.Size = new Vector2(TooltipWidth, isShown ? TooltipHeight : TooltipHeight - ButtonRoom);
+            ((RectObject)text.Object).Place = Place.Fill(new Insets(48, 34, 48, isShown ? ButtonRoom + 34 : 34));
+        };
         return tooltip;
     }
 

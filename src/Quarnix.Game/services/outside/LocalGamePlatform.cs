@@ -62,17 +62,23 @@ public sealed class LocalGamePlatform(World world) : IGamePlatform
     public Task<IReadOnlyList<EconomyItem>> GetInventoryItems() => Task.FromResult<IReadOnlyList<EconomyItem>>(
         [.. Read<JObject>("economy.json").Properties().Select(item => new EconomyItem(item.Name, item.Value as JObject ?? []))]);
 
+    // A missing or broken file leaves the store empty; the game goes on.
     private T Read<T>(string file)
         where T : class, new()
     {
+        if (world.Options.ProfileDirectory is not { } folder || !File.Exists(Path.Combine(folder, file)))
+        {
+            Log.Info($"[Platform] No {file}, starting with an empty one");
+            return new T();
+        }
+
         try
         {
-            var text = world.Options.ProfileDirectory is { } folder ? File.ReadAllText(Path.Combine(folder, file)) : "";
-            return JsonConvert.DeserializeObject<T>(text) ?? new T();
+            return JsonConvert.DeserializeObject<T>(File.ReadAllText(Path.Combine(folder, file))) ?? new T();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or InvalidCastException)
         {
-            Log.Info($"[Platform] Starting with an empty {file}: {exception.Message}");
+            Log.Warning($"[Platform] {file} can't be read, starting with an empty one: {exception.Message}");
             return new T();
         }
     }

@@ -65,4 +65,21 @@ public sealed class ArenaRoadTests : PopupTest
         Assert.Equal("", segments[2].ArenaNameText!.Text);
         Assert.Equal([false, false, false, true, true], segments.Select(segment => segment.CollectedCheckbox.Object.ActiveSelf));
     }
+
+    [Fact]
+    public void EverySegmentOverlapsItsNeighboursByHalfItsOwnHeightAlsoWhenTheRoadIsShownAgain()
+    {
+        using var scope = World.Enter();
+        Manager.Show(Milestones(collected: 3));
+        Run(2);
+        Manager.HideAll();
+        Step();
+        Manager.Show(Milestones(collected: 0));
+        Run(2);
+        foreach (var segment in Road.ScrollContent.Children.Skip(1).Select(child => child.Get<UIMilestoneSegmentSmall>()!))
+        {
+            var half = MathF.Round(((RectObject)segment.Object).Height / 2);
+            Assert.Equal((-half, half), (segment.Layout.Padding.Top, segment.Layout.Padding.Bottom));
+        }
+    }
 }

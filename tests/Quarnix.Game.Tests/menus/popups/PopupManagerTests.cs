@@ -165,6 +165,28 @@ public sealed class PopupManagerTests : PopupTest
         Assert.False(Manager.Backgrounds.Custom.Object.ActiveSelf);
     }
 
+    [Fact]
+    public void WaitingPopupsComeOneAtATimeWhenTheScreenIsFree()
+    {
+        using var scope = World.Enter();
+        var blocked = true;
+        Manager.AddPendingPopup(new UIPopupGeneric.InputData { TitleText = "First" });
+        Manager.AddPendingPopup<UIPopupEndBattle>(Win());
+        Assert.True(Manager.HasPendingPopup<UIPopupEndBattle>());
+        Assert.True(Manager.HasPendingPopupData<UIPopupGeneric.InputData>());
+        Manager.ShowPendingPopups(() => blocked).Forget();
+        Run(0.3f);
+        Assert.False(Manager.IsPopupOpen());
+
+        blocked = false;
+        Run(0.3f);
+        Assert.Equal("First", Assert.IsType<UIPopupGeneric>(Assert.Single(Manager.GetOpenPopups())).TitleText.Text);
+        Manager.GetOpenPopups()[0].Close();
+        Run(0.3f);
+        Assert.IsType<UIPopupEndBattle>(Assert.Single(Manager.GetOpenPopups()));
+        Assert.Equal(0, Manager.GetPendingPopupCount());
+    }
+
     private sealed class Stray : IUIPopupData
     {
         public string UILocation => "";

@@ -44,6 +44,9 @@ public sealed class SwitchboardTests : MenuTest
     {
         var menu = StartVeteran(gold: 12);
         var gold = menu.Find("ResourceBar");
+        var bar = gold.Get<UIResourceBar>()!;
+        Assert.Same(bar.RowBottom.Object, bar.BarGold.Object.Parent);
+        Assert.Equal(Alignment.MiddleRight, bar.RowBottom.ChildAlignment);
 
         menu.Click("RosterButton");
         menu.Game.Wait(UIScreenView.SlideSeconds + 0.1);
@@ -61,5 +64,64 @@ public sealed class SwitchboardTests : MenuTest
         Assert.True(gold.ActiveSelf);
         Assert.Equal(Vector2.Zero, ((RectObject)menu.Home.Object).AnchoredPosition);
         Assert.Equal("12", menu.Find("Gold").GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void ALostLineIsAnsweredOnlyByOkAndTheSharedPopupForgetsItAfterwards()
+    {
+        var menu = StartVeteran();
+        menu.Click("PlayForFunButton");
+        menu.WaitForBattle();
+        using (menu.World.Enter())
+        {
+            menu.Hud.OnMPGameOver(GameOverCode.PLAYER_WIN);
+            Assert.Empty(menu.Popups.GetOpenPopups());
+            menu.Hud.OnMPGameOver(GameOverCode.DISCONNECTED_ENEMY);
+        }
+
+        menu.Game.Wait(0.4);
+        var popup = Assert.Single(menu.Popups.GetOpenPopups().OfType<UIPopupGeneric>());
+        Assert.Equal("Disconnected", popup.TitleText.Text);
+        Assert.All(popup.CloseButtons, button => Assert.False(button.Object.ActiveInHierarchy));
+        menu.Click("Ok");
+        menu.WaitForMenu();
+        Assert.False(menu.Core.IsBattleRunning);
+
+        // The same popup, shown for something else in the next battle, closes without ending it.
+        menu.Click("PlayForFunButton");
+        menu.WaitForBattle();
+        using (menu.World.Enter())
+        {
+            var data = new UIPopupGeneric.InputData { TitleText = "Not Enough Gold!" };
+            var again = menu.Popups.Show(data)!;
+            data.OnOkClick = () => again.Close();
+        }
+
+        menu.Game.Wait(0.4);
+        menu.Click("Ok");
+        menu.Game.Wait(1);
+        Assert.True(menu.Core.IsBattleRunning);
+        Assert.False(menu.Hud.UITransform.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheBattleMenuGivesInputBackOnceItCloses()
+    {
+        var menu = StartVeteran();
+        menu.Click("PlayForFunButton");
+        menu.WaitForBattle();
+        for (var opening = 0; opening < 2; opening++)
+        {
+            menu.Click("MenuButton");
+            menu.Game.Wait(0.4);
+            Assert.False(menu.Core.IsInputEnabled);
+            menu.Click("ReturnToGame");
+            menu.Game.Wait(0.1);
+            Assert.False(menu.Core.IsInputEnabled);
+            menu.Game.Wait(0.3);
+            Assert.True(menu.Core.IsInputEnabled);
+        }
+
+        Assert.Equal(2, LogLines.Count(line => line == "Settings closed"));
     }
 }

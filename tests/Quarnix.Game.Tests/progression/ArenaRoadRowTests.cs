@@ -2,7 +2,7 @@ using Segment = Quarnix.Game.UIMilestoneSegmentSmall.InputData.SegmentPosition;
 
 namespace Quarnix.Game.Tests;
 
-public sealed class ArenaRoadDataTests : IDisposable
+public sealed class ArenaRoadRowTests : IDisposable
 {
     private readonly ProfileRuns _runs = new();
 
