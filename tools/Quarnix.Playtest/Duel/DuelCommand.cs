@@ -66,13 +66,15 @@ public static class DuelCommand
             yield return $"duel --count 1 --seed {report.Seed}: {report.Desync ?? report.Failure}";
         }
 
+        if (reports.Count < EnoughToJudge)
+        {
+            yield break;
+        }
+
         var fired = reports.SelectMany(report => report.SpecialKinds).ToHashSet();
         foreach (var kind in Enum.GetValues<SpecialAttackItemData.SpecialType>().Where(kind => kind != SpecialAttackItemData.SpecialType.None && !fired.Contains(kind)))
         {
-            if (reports.Count >= EnoughToJudge)
-            {
-                yield return $"The special attack {kind} never fired online.";
-            }
+            yield return $"The special attack {kind} never fired online.";
         }
     }
 
