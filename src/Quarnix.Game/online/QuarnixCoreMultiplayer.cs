@@ -218,7 +218,7 @@ public sealed partial class QuarnixCoreMultiplayer : Component
             }
         }
 
-        if (MultiplayerState == MultiplayerStateEnum.CONNECTED_MATCHMAKING || (_isSearching && MultiplayerState == MultiplayerStateEnum.NO_MATCH))
+        if (MultiplayerState == MultiplayerStateEnum.CONNECTED_MATCHMAKING)
         {
             ShowTimer(SecondsToMMSS(_searchingForMatchSeconds));
         }
