@@ -34,6 +34,7 @@ public static class RelayServer
             app.Map($"/{stage}", context => Serve(context, lobby));
         }
 
+        app.Lifetime.ApplicationStarted.Register(() => app.Logger.LogInformation("Serving /dev, /stage and /prod on {Urls}", string.Join(' ', app.Urls)));
         return app;
     }
 

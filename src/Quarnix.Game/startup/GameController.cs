@@ -14,6 +14,7 @@ public sealed partial class GameController : Component
 
     private readonly TaskCompletionSource _started = new();
     private UIPopup? _youLostPopupStartup;
+    private PlayerData? _player;
 
     public required CoreController CoreController { get; init; }
 
@@ -66,6 +67,9 @@ public sealed partial class GameController : Component
     }
 
     protected override void Start() => Run().Forget();
+
+    // The record outlasts a restarted scene; this scene's gold bar must not.
+    protected override void OnDestroy() => _player?.OnAnyValueChanged -= ResourceBarController.UpdateResourceValues;
 
     private async Task Run()
     {
@@ -134,7 +138,7 @@ public sealed partial class GameController : Component
         SkillSystem.Instance.Init();
         var loss = SkillSystem.Instance.ResolveSkillLossOnStartup();
         ResourceBarController.Init();
-        player.OnAnyValueChanged += ResourceBarController.UpdateResourceValues;
+        (_player = player).OnAnyValueChanged += ResourceBarController.UpdateResourceValues;
         PopupManager.Init(OnToggleResourceBarVisibility, null);
         ArenaProgressionController.Init(PopupManager);
         InitSwitchboard();

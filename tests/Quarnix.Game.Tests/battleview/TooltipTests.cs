@@ -32,11 +32,13 @@ public class TooltipTests : OverlayTest
         var panel = Tooltip.UnitStats!;
         Tooltip.SetUnitStatsTooltip(PlainUnit with
         {
-            Traits = [Trait.Ranged, Trait.Flying],
+            Traits = [Trait.Ranged, Trait.AttackWeakest],
             PassiveAbility = PassiveAbility.Aggro,
+            SwitchSideCooldown = 2,
             Effects = new(Paralyse: 2, Cooldown: 0, IsDefended: false),
         });
-        Assert.Equal(["Ranged MiddleLeft", "Flying MiddleRight", "Aggro MiddleLeft"], Rows(panel.TraitRows));
+        Step();
+        Assert.Equal(["Ranged MiddleLeft", "Attack Weakest MiddleRight", "Aggro MiddleLeft", "Loyal 2 MiddleRight"], Rows(panel.TraitRows));
         Assert.Equal([$"{IconText.ParalyseIcon} Paralyzed  2 MiddleLeft"], Rows(panel.EffectRows));
 
         Tooltip.SetUnitStatsTooltip(PlainUnit);

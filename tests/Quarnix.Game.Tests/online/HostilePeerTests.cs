@@ -2,7 +2,7 @@ using Quarnix.Playtest;
 
 namespace Quarnix.Game.Tests;
 
-/// <summary>An opponent who sends what no honest game would, through the real relay.</summary>
+/// <summary>Matches against a peer that the test plays by hand through the real relay: sending what no honest game would, or nothing.</summary>
 public sealed class HostilePeerTests(RelayFixture relay) : IClassFixture<RelayFixture>
 {
     private const string Team = "Team";
@@ -61,6 +61,26 @@ public sealed class HostilePeerTests(RelayFixture relay) : IClassFixture<RelayFi
         Assert.Equal(board, client.On(() => DuelMatch.Position(client.Core)));
         Assert.InRange(client.Session.WaitingPeerInputs, 1, 256);
         Assert.True(double.IsFinite(client.On(() => PlayerData.Instance.GetSkill())));
+    }
+
+    [Fact]
+    public async Task PausingTheGameDoesNothingDuringTheSearchAndLosesTheMatch()
+    {
+        using (var searching = new OnlineClient(RelayFixture.Player("Ada"), RelayFixture.NowhereUrl(), new EventWebSocketClient(), seed: 1, frameSeconds: 1f / 60))
+        {
+            searching.Search();
+            searching.StepFor(0.5);
+            searching.World.SetPaused(true);
+            Assert.Empty(searching.Forfeits);
+            Assert.True(searching.Session.IsSearching);
+        }
+
+        await using var peer = await FakePeer.JoinAsync(relay.Url);
+        using var client = PairedClient();
+        client.World.SetPaused(true);
+
+        Assert.Equal([GameOverCode.DISCONNECTED_PLAYER], client.Forfeits);
+        Assert.Equal(QuarnixCoreMultiplayer.MultiplayerStateEnum.NONE, client.Session.MultiplayerState);
     }
 
     public static TheoryData<string, string> BadStarts => new()

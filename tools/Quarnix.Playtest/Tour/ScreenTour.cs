@@ -29,6 +29,7 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
                 Save("tutorial-start");
             });
             Visit(size, "", () => MenuDriver.StoreVeteran("", adjust: record => record.NumSessions = 1), menu => Save("choose-name"));
+            ShowFailedStart(size);
             Visit(size, "", () => MenuDriver.StoreVeteran(skill: 900, adjust: record => record.LastUnresolvedBattleSkill = -120), menu => Save("lost-on-start"));
         }
 
@@ -137,10 +138,27 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
         }
     }
 
-    private void Visit((int Width, int Height) size, string suffix, Action? prepare, Action<MenuDriver> look)
+    /// <summary>The notice of a start without the game's data.</summary>
+    private void ShowFailedStart((int Width, int Height) size)
+    {
+        using var assets = new TemporaryProfile();
+        var source = Path.Combine(AppContext.BaseDirectory, "assets");
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(assets.Path, Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        File.WriteAllText(Path.Combine(assets.Path, "streaming", "Quarnix", "units.json"), "{}");
+        Visit(size, "", null, menu => Save("start-failed"), assets.Path);
+    }
+
+    private void Visit((int Width, int Height) size, string suffix, Action? prepare, Action<MenuDriver> look, string? assets = null)
     {
         using var profile = new TemporaryProfile();
-        using var menu = MenuDriver.Start(profile.Path, seed, prepare: prepare, onCreated: world => _host = new DesktopHost(world, new HostOptions { Size = size }));
+        using var menu = MenuDriver.Start(
+            profile.Path, seed, prepare: prepare, assets: assets, onCreated: world => _host = new DesktopHost(world, new HostOptions { Size = size }));
         try
         {
             menu.Game.Wait(0.6);

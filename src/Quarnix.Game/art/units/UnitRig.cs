@@ -17,7 +17,7 @@ internal sealed class UnitRig
 
     private static readonly Dictionary<string, float> LeanFromBehind = new()
     {
-        [Joints.Head] = 34,
+        [Joints.Head] = 50,
         [Joints.RightWing] = 66,
         [Joints.LeftWing] = 66,
     };

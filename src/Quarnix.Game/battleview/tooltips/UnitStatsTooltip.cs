@@ -80,7 +80,7 @@ public sealed class UnitStatsTooltip : UpdateCallback
     {
         string?[] rows =
         [
-            .. unit.Traits.Select(trait => trait.ToString()),
+            .. unit.Traits.Select(Describe),
             Describe(unit.PassiveAbility),
             DescribeLoyalty(unit),
             Describe(unit.Overflow),
@@ -101,6 +101,9 @@ public sealed class UnitStatsTooltip : UpdateCallback
 
     private static string? DescribeLoyalty(UIToolTip.UnitStatsTooltipInputData unit) =>
         unit.SwitchSideCooldown > 0 ? $"Loyal {unit.SwitchSideCooldown}" : null;
+
+    // Shown as words, like the rows after them.
+    private static string Describe(Trait trait) => trait == Trait.AttackWeakest ? "Attack Weakest" : trait.ToString();
 
     private static string? Describe(PassiveAbility passive) => passive switch
     {

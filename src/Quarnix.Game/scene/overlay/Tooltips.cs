@@ -11,7 +11,7 @@ internal static class Tooltips
 
     private static readonly ShapeStyle Backing = Theme.Panel with { OutlineWidth = 6 };
     private static readonly Template Row = new(
-        "TooltipRow", () => Lettering("", 34, Alignment.MiddleLeft).At("Row", Place.Center(0, RowHeight)));
+        "TooltipRow", () => Lettering("", 34, Alignment.MiddleLeft).At("Row", Place.Center(0, RowHeight)).With(new ColumnAlignment()));
 
     public static UIToolTip Build()
     {

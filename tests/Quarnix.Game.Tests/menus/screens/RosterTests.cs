@@ -56,6 +56,30 @@ public sealed partial class RosterTests : MenuTest
         Assert.Equal("Arena 4", Roster.Others.SpawnedCards["Dragon"].Data!.ArenaUnlock);
     }
 
+    [Theory]
+    [InlineData(UIUnitCard.State.Available, "", 3, 10, "3/10", true, false)]
+    [InlineData(UIUnitCard.State.Available, "", 0, -1, "MAX", true, false)]
+    [InlineData(UIUnitCard.State.Unavaiblable, "", 0, -1, null, false, false)]
+    [InlineData(UIUnitCard.State.Locked, "Arena 3", 0, -1, null, false, true)]
+    [InlineData(UIUnitCard.State.Locked, "", 0, -1, null, false, false)]
+    public void ACardShowsItsStateAtAGlance(UIUnitCard.State state, string lockText, int shards, int target, string? barText, bool hasBar, bool hasLock)
+    {
+        using var world = new World();
+        using var scope = world.Enter();
+        StaticDataService.Instance.Init();
+        var card = UnitCards.Build();
+        world.Scene.Add(new RectObject("Canvas", Place.Fill()).With(new Canvas()).Holding(card.Object));
+        card.Init(new UIUnitCard.InputData(StaticDataService.Instance.GameData.units["Yeti"].ShallowCopy(), null, state, lockText, 1, shards, target, null, null));
+
+        Assert.Equal((hasBar, hasLock), (card.LevelXpBar.Object.ActiveSelf, card.UnlockLabel.ActiveSelf));
+        Assert.Equal(state != UIUnitCard.State.Available, card.Overlay.Object.ActiveSelf);
+        Assert.Equal(state == UIUnitCard.State.Locked, card.OverlayLock.Object.ActiveSelf);
+        if (barText is not null)
+        {
+            Assert.Equal(barText, card.LevelXpBar.ProgressBar.Label!.Text);
+        }
+    }
+
     private static void Own(PlayerData.SaveData record, string unit, int level = 1) => record._heroProgressionData[unit] = new() { CurrentLevel = level };
 
     private UIUnitCard Slot(string unit) => Roster.Team.Cards.First(card => card.Data?.HeroData?.id == unit);

@@ -44,11 +44,65 @@ public static class AttackEffects
         [SpecialType.RandomAttacks] = new(Purple, Burst, Shard),
     };
 
+    /// <summary>Seconds from a bomb-laying cast to the bomb's appearance, once the caster has stepped aside.</summary>
+    private const float BombLanding = 0.95f;
+
+    /// <summary>What some kinds add to their cast, impact and lasting state, to read from across the board.</summary>
+    private static readonly Dictionary<SpecialType, (ParticleEmitter[] Cast, ParticleEmitter[] Impact, ParticleEmitter[] Loop)> Extras = new()
+    {
+        // Bolts crackle down on the target, and keep sparking about it while it can't move.
+        [SpecialType.Paralysis] = (
+            [],
+            [
+                BurstLayers.Flash(Pillar, Green.Bright, size: 2.6f, height: 0.9f, seconds: 0.5f) with { Aspect = 0.45f },
+                BurstLayers.Wave(Green.Bright, size: 2.6f, Feet, seconds: 0.6f),
+                BurstLayers.Streaks(Hue.Gold, count: 16, speed: 7, height: 0.6f),
+            ],
+            [
+                BurstLayers.Twinkles(Hue.Gold, radius: 0.42f, height: 0.75f) with
+                {
+                    Rate = 14, Life = (0.12f, 0.25f), Speed = 0, Shape = EmitShape.Ring, Sprite = Streak, Rotation = (0, 360), Size = (0.25f, 0.4f), OnTop = true,
+                },
+                BurstLayers.Wave(Green.Bright, size: 1.5f, Feet, seconds: 0.9f) with { Burst = 0, Rate = 1.6f, AlphaOverLife = [0.8f, 0] },
+            ]),
+
+        // The bomb appears with a puff and a ring of sparks where the caster stood, and goes off with a bang.
+        [SpecialType.BombTile] = (
+            [
+                BurstLayers.Puffs(Color.Hex(0xF4E9D8), count: 8, size: 0.55f, Feet) with { Delay = BombLanding },
+                BurstLayers.Wave(Hue.Gold.Bright, size: 2.4f, Feet, seconds: 0.5f) with { Delay = BombLanding },
+                BurstLayers.Streaks(Hue.Gold, count: 14, speed: 6, height: 0.4f) with { Delay = BombLanding },
+                BurstLayers.Flash(Star, Hue.Gold.Pale, size: 1.3f, height: 0.7f, seconds: 0.5f) with { Delay = BombLanding },
+            ],
+            [
+                BurstLayers.Flash(Burst, Red.Bright, size: 2.8f, height: 0.4f, seconds: 0.45f),
+                BurstLayers.Puffs(Color.Hex(0x5A5060), count: 10, size: 0.7f, Feet),
+                BurstLayers.Debris([Hue.Gold.Bright, Red.Main, Color.Hex(0x2B2A3D)], count: 12, speed: 6, height: 0.3f),
+            ],
+            []),
+
+        // A dome of light closes over each ally and shimmers while it holds.
+        [SpecialType.BlockAttack] = (
+            [],
+            [
+                BurstLayers.Flash(Ring, Blue.Pale, size: 2.2f, height: 0.6f, seconds: 0.45f),
+                BurstLayers.Wave(Blue.Bright, size: 2.4f, Feet, seconds: 0.55f),
+            ],
+            [
+                new()
+                {
+                    Rate = 3, Life = 0.9f, Sprite = Bubble, Color = Blue.Pale, Size = 1.55f, Offset = new(0, 0.55f, 0),
+                    SizeOverLife = [0.92f, 1, 0.96f], AlphaOverLife = [0, 0.55f, 0], OnTop = false,
+                },
+                BurstLayers.Twinkles(Blue, radius: 0.55f, height: 0.1f) with { Rate = 10, Shape = EmitShape.Ring, Speed = (0.6f, 1.2f), OnTop = true },
+            ]),
+    };
+
     public static void Register(ResourceLibrary library)
     {
         foreach (var (id, style) in Units)
         {
-            AddStrike("AttackVFX", id, style, SoundNames.Attack, []);
+            AddStrike("AttackVFX", id, style, SoundNames.Attack, [], []);
         }
 
         foreach (var (kind, style) in Specials)
@@ -56,15 +110,16 @@ public static class AttackEffects
             const string folder = "SpecialAttackVFX";
             var circle = BurstLayers.Wave(style.Hue.Bright, size: 2.4f, Feet, seconds: 1.1f) with { Sprite = Rune, Spin = 140 };
             var motes = BurstLayers.Twinkles(style.Hue, radius: 0.7f, Feet) with { Sprite = style.Scraps, Rate = 26, EmitFor = 0.7f, OnTop = true };
-            AddStrike(folder, $"{kind}", style with { Size = 1.5f }, SoundNames.SpecialAttack, [circle, motes]);
-            Add(folder, $"{kind}", "Loop", Lasting(style), isLooping: true);
+            var (cast, impact, loop) = Extras.GetValueOrDefault(kind, ([], [], []));
+            AddStrike(folder, $"{kind}", style with { Size = 1.5f }, SoundNames.SpecialAttack, [circle, motes, .. cast], impact);
+            Add(folder, $"{kind}", "Loop", [.. Lasting(style), .. loop], isLooping: true);
             Add(folder, $"{kind}", "End", [BurstLayers.Flash(Ring, style.Hue.Pale, size: 1.6f, height: 0.7f), BurstLayers.Streaks(style.Hue, count: 10, speed: 5, height: 0.7f)]);
         }
 
-        void AddStrike(string folder, string key, StrikeStyle style, string sound, ParticleEmitter[] flourish)
+        void AddStrike(string folder, string key, StrikeStyle style, string sound, ParticleEmitter[] flourish, ParticleEmitter[] impact)
         {
             Add(folder, key, "Cast", [.. flourish, .. style.CastLayers()], sound);
-            Add(folder, key, "Impact", style.ImpactLayers());
+            Add(folder, key, "Impact", [.. style.ImpactLayers(), .. impact]);
 
             Add(folder, key, "Projectile", style.FlightLayers(), isLooping: true, carrier: style);
         }
