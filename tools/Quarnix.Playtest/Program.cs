@@ -5,7 +5,12 @@ var root = new RootCommand("Plays the real game by itself, through the pointer, 
 {
     BattlesCommand.Create(),
     TourCommand.Create(),
+    MonkeyCommand.Create(),
     BenchCommand.Create(),
+    KillCommand.Create(),
+    KillCommand.CreateVictim(),
+    StartupTimer.Create(),
+    DuelCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -22,6 +22,7 @@ public sealed class DesktopHost : IDisposable
         _events = new WindowEvents(_window, world.Input);
         _renderer = new FrameRenderer(GameWindow.FindGlFunction);
         Clipboard.Current.Connect(GameWindow.ReadClipboard, GameWindow.WriteClipboard);
+        SystemLinks.Current.Connect(GameWindow.OpenUrl);
         _audio = options.PlaysSound ? AudioOutput.TryOpen() : null;
     }
 

@@ -65,6 +65,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public static void WriteClipboard(string text) => SDL_SetClipboardText(text);
 
+    public static bool OpenUrl(string url) => SDL_OpenURL(url);
+
     /// <summary>The point of the canvas under a mouse position.</summary>
     public Vector2 ToCanvas(float x, float y) => Fit.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 

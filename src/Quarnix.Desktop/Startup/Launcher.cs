@@ -34,6 +34,11 @@ internal static class Launcher
             Log = log.Write,
         });
         using var host = new DesktopHost(world, new HostOptions { VerticalSync = true, PlaysSound = true });
+        using (world.Enter())
+        {
+            OutsideServices.Current.Publisher = new LocalPublisherSdk(world) { RelayUrl = options.Relay };
+        }
+
         QuarnixGame.Start(world);
         if (options.Screenshot is null)
         {

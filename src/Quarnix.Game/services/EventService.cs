@@ -43,7 +43,8 @@ public sealed class EventService : Singleton<EventService>
     public void SendTutorialStepEvent(string name, string type, int stepId, string devName) =>
         SendEvent("tutorial_step", [("tutorial_name", name), ("step_type", type), ("tutorial_step_id", stepId), ("tutorial_step_name", devName)]);
 
-    public void SendMatchmakeEvent(bool isStarted, MatchmakeResult result, int mmTimeSeconds) => SendEvent(
+    /// <summary>The match id is not sent: the queue is left before the match has one.</summary>
+    public void SendMatchmakeEvent(bool isStarted, MatchmakeResult result, int mmTimeSeconds, string matchId) => SendEvent(
         isStarted ? "matchmaking_started" : "matchmaking_exit",
         isStarted ? [] : [("time_in_queue", mmTimeSeconds), ("result", $"{result}"), ("match_uuid", "")]);
 

@@ -8,8 +8,9 @@ public sealed class SoundService : Singleton<SoundService>
     public const string BGMPATH = "Tovalen/Audio/BGM/";
     public const string SFXPATH = "Tovalen/Audio/SFX/";
 
-    private readonly AudioSource _audioSourceBGM = new() { Loop = true, Group = new AudioGroup("Music") };
+    private readonly AudioSource _audioSourceBGM = new();
     private readonly List<AudioSource> _sourcesSFX = [];
+    private readonly AudioGroup _mixerBGM = new("Music");
     private readonly AudioGroup _mixerSFX = new("Effects");
     private float _bgmVolume = 1;
     private float _sfxVolume = 1;
@@ -54,8 +55,11 @@ public sealed class SoundService : Singleton<SoundService>
 
     public void PlayBGM(AudioClip clip)
     {
+        _audioSourceBGM.Stop();
         _audioSourceBGM.Clip = clip;
         _audioSourceBGM.Volume = _bgmVolume;
+        _audioSourceBGM.Loop = true;
+        _audioSourceBGM.Group = _mixerBGM;
         _audioSourceBGM.Play();
     }
 
@@ -69,6 +73,7 @@ public sealed class SoundService : Singleton<SoundService>
     {
         var source = GetAvailableSFXSource();
         source.Clip = clip;
+        source.Loop = false;
         source.Volume = volume;
         return new PlayingSound(source, StartRoutine(PlayAndRelease(source)));
     }
@@ -81,6 +86,7 @@ public sealed class SoundService : Singleton<SoundService>
             _sourcesSFX.Add(source = GenerateNewAudioSource());
         }
 
+        source.Group = _mixerSFX;
         source.Volume = _sfxVolume;
         return source;
     }
@@ -110,6 +116,7 @@ public sealed class SoundService : Singleton<SoundService>
         source.Play();
         yield return Wait.While(() => source.IsPlaying);
         source.Clip = null;
+        source.Stop();
     }
 
     public sealed record PlayingSound(AudioSource Source, Routine Routine);

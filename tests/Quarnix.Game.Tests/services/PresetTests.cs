@@ -31,6 +31,19 @@ public sealed class PresetTests : IDisposable
         });
     }
 
+    [Fact]
+    public void AFailedWriteKeepsTheStoredPresets()
+    {
+        using var world = new World(new WorldOptions { ProfileDirectory = _profile.FullName });
+        using var scope = world.Enter();
+        world.Settings.SetString("Faulty", """{"Default":{"Turns":4},"Spare":{"Turns":5}}""");
+        FaultyPresets.Instance.Init("Faulty", "NONE", new FaultyRecord());
+        FaultyPresets.Instance.SavedPresets["Spare"].Turns = -1;
+        FaultyPresets.Instance.SavePresetsLocal();
+        Assert.Equal("""{"Default":{"Turns":4},"Spare":{"Turns":5}}""", world.Settings.GetString("Faulty"));
+        Assert.Equal(["Default", "Spare"], FaultyPresets.Instance.AllLocalPresetKeys);
+    }
+
     private void Run(Action<TovalenDebugService> play)
     {
         using var world = new World(new WorldOptions { ProfileDirectory = _profile.FullName });
@@ -40,4 +53,18 @@ public sealed class PresetTests : IDisposable
         TovalenDebugService.Instance.Init("Presets", "PRESETS", TovalenDebugData.Create());
         play(TovalenDebugService.Instance);
     }
+
+    public sealed class FaultyRecord
+    {
+        private int _turns;
+
+        /// <summary>Can't be written while negative.</summary>
+        public int Turns
+        {
+            get => _turns >= 0 ? _turns : throw new InvalidOperationException("No turns.");
+            set => _turns = value;
+        }
+    }
+
+    private sealed class FaultyPresets() : CommonDebugService<FaultyPresets, FaultyRecord>(new FaultyRecord());
 }

@@ -10,7 +10,10 @@ public static class BattlePlan
     /// <summary>Consecutive seeds take the five levels in turn.</summary>
     public static Smartness BotLevelOf(int seed) => Smartness.Level_1 + (int)((uint)seed % BotLevels);
 
-    /// <summary>Two random teams of about one level in a random arena; now and then with a match limit.</summary>
+    /// <summary>
+    /// Two random teams of about one level in a random arena; now and then with a match limit, and always with the
+    /// tuning record's own limit if it has one.
+    /// </summary>
     public static CoreInputData FromSeed(int seed)
     {
         var random = new Random(seed);
@@ -19,6 +22,13 @@ public static class BattlePlan
         var arena = data.arenas.Values.ElementAt(arenaIndex);
         int level = 1 + arenaIndex;
         int limit = random.Next(20);
+
+        // As the launcher does for practice: a limit of the tuning record in force replaces the drawn one.
+        var tuning = TovalenDebugService.Instance.Data;
+        if (tuning.TurnLimit > 0 || tuning.TimerLimit > 0)
+        {
+            limit = -1;
+        }
 
         return new CoreInputData
         {
@@ -29,8 +39,8 @@ public static class BattlePlan
             BotData = new BotUnitsData { BotLevel = BotLevelOf(seed) },
             PlayerUnits = RandomTeam(data, level, random),
             EnemyUnits = RandomTeam(data, level, random),
-            turnLimit = limit == 0 ? random.Next(1, 12) : 0,
-            timerLimit = limit == 1 ? random.Next(10, 150) : 0,
+            turnLimit = limit == 0 ? random.Next(1, 12) : Math.Max(tuning.TurnLimit, 0),
+            timerLimit = limit == 1 ? random.Next(10, 150) : Math.Max(tuning.TimerLimit, 0),
         };
     }
 

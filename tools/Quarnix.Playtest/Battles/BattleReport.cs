@@ -20,12 +20,13 @@ public sealed record BattleReport(int Seed)
 
     public IReadOnlyList<string> Record { get; init; } = [];
 
-    /// <summary>Plays a whole battle in a world of its own, the simple player against a bot.</summary>
-    public static BattleReport Play(int seed, Action<LogLevel, string>? log = null)
+    /// <summary>Plays a whole battle in a world of its own, the simple player against a bot, under a tuning variant.</summary>
+    public static BattleReport Play(int seed, Action<LogLevel, string>? log = null, string preset = TuningVariants.Default)
     {
         try
         {
             using var battle = BattleDriver.Headless(seed, log: log);
+            TuningVariants.PutInForce(TuningVariants.ForSeed(preset, seed));
             var referee = new Referee(battle);
             UnitAttackLogic.DefaultTargetingOrder = seed % 2 == 0 ? TargetingOrder.ClosestFirst : TargetingOrder.Default;
 

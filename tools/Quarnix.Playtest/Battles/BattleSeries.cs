@@ -16,7 +16,7 @@ public sealed class BattleSeries
     private readonly List<BattleReport> _replays;
     private readonly double _speed;
 
-    public BattleSeries(int firstSeed, int count, int jobs, Action<LogLevel, string>? log)
+    public BattleSeries(int firstSeed, int count, int jobs, Action<LogLevel, string>? log, string preset = TuningVariants.Default)
     {
         var seeds = Enumerable.Range(firstSeed, count).ToList();
         var cpuBefore = Environment.CpuUsage.TotalTime;
@@ -26,12 +26,14 @@ public sealed class BattleSeries
         Parallel.ForEach(
             Partitioner.Create(schedule, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = jobs },
-            run => all[run.Index] = BattleReport.Play(run.Item, log));
+            run => all[run.Index] = BattleReport.Play(run.Item, log, preset));
 
         _speed = all.Sum(battle => battle.GameSeconds) / (Environment.CpuUsage.TotalTime - cpuBefore).TotalSeconds;
         _battles = [.. all[..count]];
         _replays = [.. all[count..]];
-        Failures = [.. BattleFailures(), .. count >= EnoughToJudge ? SeriesFailures() : []];
+
+        // Another tuning record changes how long battles last and what happens in them: those are judged battle by battle.
+        Failures = [.. BattleFailures(), .. count >= EnoughToJudge && preset == TuningVariants.Default ? SeriesFailures() : []];
     }
 
     public IReadOnlyList<string> Failures { get; }

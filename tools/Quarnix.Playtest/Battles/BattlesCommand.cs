@@ -11,13 +11,20 @@ public static class BattlesCommand
         var count = Positive("--count", "How many battles to play.", 100);
         var jobs = Positive("--jobs", "How many battles to play at once.", Environment.ProcessorCount);
         var verbose = new Option<bool>("--verbose") { Description = "Print the game's log." };
+        var preset = new Option<string>("--preset")
+        {
+            Description = "The tuning record to play under: the shipped one, a variant, or all variants in turn.",
+            DefaultValueFactory = _ => TuningVariants.Default,
+        };
+        preset.AcceptOnlyFromAmong([.. TuningVariants.Names]);
 
-        var command = new Command("battles", "Plays whole battles against all five levels of computer opponent.") { seed, count, jobs, verbose };
+        var command = new Command("battles", "Plays whole battles against all five levels of computer opponent.") { seed, count, jobs, verbose, preset };
         command.SetAction(arguments =>
         {
+            string tuning = arguments.GetValue(preset) ?? TuningVariants.Default;
             var series = arguments.GetValue(verbose)
-                ? new BattleSeries(arguments.GetValue(seed), arguments.GetValue(count), jobs: 1, PrintLog)
-                : new BattleSeries(arguments.GetValue(seed), arguments.GetValue(count), arguments.GetValue(jobs), log: null);
+                ? new BattleSeries(arguments.GetValue(seed), arguments.GetValue(count), jobs: 1, PrintLog, tuning)
+                : new BattleSeries(arguments.GetValue(seed), arguments.GetValue(count), arguments.GetValue(jobs), log: null, tuning);
 
             foreach (string failure in series.Failures)
             {

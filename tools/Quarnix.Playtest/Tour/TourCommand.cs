@@ -42,6 +42,10 @@ public static class TourCommand
             failures++;
         }
 
+        pictures += new PopupTour(output, seed).Run();
+        pictures += new ScreenTour(output, seed).Run();
+        pictures += new TutorialTour(output, seed).Run();
+        pictures += new DebugTour(output, seed).Run();
         Console.WriteLine($"pictures={pictures} failures={failures}");
         return failures;
     }

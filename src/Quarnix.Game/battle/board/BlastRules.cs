@@ -14,10 +14,14 @@ public static class BlastRules
         return Includes(foe) && (!Includes(own) || foe.GetStats().IP > own.GetStats().IP) ? foe : own;
     }
 
-    /// <summary>The merged units' power, or the base power if there are none, plus at least 1 for each plain tile.</summary>
-    public static int Power(UnitProgressionData stats, int tileCount, IReadOnlyCollection<int> mergedPowers)
+    /// <summary>
+    /// The group's power, or the base power if it holds no unit, plus at least 1 for each other cell. Takes the
+    /// power of every cell of the group: a tile has none.
+    /// </summary>
+    public static int Power(UnitProgressionData stats, IReadOnlyCollection<int> groupPowers)
     {
-        var start = mergedPowers.Count == 0 ? Rounding.Nearest(stats.IP) : mergedPowers.Sum();
-        return start + tileCount * Math.Max(1, Rounding.Nearest(stats.BPI));
+        int units = groupPowers.Count(power => power > 0);
+        var start = units == 0 ? Rounding.Nearest(stats.IP) : groupPowers.Sum();
+        return start + (groupPowers.Count - units) * Math.Max(1, Rounding.Nearest(stats.BPI));
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class Board
             own: TeamUnit(isPlayerBoard, color),
             foe: TeamUnit(!isPlayerBoard, color),
             merged: [.. group.Select(cell => cell.GetUnitData()).OfType<TovalenHeroData>()]);
-        var power = BlastRules.Power(unitData.GetStats(), group.Count - units.Count, [.. units.Select(unit => unit.GetRawAP())]);
+        var power = BlastRules.Power(unitData.GetStats(), [.. group.Select(cell => cell.GetRawAP())]);
 
         var glow = Together(group, cell => cell.MatchableVFX.PlayMatchableMatchVFX(cell.GetCurrentMeshRenderer(), color));
         DestroyMatchable(index);

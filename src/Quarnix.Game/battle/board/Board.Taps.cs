@@ -8,10 +8,20 @@ public sealed partial class Board
     /// <summary>The short pause between the steps of a move.</summary>
     private const float Beat = 0.1f;
 
-    private int _tapsUnderWay;
+    private readonly List<TapUnderWay> _tapsUnderWay = [];
 
-    /// <summary>True while a tap is changing the board. It is false again by the time the move is reported.</summary>
-    public bool IsTapUnderWay => _tapsUnderWay > 0;
+    /// <summary>
+    /// True while a tap is changing the board. It is false again by the time the move is reported, and also once a
+    /// tap has died of a fault, so that nobody waits for it for ever.
+    /// </summary>
+    public bool IsTapUnderWay
+    {
+        get
+        {
+            _tapsUnderWay.RemoveAll(static tap => tap.Routine is { IsRunning: false });
+            return _tapsUnderWay.Count > 0;
+        }
+    }
 
     public IEnumerator OnMatchableTapped(Matchable matchable, bool isPlayerBoard) =>
         OnMatchableTapped(GetIndex(matchable), isPlayerBoard);
@@ -33,7 +43,11 @@ public sealed partial class Board
             yield break;
         }
 
-        yield return StartRoutine(ResolveTap(tapped, isPlayerBoard));
+        // Listed before it starts, as its first steps run at once.
+        var tap = new TapUnderWay();
+        _tapsUnderWay.Add(tap);
+        tap.Routine = StartRoutine(ResolveTap(tapped, isPlayerBoard, tap));
+        yield return tap.Routine;
     }
 
     /// <summary>Fires the special attack of the unit at an index, and fills the board again.</summary>
@@ -56,7 +70,7 @@ public sealed partial class Board
         callback();
     }
 
-    private IEnumerator ResolveTap(Matchable tapped, bool isPlayerBoard)
+    private IEnumerator ResolveTap(Matchable tapped, bool isPlayerBoard, TapUnderWay tap)
     {
         var isSpecialAttackAMove = Tuning.IsSAShouldEndTurn;
         BeginTap();
@@ -64,7 +78,7 @@ public sealed partial class Board
         if (tapped.IsSpecialTile && !tapped.IsUnit)
         {
             yield return FireSpecialTile(tapped, isPlayerBoard);
-            EndMove(isPlayerBoard);
+            EndMove(tap, isPlayerBoard);
             yield break;
         }
 
@@ -79,7 +93,7 @@ public sealed partial class Board
             yield return FireReadyUnit(tapped, isPlayerBoard);
             if (!isSpecialAttackAMove)
             {
-                EndFreeTap(isPlayerBoard, mayTapAgain: !HasTurnEnded(isPlayerBoard));
+                EndFreeTap(tap, isPlayerBoard, mayTapAgain: !HasTurnEnded(isPlayerBoard));
                 yield break;
             }
         }
@@ -90,14 +104,14 @@ public sealed partial class Board
             if (!isLegal)
             {
                 // The tutorial takes taps outside the input states, where every turn counts as over.
-                EndFreeTap(isPlayerBoard, mayTapAgain: IsFTUE || !HasTurnEnded(isPlayerBoard));
+                EndFreeTap(tap, isPlayerBoard, mayTapAgain: IsFTUE || !HasTurnEnded(isPlayerBoard));
                 yield break;
             }
         }
 
         yield return SettleMove(isPlayerBoard);
         Log.Info("MOVE COMPLETED, INPUTDONE");
-        EndMove(isPlayerBoard);
+        EndMove(tap, isPlayerBoard);
     }
 
     // Special tiles go off only through straight links, even when diagonal matching is on.
@@ -157,21 +171,20 @@ public sealed partial class Board
 
     private void BeginTap()
     {
-        _tapsUnderWay++;
         OnInputProcessing?.Invoke(true);
         IsInputEnabled = false;
     }
 
-    private void EndTap()
+    private void EndTap(TapUnderWay tap)
     {
-        _tapsUnderWay--;
+        _tapsUnderWay.Remove(tap);
         OnInputProcessing?.Invoke(false);
     }
 
     /// <summary>Ends a tap that cost no move. Only the local player's own taps give them their input back.</summary>
-    private void EndFreeTap(bool isPlayerBoard, bool mayTapAgain)
+    private void EndFreeTap(TapUnderWay tap, bool isPlayerBoard, bool mayTapAgain)
     {
-        EndTap();
+        EndTap(tap);
         if (IsLocalSeat(isPlayerBoard) && !IsTapUnderWay)
         {
             IsInputEnabled = mayTapAgain;
@@ -179,9 +192,14 @@ public sealed partial class Board
     }
 
     /// <summary>Ends a tap that cost a move. Input stays off until the battle engine opens the next one.</summary>
-    private void EndMove(bool isPlayerBoard)
+    private void EndMove(TapUnderWay tap, bool isPlayerBoard)
     {
-        EndTap();
+        EndTap(tap);
         (isPlayerBoard ? OnPlayerInputDone : OnEnemyInputDone)?.Invoke();
+    }
+
+    private sealed class TapUnderWay
+    {
+        public Routine? Routine { get; set; }
     }
 }

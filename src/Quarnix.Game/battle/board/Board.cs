@@ -68,7 +68,7 @@ public sealed partial class Board : Component
         IsHalted = true;
         StopAllRoutines();
         SpecialAttacks.EndPick();
-        _tapsUnderWay = 0;
+        _tapsUnderWay.Clear();
     }
 
     public void Clear()

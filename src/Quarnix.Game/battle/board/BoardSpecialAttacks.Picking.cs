@@ -29,7 +29,6 @@ public sealed partial class BoardSpecialAttacks
         {
             _board.WaitingForOtherTappedTile = false;
             _board.OnOtherTappedTile -= OtherTappedTile;
-            _board.OnMultiplayerOtherTappedTile -= OtherTappedTile;
         }
 
         _choices = [];
@@ -41,8 +40,8 @@ public sealed partial class BoardSpecialAttacks
         _choices = [.. candidates];
         IsPlayerPicking = isPlayerBoard;
 
+        // Online, the battle engine passes on only the picks that it also sends to the opponent.
         Board.OnOtherTappedTile += OtherTappedTile;
-        Board.OnMultiplayerOtherTappedTile += OtherTappedTile;
         Board.WaitingForOtherTappedTile = true;
         Board.HighlightAvailableTargets(candidates);
     }

@@ -35,7 +35,12 @@ public abstract partial class BotBehaviour(BotAdvancedData defaults) : IBotBehav
 
         if (ChooseTap(board) is { } cell)
         {
+            bool isBomb = cell.IsSpecialTile;
             yield return SendInput(cell, board);
+            if (isBomb)
+            {
+                board.SetInactiveTiles(OwnSeat);
+            }
         }
         else
         {

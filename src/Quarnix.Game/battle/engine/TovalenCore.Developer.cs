@@ -14,11 +14,14 @@ public sealed partial class TovalenCore
         OnDoPlayerDamage(isPlayer, hpChange);
     }
 
-    public void DebugPlayerMPChange() => FillMana(Player);
+    // The keys fill the bars in another order than the debug call. It shows only in the order of the glow updates.
+    private static readonly MatchableColor[] KeyManaOrder = [MatchableColor.Red, MatchableColor.Blue, MatchableColor.Green, MatchableColor.Purple];
 
-    private static void FillMana(TovalenPlayer side)
+    public void DebugPlayerMPChange() => FillMana(Player, Enum.GetValues<MatchableColor>());
+
+    private static void FillMana(TovalenPlayer side, IEnumerable<MatchableColor> order)
     {
-        foreach (var color in Enum.GetValues<MatchableColor>())
+        foreach (var color in order)
         {
             side.GainMP(color, PlentyOfMana);
         }
@@ -51,15 +54,15 @@ public sealed partial class TovalenCore
 
         if (Input.KeyDown(Key.M))
         {
-            FillMana(Player);
-            FillMana(Enemy);
+            FillMana(Player, KeyManaOrder);
+            FillMana(Enemy, KeyManaOrder);
             Tuning.PlayerMPChange?.Invoke();
         }
 
         if (Input.KeyDown(Key.N))
         {
             Log.Info("GAIN MP!");
-            FillMana(Enemy);
+            FillMana(Enemy, KeyManaOrder);
         }
 
         if (Input.KeyDown(Key.C) && HitUnderPointer() is { } hit)

@@ -9,6 +9,12 @@ public sealed partial class TovalenCore
     /// <summary>A later tap might reach the peer after its own timer has ended the turn.</summary>
     private const float LastMomentToTap = 0.95f;
 
+    /// <summary>
+    /// How long after its time is up a turn stays open on both devices, taking no new taps. The last tap of a turn
+    /// may still be on its way, and the watching device may have begun the turn a little before the mover did.
+    /// </summary>
+    private const float OnlineTurnGrace = 1.5f;
+
     private long _mpEndTurnTimeStamp;
 
     private bool IsLocalTurn => !IsTurnOver(isPlayer: !IsEnemyPlayer);
@@ -29,6 +35,13 @@ public sealed partial class TovalenCore
         SetState(BattleState.GameOver);
     }
 
+    /// <summary>
+    /// Online, time ends a turn only where both devices can agree on it: after the grace, and never in the middle of
+    /// a tap, unless that tap waits for its target to be picked.
+    /// </summary>
+    private bool MayTimerEndOnlineTurn() =>
+        TurnCounter.GetTimer() <= -OnlineTurnGrace && (!Board.IsTapUnderWay || Board.WaitingForOtherTappedTile);
+
     private void InitOnlineMatch()
     {
         Log.Info("[Core] Init MP Match");
@@ -40,7 +53,7 @@ public sealed partial class TovalenCore
     private void OnMatchableClickedMultiplayer(int matchable)
     {
         Log.Info("ON MATCHABLE CLICK MULATIPLAYER");
-        if (TurnCounter.Timer < LastMomentToTap)
+        if (TurnCounter.GetTimer() < LastMomentToTap)
         {
             Log.Info("MULTIPLAYER RUN OUT OF TIME");
         }
@@ -54,7 +67,12 @@ public sealed partial class TovalenCore
 
     private void OnMultiplayerOtherTapped(int matchable)
     {
-        if (IsLocalTurn)
+        // A later pick might reach the peer after its timer has ended the turn, just as a tap might.
+        if (TurnCounter.GetTimer() < LastMomentToTap)
+        {
+            Log.Info("MULTIPLAYER RUN OUT OF TIME");
+        }
+        else if (IsLocalTurn)
         {
             Log.Info($"OtherTapped was called, {matchable} , and {LocalSeatName}, phase {BState}");
             Board.OnOtherTappedTile?.Invoke(matchable);

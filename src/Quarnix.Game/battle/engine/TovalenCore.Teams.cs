@@ -3,9 +3,6 @@ namespace Quarnix.Game;
 // The two teams and their mana bars.
 public sealed partial class TovalenCore
 {
-    /// <summary>Supplies the saved team: each unit's id and current level, in team order.</summary>
-    public Func<IEnumerable<(string Id, int Level)>>? GetSavedTeam;
-
     private const float ManaParticleSeconds = 1f;
 
     private readonly List<TovalenHeroData> _player1Units = [];
@@ -15,12 +12,15 @@ public sealed partial class TovalenCore
 
     public void SetP2RosterData(IReadOnlyDictionary<string, int>? unitLevels) => SetRosterData(isPlayer: false, unitLevels);
 
-    /// <summary>The local player's team as it is sent to an online opponent: unit id to level.</summary>
+    /// <summary>The local player's saved team as it is sent to an online opponent: unit id to level, in team order.</summary>
     public Dictionary<string, int> GetLocalPlayerTeamLevels()
     {
+        var player = PlayerData.Instance;
         var levels = new Dictionary<string, int>();
-        foreach (var (id, level) in GetSavedTeam?.Invoke() ?? [])
+        foreach (var id in player.IdsInTeam)
         {
+            // The saved team holds owned units only; a unit without saved progress counts as new.
+            int level = player.GetHeroProgression(id)?.GetCurrentLevel(id) ?? 1;
             Log.Info($"INIT TEAM ID: {id} => LVL: {level}");
             levels[id] = level;
         }

@@ -173,6 +173,11 @@ public sealed partial class TovalenCore
 
     private void OnTurnTimerEnded()
     {
+        if (IsMultiplayerMatch && !MayTimerEndOnlineTurn())
+        {
+            return;
+        }
+
         Board.IsInputEnabled = false;
         if (!IsTurnOver(isPlayer: true))
         {

@@ -17,6 +17,9 @@ public sealed partial class Matchable
     /// <summary>The power that hits wear down. At 0 or below, whoever dealt the hit removes the unit.</summary>
     public int GetRawAP() => _ip;
 
+    /// <summary>The power that the bar is measured against: the unit's power when it was made.</summary>
+    public int GetMaxAP() => _currentApMax;
+
     public int GetShield() => _shield;
 
     public bool IsBlockAttack() => _permanentBlockAttacks > 0 || _turnBlockAttacks > 0;

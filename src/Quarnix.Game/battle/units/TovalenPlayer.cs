@@ -88,6 +88,9 @@ public sealed class TovalenPlayer : Component
 
     public UISaBar GetManaBar(MatchableColor color) => Panel.GetUIManaBar(color);
 
+    /// <summary>The mana gathered towards the special attack of that colour.</summary>
+    public int GetMana(MatchableColor color) => _multiBarMana[(int)color];
+
     public void SetTargetIndicator(bool enabled) => TargetIndicator.SetActive(enabled);
 
     public void TakeDamage(int dmg)

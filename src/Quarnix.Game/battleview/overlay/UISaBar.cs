@@ -24,7 +24,8 @@ public sealed class UISaBar : Component
 
     public void SetValue(float value, float maxValue)
     {
-        ProgressBar.SetValue(value, maxValue);
+        // The tutorial takes mana below zero to hold a special attack back; the player sees an empty bar.
+        ProgressBar.SetValue(Math.Max(value, 0), maxValue);
         Glow?.SetActive(value >= maxValue);
     }
 }

@@ -18,7 +18,8 @@ public interface IGamePlatform
     /// <summary>Sets these keys and leaves the others.</summary>
     Task SaveToCloud(IReadOnlyDictionary<string, string> values);
 
-    Task<Dictionary<string, string>> LoadFromCloud();
+    /// <summary>The stored values of the given keys, or of all keys when none are given. Keys never stored are left out.</summary>
+    Task<Dictionary<string, string>> LoadFromCloud(IReadOnlyCollection<string>? keys = null);
 
     Task<IReadOnlyList<EconomyItem>> GetInventoryItems();
 }

@@ -30,6 +30,11 @@ public sealed class LocalGamePlatform(World world) : IGamePlatform
 
     public Task SignInAnonymously()
     {
+        if (!IsInitialized)
+        {
+            throw new InvalidOperationException("The platform isn't initialized.");
+        }
+
         PlayerId = world.Settings.GetString(PlayerIdKey, Guid.NewGuid().ToString("N"));
         world.Settings.SetString(PlayerIdKey, PlayerId);
         world.Settings.Save();
@@ -51,22 +56,29 @@ public sealed class LocalGamePlatform(World world) : IGamePlatform
         return Task.CompletedTask;
     }
 
-    public Task<Dictionary<string, string>> LoadFromCloud() => Task.FromResult(new Dictionary<string, string>(Cloud));
+    public Task<Dictionary<string, string>> LoadFromCloud(IReadOnlyCollection<string>? keys = null) =>
+        Task.FromResult(keys is null ? new(Cloud) : Cloud.Where(entry => keys.Contains(entry.Key)).ToDictionary());
 
     public Task<IReadOnlyList<EconomyItem>> GetInventoryItems() => Task.FromResult<IReadOnlyList<EconomyItem>>(
         [.. Read<JObject>("economy.json").Properties().Select(item => new EconomyItem(item.Name, item.Value as JObject ?? []))]);
 
+    // A missing or broken file leaves the store empty; the game goes on.
     private T Read<T>(string file)
         where T : class, new()
     {
+        if (world.Options.ProfileDirectory is not { } folder || !File.Exists(Path.Combine(folder, file)))
+        {
+            Log.Info($"[Platform] No {file}, starting with an empty one");
+            return new T();
+        }
+
         try
         {
-            var text = world.Options.ProfileDirectory is { } folder ? File.ReadAllText(Path.Combine(folder, file)) : "";
-            return JsonConvert.DeserializeObject<T>(text) ?? new T();
+            return JsonConvert.DeserializeObject<T>(File.ReadAllText(Path.Combine(folder, file))) ?? new T();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or InvalidCastException)
         {
-            Log.Info($"[Platform] Starting with an empty {file}: {exception.Message}");
+            Log.Warning($"[Platform] {file} can't be read, starting with an empty one: {exception.Message}");
             return new T();
         }
     }

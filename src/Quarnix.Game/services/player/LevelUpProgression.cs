@@ -1,7 +1,7 @@
 namespace Quarnix.Game;
 
 /// <summary>What a unit's next level costs, and how it is bought.</summary>
-public sealed class LevelUpProgression : Component
+public sealed class LevelUpProgression : Singleton<LevelUpProgression>
 {
     private static readonly (int Shards, int Gold) NoNextLevel = (-1, -1);
 
@@ -20,12 +20,13 @@ public sealed class LevelUpProgression : Component
 
         var rows = Costs(r);
         Log.Info($"DATA!!! {rows.Count} . LVL: {lvl}");
-        return lvl < rows.Count ? (rows[lvl - 1].xp, rows[lvl - 1].gold) : NoNextLevel;
+        return lvl >= 1 && lvl < rows.Count ? (rows[lvl - 1].xp, rows[lvl - 1].gold) : NoNextLevel;
     }
 
-    public bool IsMaxLevel(string unitId) => Player.GetHeroProgression(unitId)?.GetCurrentLevel(unitId) >= MaxLevel(unitId);
+    /// <summary>Whether the player's unit has reached its rarity's last level. The level is read from the record, not from the caller.</summary>
+    public bool IsMaxLevel(string unitId, int lvl) => Player.GetHeroProgression(unitId)?.GetCurrentLevel(unitId) >= MaxLevel(unitId);
 
-    /// <summary>Returns whether the level rose. The caller checks the gold.</summary>
+    /// <summary>Returns whether the level rose. A unit not owned, or at its last level, stays as it is. The caller checks the gold.</summary>
     public bool DoLevelUp(string unitId, Rarity r)
     {
         Log.Info("Level up flow: ");

@@ -9,7 +9,7 @@ public sealed partial class PlayerData
     public async Task LoadCloudSaveData()
     {
         Log.Info("Load cloud save data");
-        var text = (await OutsideServices.Current.Platform.LoadFromCloud())[CloudKey];
+        var text = (await OutsideServices.Current.Platform.LoadFromCloud([CloudKey]))[CloudKey];
         Log.Info($"Done loading cloud save data: {text}");
         if (text != "")
         {

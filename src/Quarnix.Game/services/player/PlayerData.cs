@@ -54,6 +54,11 @@ public sealed partial class PlayerData : Singleton<PlayerData>
         SaveToCloud(json).Forget();
     }
 
+    /// <summary>Resets nothing while the game runs: the developer menu deletes the stored settings, which counts at the next start.</summary>
+    public void ClearAll()
+    {
+    }
+
     public SaveData GetData() => _data;
 
     public SaveData.ProfileData GetProfileData() => _data._profileData;

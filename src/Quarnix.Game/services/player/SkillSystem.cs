@@ -13,19 +13,25 @@ public sealed class SkillSystem : Singleton<SkillSystem>
 
     public float GetSkillInflationMultiplier() => (RemoteConfigService.Instance.MatchmakingConfig ?? new()).winSkillInflationMul;
 
-    /// <summary>Both sides' new skills, and their expected chances. A loser gives up half of what a winner would gain.</summary>
+    /// <summary>Both sides' new skills, and their expected chances. The winner's change is inflated by the multiplier, the loser's by half of it.</summary>
     public (double S1, double S2, double E1, double E2) GetNewSkillValues(double P1Skill, double P2Skill, bool isWin)
     {
         var multiplier = GetSkillInflationMultiplier();
-        var (e1, e2) = (Expectation(P1Skill, P2Skill), Expectation(P2Skill, P1Skill));
-        var (s1, s2) = (Inflated(P1Skill, e1, isWin), Inflated(P2Skill, e2, !isWin));
-        Log.Info($"S1 new before deflate: {P1Skill + Change(e1, isWin)}");
+        var half = multiplier * 0.5f;
+        double won = isWin ? 1 : 0;
+        var e1 = 1 / (1 + Math.Pow(10, (P2Skill - P1Skill) / 400));
+        var e2 = 1 / (1 + Math.Pow(10, (P1Skill - P2Skill) / 400));
+        var s1 = ((won - e1) * K) + P1Skill;
+        Log.Info($"S1 new before deflate: {s1}");
+        var d2 = ((1 - won - e2) * K) + P2Skill - P2Skill;
+        (s1, d2) = isWin
+            ? (((s1 - P1Skill) * multiplier) + P1Skill, d2 * half)
+            : (((s1 - P1Skill) * half) + P1Skill, d2 * multiplier);
         Log.Info($"S1 new after deflate: {s1}");
-        (s1, s2) = (Math.Max(0, s1), Math.Max(0, s2));
+        s1 = Math.Max(0, s1);
+        var s2 = Math.Max(0, d2 + P2Skill);
         Log.Info($"[SkillSystem] WIN: {isWin} P1SkillNew: {s1} P2SkillNew: {s2}");
         return (s1, s2, e1, e2);
-
-        double Inflated(double skill, double expected, bool won) => skill + Change(expected, won) * (won ? multiplier : multiplier * 0.5f);
     }
 
     public void BattleStart(double p2Skill)
@@ -42,6 +48,7 @@ public sealed class SkillSystem : Singleton<SkillSystem>
         Log.Info($"[SkillSystem] New skill value: {skill}");
         Player.GetData().LastUnresolvedBattleSkill = 0;
         Player.AddSubtractSkill(skill - Player.GetSkill(), "match", "");
+        Player.Save();
     }
 
     /// <summary>Applies and returns the loss of an unfinished battle; 0 when there is none.</summary>
@@ -60,8 +67,4 @@ public sealed class SkillSystem : Singleton<SkillSystem>
         Player.Save();
         return loss;
     }
-
-    private static double Expectation(double own, double other) => 1 / (1 + Math.Pow(10, (other - own) / 400));
-
-    private static double Change(double expected, bool won) => ((won ? 1 : 0) - expected) * K;
 }

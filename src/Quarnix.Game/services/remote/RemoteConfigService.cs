@@ -5,6 +5,9 @@ namespace Quarnix.Game;
 /// <summary>The options that the publisher can change without a new release.</summary>
 public sealed class RemoteConfigService : Singleton<RemoteConfigService>
 {
+    public const string EnvironmentKey = "zelvor_env_" + InstanceType;
+    public const string MatchmakingKey = "zelvor_matchmaking_" + InstanceType;
+
     private const string InstanceType = "prod";
     private const int PollMilliseconds = 20;
 
@@ -20,9 +23,21 @@ public sealed class RemoteConfigService : Singleton<RemoteConfigService>
 
     public static string GetFullClient() => $"{GetClientPlatform()}_{InstanceType}";
 
-    public static string GetDefaultEndpoint() => $"wss://relay.quarnix.invalid/{InstanceType}";
+    /// <summary>The relay of each instance type; the production one for any other.</summary>
+    public static string GetDefaultEndpoint() => InstanceType switch
+    {
+        "dev" => "wss://dev.relay.quarnix.invalid/dev",
+        "stage" => "wss://stage.relay.quarnix.invalid/stage",
+        _ => "wss://relay.quarnix.invalid/prod",
+    };
 
-    public async Task FetchValues()
+    /// <summary>Nothing to prepare: the values arrive with the fetch.</summary>
+    public void Init()
+    {
+    }
+
+    /// <summary>Waits for the publisher's values and reads both records. The callback is kept for callers and never called.</summary>
+    public async Task FetchValues(Action? onDone = null)
     {
         while (!OutsideServices.Current.Publisher.IsRemoteFetchComplete)
         {
@@ -30,8 +45,8 @@ public sealed class RemoteConfigService : Singleton<RemoteConfigService>
         }
 
         Log.Info($"[RemoteConfig] Fetch complete for instance: {InstanceType}");
-        MatchmakingConfig = Read<MatchmakingRemoteOptions>("matchmaking", "Failed getting MM config");
-        EnvironmentConfig = Read<EnvRemoteOptions>("env", "[RemoteConfig] Failed getting ENV config");
+        MatchmakingConfig = Read<MatchmakingRemoteOptions>(MatchmakingKey, "matchmaking", "Failed getting MM config");
+        EnvironmentConfig = Read<EnvRemoteOptions>(EnvironmentKey, "env", "[RemoteConfig] Failed getting ENV config");
     }
 
     public string GetEndpoint()
@@ -48,12 +63,12 @@ public sealed class RemoteConfigService : Singleton<RemoteConfigService>
         return GetDefaultEndpoint();
     }
 
-    private static T Read<T>(string topic, string complaint)
+    private static T Read<T>(string key, string topic, string complaint)
         where T : new()
     {
         try
         {
-            var text = OutsideServices.Current.Publisher.GetRemoteString($"zelvor_{topic}_{InstanceType}");
+            var text = OutsideServices.Current.Publisher.GetRemoteString(key);
             var options = JsonConvert.DeserializeObject<T>(text);
             Log.Info($"[RemoteConfig] Got {topic} options: {text}");
             return options ?? new T();

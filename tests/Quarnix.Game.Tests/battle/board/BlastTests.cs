@@ -3,12 +3,12 @@ namespace Quarnix.Game.Tests;
 public sealed class BlastTests : BoardTest
 {
     [Theory]
-    [InlineData(4.5f, 1.5f, 3, new int[0], 10)]
-    [InlineData(3.5f, 0.4f, 3, new int[0], 7)]
-    [InlineData(4, 2.5f, 2, new[] { 7 }, 11)]
-    [InlineData(4, 2, 0, new[] { 7, 1 }, 8)]
-    public void PowerStartsFromTheMergedUnitsAndGrowsWithEveryTile(float basePower, float perTile, int tiles, int[] merged, int power) =>
-        Assert.Equal(power, BlastRules.Power(new() { IP = basePower, BPI = perTile }, tiles, merged));
+    [InlineData(4.5f, 1.5f, new[] { 0, 0, 0 }, 10)]
+    [InlineData(3.5f, 0.4f, new[] { 0, 0, 0 }, 7)]
+    [InlineData(4, 2.5f, new[] { 0, 7, 0 }, 11)]
+    [InlineData(4, 2, new[] { 7, 1 }, 8)]
+    public void PowerStartsFromTheMergedUnitsAndGrowsWithEveryTile(float basePower, float perTile, int[] group, int power) =>
+        Assert.Equal(power, BlastRules.Power(new() { IP = basePower, BPI = perTile }, group));
 
     [Theory]
     [InlineData(9, "", "own")]

@@ -1,3 +1,5 @@
+using SpecialType = Quarnix.Game.SpecialAttackItemData.SpecialType;
+
 namespace Quarnix.Game.Tests;
 
 public sealed class GameDataTests : IDisposable
@@ -61,6 +63,29 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstTeamHasTheLevelOneValuesThatTheTutorialIsScriptedFor()
+    {
+        UnitProgressionData Row(string id) => _data.units[id].LevelUpData![1];
+        SpecialAttackItemData AttackOf(string id) => _data.specialAttacks[_data.units[id].SpecialAttackKey!];
+
+        Assert.Equal(new() { Level = 1, IP = 2, BPI = 1, Shield = 0, ManaSPD = 7 }, Row("Archer") with { Level = 1 });
+        var archerPassive = _data.passiveAbilities[_data.units["Archer"].PassiveAbilityKey!];
+        Assert.Equal((PassiveAbility.RearAttack, 1f), (archerPassive.Ability, archerPassive.progression[1].Value));
+        var arrow = AttackOf("Archer");
+        Assert.DoesNotContain(arrow.type, new[] { SpecialType.ClearLine, SpecialType.StepBack, SpecialType.Teleport, SpecialType.BombTile, SpecialType.Assassinate });
+        Assert.True(arrow.progression[1].Value + (arrow.isUsePower ? Row("Archer").IP : 0) <= 4);
+
+        Assert.Equal((1f, 5f, DamageOverflow.Discard), (Row("Knight").BPI, Row("Knight").Shield, _data.units["Knight"].DamageOverflow));
+        Assert.True(Row("Knight").IP >= 1);
+
+        var skeleton = Row("Skeleton");
+        Assert.True(Math.Round(skeleton.IP, MidpointRounding.ToEven) + 2 * Math.Max(1, Math.Round(skeleton.BPI, MidpointRounding.ToEven)) + skeleton.Shield <= 6);
+        Assert.Contains(_data.units["Skeleton"].DamageOverflow, new[] { DamageOverflow.Discard, DamageOverflow.AdjacentUnit });
+
+        Assert.Equal(new Dictionary<string, int> { ["Archer"] = 1, ["Knight"] = 1, ["Skeleton"] = 1, ["Wizard"] = 1 }, _data.bots["BotFTUE"].GetTeamDict());
+    }
+
+    [Fact]
     public void RandomShardsReachEveryOwnedUnitAndMissingRaritiesHandTheirChanceDown()
     {
         using var scope = _world.Enter();
@@ -89,6 +114,42 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Fact]
+    public void ATableThatCannotBeReadStaysEmptyAndTheOthersLoad()
+    {
+        var assets = Directory.CreateTempSubdirectory();
+        try
+        {
+            var shipped = Path.Combine(new WorldOptions().AssetsDirectory, "streaming", "Quarnix");
+            var copy = Directory.CreateDirectory(Path.Combine(assets.FullName, "streaming", "Quarnix")).FullName;
+            foreach (var file in Directory.GetFiles(shipped).Where(file => Path.GetFileName(file) != "bots.json"))
+            {
+                File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+            }
+
+            File.WriteAllText(Path.Combine(copy, "traits.json"), "{ \"Loyal\": ");
+            File.WriteAllText(Path.Combine(copy, "units.json"), "{ \"Archer\": { \"id\": \"Bowman\" } }");
+            File.WriteAllText(Path.Combine(copy, "specialAttacks.json"), "{ \"Volley\": { \"type\": 5 }, \"Curse\": { \"id\": \"Hex\" } }");
+
+            List<string> warnings = [];
+            using var world = new World(new WorldOptions { AssetsDirectory = assets.FullName, Log = (_, line) => warnings.Add(line) });
+            using var scope = world.Enter();
+            StaticDataService.Instance.Init();
+            var data = StaticDataService.Instance.GameData;
+
+            Assert.Equal(["traits", "bots", "arenasIDPerCrown"], warnings.Where(line => line.StartsWith("Couldn't load", StringComparison.Ordinal)).Select(line => line.Split(": ")[1]));
+            Assert.Empty(data.bots);
+            Assert.Empty(data.traits);
+            Assert.Equal("Archer", data.units["Archer"].id);
+            Assert.Equal(["_id_", "Hex"], data.specialAttacks.Values.Select(attack => attack.id));
+            Assert.NotEmpty(data.arenasIDPerCrown);
+        }
+        finally
+        {
+            assets.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void TheTuningRecordSurvivesJsonWithoutItsCallbacks()
     {
         using var scope = _world.Enter();
@@ -97,7 +158,7 @@ public sealed class GameDataTests : IDisposable
         tuning.PlayerHPChange = (_, _) => { };
         var json = tuning.ToJsonString();
 
-        Assert.Equal((10, 6), (tuning.BoardSizeV, tuning.BoardSizeH));
+        Assert.Equal((10, 6, 2, 0, false), (tuning.BoardSizeV, tuning.BoardSizeH, tuning.NumMovesPerTurn, tuning.NumTurnsBeforeUnitAttack, tuning.IsSAShouldEndTurn));
         Assert.EndsWith("\"ForcedNPCSmartness\":0,\"PlayerMPChange\":null}", json);
         Assert.Equal(json, TovalenDebugData.CreateFromJson(json).ToJsonString());
     }

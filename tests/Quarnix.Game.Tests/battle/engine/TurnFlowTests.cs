@@ -1,3 +1,4 @@
+using Quarnix.Playtest;
 using static Quarnix.Game.TovalenCore;
 
 namespace Quarnix.Game.Tests;
@@ -45,6 +46,22 @@ public sealed class TurnFlowTests : BattleTest
         Game.WaitUntil(() => Core.BState == BattleState.WaitForEnemyInput);
         Assert.Single(Board.GetAllSoldiers(true));
         Assert.Equal((1, Tuning.NumMovesPerTurn), (Core.Turn, Core.NumMovesPerTurn));
+    }
+
+    [Fact]
+    public void ATapThatFaultsIsNoLongerUnderWayAndTheTimerStillEndsTheTurn()
+    {
+        Start(input => input.turnTimer = 2);
+        Board.GetUnitData = (_, _) => throw new InvalidOperationException("The teams are gone.");
+
+        Assert.Throws<PlaytestException>(TapGroup);
+        Assert.False(Board.IsTapUnderWay);
+        for (var frame = 0; frame < 600 && Core.BState != BattleState.WaitForEnemyInput; frame++)
+        {
+            Game.World.Step(GameDriver.FrameSeconds);
+        }
+
+        Assert.Equal(BattleState.WaitForEnemyInput, Core.BState);
     }
 
     [Fact]

@@ -48,4 +48,27 @@ public sealed class DamageTests : BoardTest
         unit.TakeDamage(1);
         Assert.Empty(unit.MatchableVFX.LoopEffects);
     }
+
+    [Theory]
+    [InlineData(1, 0, 0, false, true)]
+    [InlineData(0, 2, 0, false, true)]
+    [InlineData(0, 0, 1, false, false)]
+    public void RestParalysisAndYouthWearOffWithTheTurnsOfTheUnitsSide(int cooldown, int paralysis, int turnsBeforeAttack, bool canActAtOnce, bool canAttackAtOnce)
+    {
+        Tuning.NumTurnsBeforeUnitAttack = turnsBeforeAttack;
+        var unit = Place(40, 5);
+        unit.SetIsOnCooldown(cooldown);
+        unit.SetParalyzed(paralysis);
+        Assert.Equal((canActAtOnce, canAttackAtOnce), (unit.IsCanAct(), unit.IsCanAttack));
+
+        for (var turn = 0; turn < Math.Max(cooldown, Math.Max(paralysis, turnsBeforeAttack)); turn++)
+        {
+            unit.OnTurnBegin();
+            Assert.False(unit.IsCanAct());
+            unit.OnTurnEnd();
+        }
+
+        Assert.True(unit.IsCanAct() && unit.IsCanAttack);
+        Assert.False(unit.IsOnCooldown() || unit.IsParalyzed());
+    }
 }

@@ -1,0 +1,3 @@
+namespace Quarnix.Game;
+
+public sealed class DebugSlider : DebugBaseSlider<DebugMenuSlider>;

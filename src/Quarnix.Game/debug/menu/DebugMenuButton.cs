@@ -1,0 +1,6 @@
+namespace Quarnix.Game;
+
+public class DebugMenuButton : DebugMenuItem
+{
+    public Action? onClicked;
+}

@@ -1,0 +1,12 @@
+namespace Quarnix.Game;
+
+public class DebugMenuText : DebugMenuItem
+{
+    public enum TextSize
+    {
+        Body,
+        Title,
+    }
+
+    public TextSize textSize;
+}

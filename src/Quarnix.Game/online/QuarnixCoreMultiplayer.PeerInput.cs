@@ -1,0 +1,73 @@
+namespace Quarnix.Game;
+
+// The opponent's taps, played in order, each once this device stands where the sender stood when it tapped.
+public sealed partial class QuarnixCoreMultiplayer
+{
+    /// <summary>More than a turn's worth of waiting taps means the opponent is flooding the line.</summary>
+    private const int MaxWaitingPeerInputs = 256;
+
+    private readonly Queue<PeerInput> _peerInputs = new();
+
+    /// <summary>The opponent's seat: true for the first.</summary>
+    private bool PeerSeat => !_isFirstPlayer;
+
+    private TovalenCore.BattleState PeerInputState => PeerSeat ? TovalenCore.BattleState.WaitForPlayerInput : TovalenCore.BattleState.WaitForEnemyInput;
+
+    /// <summary>The taps and picks of the opponent that wait to be played.</summary>
+    public int WaitingPeerInputs => _peerInputs.Count;
+
+    private bool IsOurBattle => _isMatchFound && Core.IsMultiplayerMatch && Core.IsEnemyPlayer == PeerSeat;
+
+    private void QueuePeerInput(PeerInput input)
+    {
+        if (_peerInputs.Count >= MaxWaitingPeerInputs)
+        {
+            Log.Warning($"[Multiplayer] Too many taps wait already: cell {input.Index} dropped");
+            return;
+        }
+
+        _peerInputs.Enqueue(input);
+    }
+
+    private void ClearPeerInput() => _peerInputs.Clear();
+
+    /// <summary>Plays at most one waiting input a frame, and only once the board has settled where the sender's was.</summary>
+    private void PlayPeerInput()
+    {
+        if (!IsOurBattle || !Core.IsBattleRunning || !_peerInputs.TryPeek(out var next))
+        {
+            return;
+        }
+
+        bool isPeerPicking = Board.WaitingForOtherTappedTile && Board.SpecialAttacks.IsPlayerPicking == PeerSeat;
+        bool isPeerToMove = Core.BState == PeerInputState && !Board.IsTapUnderWay;
+        if (next.IsPick ? isPeerPicking : isPeerToMove)
+        {
+            _peerInputs.Dequeue();
+            Play(next);
+        }
+        else if (next.IsPick ? isPeerToMove : isPeerPicking)
+        {
+            // The sender can't pick without a special attack waiting, nor tap while one waits.
+            _peerInputs.Dequeue();
+            Log.Warning($"[Multiplayer] The opponent's {(next.IsPick ? "pick" : "tap")} on cell {next.Index} is out of turn: dropped");
+        }
+    }
+
+    private void Play(PeerInput input)
+    {
+        if (input.IsPick)
+        {
+            Board.OnOtherTappedTile?.Invoke(input.Index);
+        }
+        else
+        {
+            // On this component, so that the battle's own stops leave the opponent's move whole.
+            StartRoutine(Board.OnMatchableTapped(input.Index, PeerSeat));
+        }
+
+        Core.UpdateMultiplayerTimeStamp(input.TimeStamp);
+    }
+
+    private readonly record struct PeerInput(int Index, bool IsPick, long TimeStamp);
+}

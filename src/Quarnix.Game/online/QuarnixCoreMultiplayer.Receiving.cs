@@ -1,0 +1,149 @@
+using Newtonsoft.Json;
+using static Quarnix.Game.EventService;
+
+namespace Quarnix.Game;
+
+// What the opponent and the service send. Nothing that arrives is trusted: a frame that makes no sense is logged and dropped.
+public sealed partial class QuarnixCoreMultiplayer
+{
+    /// <summary>Reads one received frame and acts on it, on the main thread.</summary>
+    public void ProcessPayload(string message)
+    {
+        Log.Info($"Process payload: {message}");
+        try
+        {
+            var frame = OnlineWire.ReadFrame(message);
+            Log.Info($"Check message code: {frame.Code}");
+            switch ((MessageCodeEnum)frame.Code)
+            {
+                case MessageCodeEnum.INIT_GAME:
+                    TakeStart(OnlineWire.Read<InitPayload>(frame.Payload));
+                    break;
+                case MessageCodeEnum.TAP_MATCHABLE:
+                    var tap = OnlineWire.Read<TapMatchablePayload>(frame.Payload);
+                    GotMsgTap(tap.tappedId, tap.isOtherTapType, tap.endTurnTimeStamp);
+                    break;
+                case MessageCodeEnum.SYNC_DATA_TMP:
+                    TakeOpponentTeam(OnlineWire.Read<PlayerDataSyncPayload>(frame.Payload));
+                    break;
+                case MessageCodeEnum.HEARTBEAT:
+                    TakeHeartbeat(OnlineWire.Read<HeartbeatPayload>(frame.Payload));
+                    break;
+            }
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidCastException or OverflowException or FormatException)
+        {
+            Log.Warning($"[Multiplayer] Dropped a frame that makes no sense: {exception.Message}");
+        }
+    }
+
+    private void TakeStart(InitPayload start)
+    {
+        Log.Info("[Multiplayer] Client is connected");
+        if (_rndSeed != 0)
+        {
+            Log.Warning("Should not get this message twice");
+            return;
+        }
+
+        if (!_isSearching)
+        {
+            Log.Warning("[Multiplayer] A match start came while nobody was searching");
+            return;
+        }
+
+        if (start.rnd == 0 || !OpponentCheck.IsValidSkill(start.skill))
+        {
+            Log.Warning($"[Multiplayer] The match start makes no sense: seed {start.rnd}, skill {start.skill}");
+            EndSearchWithoutOpponent("NoMatch");
+            return;
+        }
+
+        EventService.Instance.SendMatchmakeEvent(false, MatchmakeResult.MATCHED, (int)(_searchingForMatchSeconds / 1000), "");
+        Log.Info($"RANDOM SEED: {start.rnd} LOADING CORE FIRSTPLAYER= {(start.isFirstPlayer ? "True" : "False")}");
+        _rndSeed = start.rnd;
+        _isFirstPlayer = start.isFirstPlayer;
+        _opponentSkill = start.skill;
+        _opponentHistoryCrown = start.historyCrown;
+        Log.Info($"[MP] Opponent skill: {_opponentSkill}");
+
+        _serverTimestampMs = start.rnd;
+        _startTime = Time.RealTime;
+        Core.InitMultiplayerTimeStamp(_serverTimestampMs);
+        Log.Info($"Set server TS: {_serverTimestampMs} {_startTime}");
+        Log.Info($"GetCurrentTime() = {GetCurrentTime()}");
+        _teamDeadline = GetLocalTimestampMs() + TeamWaitMilliseconds;
+
+        MultiplayerState = MultiplayerStateEnum.CONNECTION_ESTABLISHED;
+        if (_isFirstPlayer)
+        {
+            SendReadyInit(start.rnd);
+        }
+
+        SendPlayerDataSync(PlayerData.Instance.GetTeamWithProgression());
+    }
+
+    private void TakeOpponentTeam(PlayerDataSyncPayload sync)
+    {
+        Log.Info($"GOT TEAM: {sync.teamDataJson}");
+        if (_rndSeed == 0 || !_isSearching || _isMatchFound)
+        {
+            Log.Warning("[Multiplayer] A team came outside the start of a match: dropped");
+            return;
+        }
+
+        var opponent = OnlineWire.Read<TeamDataForSync>(sync.teamDataJson);
+        if (!OpponentCheck.IsValidTeam(opponent.Team, StaticDataService.Instance.GameData))
+        {
+            Log.Warning("[Multiplayer] The opponent's team is not one unit of each colour: no match");
+            EndSearchWithoutOpponent("NoMatch");
+            return;
+        }
+
+        var own = Core.GetLocalPlayerTeamLevels();
+        var result = new MatchmakeResultData
+        {
+            p1Team = _isFirstPlayer ? own : opponent.Team,
+            p2Team = _isFirstPlayer ? opponent.Team : own,
+            OpponentHistoryCrown = _opponentHistoryCrown,
+            OpponentSkill = _opponentSkill,
+            OpponentName = OpponentCheck.CleanName(opponent.PlayerNameTmp),
+            IsFirstPlayer = !_isFirstPlayer,
+            RandomSeed = _rndSeed,
+        };
+        _isSearching = false;
+        _isMatchFound = true;
+
+        // Whatever the two devices draw apart from the board starts alike too.
+        int state = unchecked((int)_rndSeed);
+        GlobalRandom.Seed(state);
+        Log.Info($"[RANDOM] INIT STATE: {state}");
+        OnMatchmakingFoundMatch?.Invoke(result);
+    }
+
+    private void TakeHeartbeat(HeartbeatPayload answer)
+    {
+        Log.Info("GOT HEARTBEAT RESP");
+        _missedHeartbeats = 0;
+        Log.Info($"HB RESP LAST TS: {answer.opponentHeartbeatLast}");
+        Log.Info($"LAST OPPONENT HEARTBEAT WAS {(GetCurrentTime() - answer.opponentHeartbeatLast) / 1000} SECONDS AGO");
+    }
+
+    /// <summary>Takes the opponent's tap or target pick; it is played once this device has caught up with the sender.</summary>
+    public void GotMsgTap(int tapId, bool isOtherTapType, long timeStamp)
+    {
+        Log.Info($"[Multiplayer] Got valid message TAP: {tapId} isOtherTapType: {isOtherTapType}");
+        if (!_isMatchFound)
+        {
+            Log.Warning("[Multiplayer] A tap came outside a match: dropped");
+        }
+        else if (tapId < 0 || tapId >= Board.Rows * Board.Cols)
+        {
+            Log.Warning($"[Multiplayer] The tapped cell {tapId} is off the board: dropped");
+        }
+        else
+        {
+            QueuePeerInput(new PeerInput(tapId, isOtherTapType, timeStamp));
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Quarnix.Game;
+
+/// <summary>One tap of the player who moves: both devices number the cells alike.</summary>
+public sealed class TapMatchablePayload
+{
+    public int tappedId;
+
+    /// <summary>True for the pick of a special attack's target, false for an ordinary tap.</summary>
+    public bool isOtherTapType;
+
+    /// <summary>The sender's shared clock at the tap, in milliseconds.</summary>
+    public long endTurnTimeStamp;
+}

@@ -1,0 +1,28 @@
+using static Quarnix.Game.Pieces;
+
+namespace Quarnix.Game;
+
+/// <summary>Builds the gold counter strip at the top of the menu, below the popups.</summary>
+public static class ResourceBar
+{
+    public static ResourceBarController Build()
+    {
+        var text = Lettering("0", 44, Alignment.MiddleRight);
+        text.Gradient = Theme.GoldGradient;
+        var icon = new Image { Sprite = Theme.Icon("Coin"), PreserveAspect = true };
+        var gold = new UIResourceBarItem { Text = text, Icon = icon };
+        var goldObject = Plate("Gold", Place.Center(320, 92), Theme.Flat(Theme.Ink.WithAlpha(0.6f), radius: 46))
+            .With(gold, new LayoutElement { PreferredSize = new(320, 92) })
+            .Holding(icon.At("Icon", Place.Left(92, inset: -14)), text.At("Value", Place.Fill(new Insets(90, 4, 34, 12))));
+        var top = new HorizontalLayoutGroup { Spacing = 16 };
+        var bottom = new HorizontalLayoutGroup { Spacing = 16 };
+        var canvas = new Canvas { SortingLayer = UIResourceBar.SORTING_LAYER_BELOW_POPUP };
+        var bar = new UIResourceBar { BarGold = gold, RowTop = top, RowBottom = bottom, Canvas = canvas };
+        var controller = new ResourceBarController { UIResourceBar = bar };
+        new RectObject("ResourceBar", Place.Fill()).With(canvas, bar, controller).Holding(
+            new RectObject("Strip", Place.Top(150)).Holding(
+                new RectObject("RowTop", Place.Top(10, inset: 0, margin: 30)).With(top),
+                new RectObject("RowBottom", Place.Top(92, inset: 38, margin: 30)).With(bottom).Holding(goldObject)));
+        return controller;
+    }
+}

@@ -1,0 +1,109 @@
+namespace Quarnix.Game;
+
+/// <summary>The tutorial's pointers: fingers that show which cell to tap, and arrows that show a bar or a button.</summary>
+public sealed class FTUEPointerController : Component
+{
+    private const float FadeInSeconds = 0.4f;
+    private const float BounceDistance = 25;
+    private const float BounceSeconds = 0.3f;
+    private const string RippleName = "RippleParent";
+    private const string PlayTrigger = "Play";
+
+    public enum FTUEPointerTypeEnum
+    {
+        /// <summary>The player's move.</summary>
+        POINTER_FINGER_WHITE,
+
+        /// <summary>A second cell that the player may tap instead.</summary>
+        POINTER_FINGER_WHITE_SUB,
+
+        /// <summary>The opponent's move.</summary>
+        POINTER_FINGER_RED,
+
+        POINTER_ARROW_YELLOW,
+    }
+
+    public required RectObject FingerPointerWhite { get; init; }
+
+    public required RectObject FingerPointerWhiteSub { get; init; }
+
+    public required RectObject FingerPointerRed { get; init; }
+
+    public required RectObject ArrowPointerYellow { get; init; }
+
+    public required RectObject ArrowPointerWhite { get; init; }
+
+    /// <summary>The full-screen rectangle in which the pointers are placed.</summary>
+    public required RectObject CanvasGameMain { get; init; }
+
+    private IEnumerable<RectObject> Pointers => [FingerPointerWhite, FingerPointerWhiteSub, FingerPointerRed, ArrowPointerYellow, ArrowPointerWhite];
+
+    /// <summary>Flies a pointer to an interface object or a board cell, and calls back when it is there.</summary>
+    public void HandleFingerPoint(
+        FTUEPointerTypeEnum pointerType,
+        SceneObject target,
+        Action? OnComplete,
+        Vector2 offset,
+        float pointerSpeed,
+        bool isBounce,
+        bool isUIObject,
+        bool isSkipAnimation)
+    {
+        Log.Info($"[FTUE] POINT TO: {target.Name}");
+        var pointer = pointerType switch
+        {
+            FTUEPointerTypeEnum.POINTER_FINGER_WHITE_SUB => FingerPointerWhiteSub,
+            FTUEPointerTypeEnum.POINTER_FINGER_RED => FingerPointerRed,
+            FTUEPointerTypeEnum.POINTER_ARROW_YELLOW => ArrowPointerYellow,
+            _ => FingerPointerWhite,
+        };
+        pointer.KillTweens();
+        pointer.SetActive(true);
+
+        var screenPoint = isUIObject && target is RectObject ui
+            ? ui.ScreenPosition
+            : Camera.Main?.WorldToScreen(target.Position) ?? Vector2.Zero;
+        var local = CanvasGameMain.ScreenToLocal(screenPoint) + offset;
+        pointer.AnchoredPosition = Vector2.Zero;
+
+        foreach (var image in pointer.GetAllInChildren<Image>(includeInactive: true))
+        {
+            image.Color = Color.White with { A = 0 };
+            image.TweenFade(1, FadeInSeconds);
+        }
+
+        foreach (var animator in pointer.GetAllInChildren<Animator>(includeInactive: true))
+        {
+            if (animator.Object.Name.Contains(RippleName, StringComparison.Ordinal))
+            {
+                animator.Object.SetActive(!isSkipAnimation);
+            }
+
+            if (!isSkipAnimation)
+            {
+                animator.SetTrigger(PlayTrigger);
+            }
+        }
+
+        pointer.TweenAnchoredPosition(local, pointerSpeed).OnComplete(() =>
+        {
+            Log.Info("Complete pointer move");
+            OnComplete?.Invoke();
+            if (isBounce)
+            {
+                Tween.Value(pointer, 0, 1, BounceSeconds, progress => pointer.AnchoredPosition = local - new Vector2(0, BounceDistance * MathF.Sin(MathF.PI * progress)))
+                    .SetEase(Ease.Linear)
+                    .SetLoops(-1);
+            }
+        });
+    }
+
+    /// <summary>Hides every pointer; a hidden one keeps its tweens until it is shown again.</summary>
+    public void HideAll()
+    {
+        foreach (var pointer in Pointers)
+        {
+            pointer.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,219 @@
+using System.Net.WebSockets;
+using System.Text;
+using System.Threading.Channels;
+using Microsoft.Extensions.Logging;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Quarnix.Relay;
+
+/// <summary>One player's connection: what they send, and what goes out to them, in order.</summary>
+internal sealed class RelayClient(WebSocket socket, Lobby lobby)
+{
+    /// <summary>No honest frame comes near this. A longer one ends its sender's connection, and nobody else's.</summary>
+    public const int MaxFrameBytes = 64 * 1024;
+
+    private const int ChunkBytes = 4096;
+    private const int MaxWaitingFrames = 1024;
+
+    private const int StartCode = 0;
+    private const int TapCode = 1;
+    private const int JoinCode = 2;
+    private const int TeamCode = 99;
+    private const int HeartbeatCode = 1000;
+
+    private static readonly JsonSerializerSettings Settings = new() { MaxDepth = 8 };
+
+    private readonly Channel<string> _outbox = Channel.CreateBounded<string>(
+        new BoundedChannelOptions(MaxWaitingFrames) { SingleReader = true, FullMode = BoundedChannelFullMode.DropWrite });
+
+    private volatile RelayClient? _partner;
+    private volatile bool _isGone;
+    private string? _version;
+    private double _skill;
+    private int _historyCrown;
+    private long _lastHeartbeatMs;
+
+    public bool IsGone => _isGone;
+
+    public async Task RunAsync(CancellationToken aborted)
+    {
+        var sending = SendAllAsync(aborted);
+        try
+        {
+            await ReceiveAllAsync(aborted);
+        }
+        catch (Exception exception) when (exception is WebSocketException or OperationCanceledException or IOException)
+        {
+            lobby.Log.LogDebug("A player's line broke: {Message}", exception.Message);
+        }
+        finally
+        {
+            _isGone = true;
+            lobby.Leave(this, _version);
+            _outbox.Writer.TryComplete();
+        }
+
+        await sending;
+    }
+
+    /// <summary>Tells the player that the match begins, and with whom.</summary>
+    public void StartMatch(RelayClient opponent, long seed, bool isFirst)
+    {
+        _partner = opponent;
+        Post(StartCode, new JObject
+        {
+            ["rnd"] = seed,
+            ["time"] = 0,
+            ["historyCrown"] = opponent._historyCrown,
+            ["isFirstPlayer"] = isFirst,
+            ["skill"] = opponent._skill,
+        }.ToString(Formatting.None));
+    }
+
+    private void Post(int code, string payload) =>
+        _outbox.Writer.TryWrite(new JObject { ["Code"] = code, ["Payload"] = payload }.ToString(Formatting.None));
+
+    private async Task ReceiveAllAsync(CancellationToken aborted)
+    {
+        var buffer = new byte[ChunkBytes];
+        using var frame = new MemoryStream();
+        while (socket.State == WebSocketState.Open)
+        {
+            var received = await socket.ReceiveAsync(buffer, aborted);
+            if (received.MessageType == WebSocketMessageType.Close)
+            {
+                await RefuseAsync(WebSocketCloseStatus.NormalClosure, "");
+                return;
+            }
+
+            if (received.MessageType != WebSocketMessageType.Text)
+            {
+                await RefuseAsync(WebSocketCloseStatus.InvalidMessageType, "Text frames only");
+                return;
+            }
+
+            if (frame.Length + received.Count > MaxFrameBytes)
+            {
+                await RefuseAsync(WebSocketCloseStatus.MessageTooBig, "Frame too long");
+                return;
+            }
+
+            frame.Write(buffer, 0, received.Count);
+            if (!received.EndOfMessage)
+            {
+                continue;
+            }
+
+            var text = Encoding.UTF8.GetString(frame.GetBuffer(), 0, (int)frame.Length);
+            frame.SetLength(0);
+            if (!Take(text))
+            {
+                await RefuseAsync(WebSocketCloseStatus.PolicyViolation, "Malformed frame");
+                return;
+            }
+        }
+    }
+
+    /// <summary>Acts on one frame; false when it is not one of the game's.</summary>
+    private bool Take(string text)
+    {
+        int code;
+        string payload;
+        try
+        {
+            var wrapper = JsonConvert.DeserializeObject<JObject>(text, Settings);
+            var data = JsonConvert.DeserializeObject<JObject>(wrapper?.Value<string>("data") ?? "", Settings);
+            code = data?.Value<int>("Code") ?? throw new JsonException("No code");
+            payload = data.Value<string>("Payload") ?? "";
+            if (code == JoinCode)
+            {
+                return Join(JsonConvert.DeserializeObject<JObject>(payload, Settings));
+            }
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException or InvalidCastException or OverflowException or ArgumentException)
+        {
+            return false;
+        }
+
+        switch (code)
+        {
+            case TapCode or TeamCode:
+                if (_partner is { IsGone: false } partner)
+                {
+                    partner.Post(code, payload);
+                }
+
+                break;
+            case HeartbeatCode:
+                _lastHeartbeatMs = Lobby.NowMs;
+                Post(HeartbeatCode, new JObject { ["opponentHeartbeatLast"] = _partner?._lastHeartbeatMs ?? 0 }.ToString(Formatting.None));
+                break;
+        }
+
+        return true;
+    }
+
+    private bool Join(JObject? join)
+    {
+        var version = join?.Value<string>("clientVersion");
+        var skill = join?.Value<double?>("skill") ?? 0;
+        if (join is null || string.IsNullOrEmpty(version) || !double.IsFinite(skill) || skill < 0)
+        {
+            return false;
+        }
+
+        if (_version is not null)
+        {
+            // One search for each connection.
+            return true;
+        }
+
+        _skill = skill;
+
+        // An older game leaves its history crowns out: the crowns of its skill stand in.
+        _historyCrown = join.Value<int?>("historyCrown") ?? (int)Math.Round(skill / 10, MidpointRounding.ToEven);
+        _version = version;
+        lobby.Join(this, version);
+        return true;
+    }
+
+    private async Task RefuseAsync(WebSocketCloseStatus status, string reason)
+    {
+        if (status != WebSocketCloseStatus.NormalClosure)
+        {
+            lobby.Log.LogInformation("Closed a player's connection: {Reason}", reason);
+        }
+
+        _outbox.Writer.TryComplete();
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(2));
+        try
+        {
+            await socket.CloseAsync(status, reason, limit.Token);
+        }
+        catch (Exception exception) when (exception is WebSocketException or OperationCanceledException or IOException)
+        {
+            socket.Abort();
+        }
+    }
+
+    private async Task SendAllAsync(CancellationToken aborted)
+    {
+        try
+        {
+            await foreach (var frame in _outbox.Reader.ReadAllAsync(aborted))
+            {
+                if (socket.State != WebSocketState.Open)
+                {
+                    return;
+                }
+
+                await socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, endOfMessage: true, aborted);
+            }
+        }
+        catch (Exception exception) when (exception is WebSocketException or OperationCanceledException or IOException or ObjectDisposedException)
+        {
+            lobby.Log.LogDebug("Could not reach a player: {Message}", exception.Message);
+        }
+    }
+}

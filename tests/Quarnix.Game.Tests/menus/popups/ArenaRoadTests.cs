@@ -1,0 +1,85 @@
+namespace Quarnix.Game.Tests;
+
+public sealed class ArenaRoadTests : PopupTest
+{
+    private UIPopupArenaProgression Road => Popup<UIPopupArenaProgression>();
+
+    /// <summary>Five milestones, top first, the lowest <paramref name="collected"/> of them reached.</summary>
+    private static UIPopupArenaProgression.InputData Milestones(int collected) => new()
+    {
+        MilestoneUIData = [.. Enumerable.Range(0, 5).Reverse().Select(i => new UIMilestoneSegmentSmall.InputData
+        {
+            IsCollected = i < collected,
+            MilestoneCrownValue = $"{i * 60}",
+            GoldReward = "20",
+            IsBigArenaPrefab = i == 2,
+            ArenaName = i == 2 ? "" : "Arena 2",
+            UnitRewardData = i == 3 ? [new() { UnitName = "Goblin" }] : [],
+        })],
+    };
+
+    [Fact]
+    public void WithNothingReachedTheArrowGoesToTheBottomAndTheSpawnNeverSnaps()
+    {
+        using var scope = World.Enter();
+        Manager.Show(Milestones(collected: 0));
+        Run(1);
+        Assert.Null(Road.NextMilestone);
+        Assert.Equal(-1, Road.CurrentMSPos);
+        Assert.Equal(0, Road.ScrollRect.NormalizedPosition);
+
+        Road.ScrollRect.NormalizedPosition = 1;
+        Click(Road.ScrollToCurrentButton.Object);
+        Run(0.3f);
+        Assert.True(Logged(LogLevel.Info, "No next milestone"));
+        Assert.Equal(0, Road.ScrollRect.NormalizedPosition, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void TheSpawnSnapsToTheTopMostMilestoneReachedAndTheArrowPointsBackToIt()
+    {
+        using var scope = World.Enter();
+        Manager.Show(Milestones(collected: 5));
+        Assert.Equal(5, Road.IndexOfLatestMilestone);
+        Assert.Same(Road.ScrollContent.Children[1].Get<UIMilestoneSegmentSmall>(), Road.NextMilestone);
+        Run(1.5f);
+        Assert.True(Road.CurrentMSPos > 0.5f);
+        Assert.Equal(Road.CurrentMSPos, Road.ScrollRect.NormalizedPosition, tolerance: 0.01f);
+
+        Road.ScrollRect.NormalizedPosition = 0;
+        Run(0.1f);
+        Assert.Equal(Vector3.Zero, Road.ScrollToCurrentButton.Object.LocalEulerAngles);
+    }
+
+    [Fact]
+    public void ASegmentKeepsItsFixedChildAndAnArenaWithoutANameKeepsTheTemplatesName()
+    {
+        using var scope = World.Enter();
+        Manager.Show(Milestones(collected: 2));
+        Manager.Show(Milestones(collected: 2));
+        Step();
+        var segments = Road.ScrollContent.Children.Skip(1).Select(child => child.Get<UIMilestoneSegmentSmall>()!).ToArray();
+        Assert.Equal(5, segments.Length);
+        Assert.Equal([UIMilestoneSegmentSmall.FixedChildName], segments[0].UnitRewardContainer.Children.Select(child => child.Name));
+        Assert.Equal(2, segments[1].UnitRewardContainer.Children.Count);
+        Assert.Equal("", segments[2].ArenaNameText!.Text);
+        Assert.Equal([false, false, false, true, true], segments.Select(segment => segment.CollectedCheckbox.Object.ActiveSelf));
+    }
+
+    [Fact]
+    public void EverySegmentOverlapsItsNeighboursByHalfItsOwnHeightAlsoWhenTheRoadIsShownAgain()
+    {
+        using var scope = World.Enter();
+        Manager.Show(Milestones(collected: 3));
+        Run(2);
+        Manager.HideAll();
+        Step();
+        Manager.Show(Milestones(collected: 0));
+        Run(2);
+        foreach (var segment in Road.ScrollContent.Children.Skip(1).Select(child => child.Get<UIMilestoneSegmentSmall>()!))
+        {
+            var half = MathF.Round(((RectObject)segment.Object).Height / 2);
+            Assert.Equal((-half, half), (segment.Layout.Padding.Top, segment.Layout.Padding.Bottom));
+        }
+    }
+}

@@ -1,0 +1,102 @@
+namespace Quarnix.Game.Tests;
+
+public sealed partial class RosterTests : MenuTest
+{
+    private UnitRosterController Roster => Menu.Roster.Roster;
+
+    [Fact]
+    public void DraggingAnOwnedCardOntoTheSlotOfItsColourSwapsItIn()
+    {
+        OpenRoster(record => Own(record, "Goblin"));
+        var goblin = Roster.Others.SpawnedCards["Goblin"];
+        var archerSlot = Slot("Archer");
+        var slotIndex = Roster.Team.Cards.IndexOf(archerSlot);
+
+        Menu.Drag(goblin.RectObject.ScreenRect.Center, archerSlot.RectObject.ScreenRect.Center);
+
+        Assert.Equal("Goblin", Roster.Team.Cards[slotIndex].Data!.HeroData!.id);
+        Assert.Equal(["Goblin", "Skeleton", "Knight", "Wizard"], PlayerData.Instance.IdsInTeam);
+        Assert.True(Roster.Others.SpawnedCards["Archer"].Object.ActiveSelf);
+        Assert.False(Roster.Others.SpawnedCards["Goblin"].Object.ActiveSelf);
+        Assert.All(Roster.Team.Cards, card => Assert.False(card.Overlay.Object.ActiveSelf));
+    }
+
+    [Fact]
+    public void ADropOnAnotherColourOrOnNothingChangesNothing()
+    {
+        OpenRoster(record => Own(record, "Goblin"));
+        var goblin = Roster.Others.SpawnedCards["Goblin"];
+        var list = goblin.Object.Parent;
+
+        Menu.Drag(goblin.RectObject.ScreenRect.Center, Slot("Knight").RectObject.ScreenRect.Center);
+        Menu.Drag(goblin.RectObject.ScreenRect.Center, new Vector2(540, 1880));
+
+        Assert.Equal(["Archer", "Skeleton", "Knight", "Wizard"], PlayerData.Instance.IdsInTeam);
+        Assert.Same(list, goblin.Object.Parent);
+        Assert.All(Roster.Team.Cards, card => Assert.False(card.Overlay.Object.ActiveSelf));
+    }
+
+    [Fact]
+    public void LockedCardsDoNotMoveAndTheCollectionIsInItsOrder()
+    {
+        OpenRoster(record =>
+        {
+            Own(record, "Goblin", level: 3);
+            Own(record, "Viking", level: 3);
+        });
+        var dragon = Roster.Others.SpawnedCards["Dragon"];
+        var place = dragon.RectObject.ScreenRect.Center;
+
+        Menu.Drag(place, Slot("Wizard").RectObject.ScreenRect.Center);
+
+        Assert.Equal(place, dragon.RectObject.ScreenRect.Center);
+        var shown = Roster.Others.RosterRoot.Children.Where(card => card.ActiveSelf).Select(card => card.Get<UIUnitCard>()!.Data!).ToList();
+        Assert.Equal(["Viking", "Goblin"], shown.Take(2).Select(card => card.HeroData!.id));
+        Assert.Equal(UIUnitCard.State.Locked, shown[^1].State);
+        Assert.Equal("Arena 4", Roster.Others.SpawnedCards["Dragon"].Data!.ArenaUnlock);
+    }
+
+    [Theory]
+    [InlineData(UIUnitCard.State.Available, "", 3, 10, "3/10", true, false)]
+    [InlineData(UIUnitCard.State.Available, "", 0, -1, "MAX", true, false)]
+    [InlineData(UIUnitCard.State.Unavaiblable, "", 0, -1, null, false, false)]
+    [InlineData(UIUnitCard.State.Locked, "Arena 3", 0, -1, null, false, true)]
+    [InlineData(UIUnitCard.State.Locked, "", 0, -1, null, false, false)]
+    public void ACardShowsItsStateAtAGlance(UIUnitCard.State state, string lockText, int shards, int target, string? barText, bool hasBar, bool hasLock)
+    {
+        using var world = new World();
+        using var scope = world.Enter();
+        StaticDataService.Instance.Init();
+        var card = UnitCards.Build();
+        world.Scene.Add(new RectObject("Canvas", Place.Fill()).With(new Canvas()).Holding(card.Object));
+        card.Init(new UIUnitCard.InputData(StaticDataService.Instance.GameData.units["Yeti"].ShallowCopy(), null, state, lockText, 1, shards, target, null, null));
+
+        Assert.Equal((hasBar, hasLock), (card.LevelXpBar.Object.ActiveSelf, card.UnlockLabel.ActiveSelf));
+        Assert.Equal(state != UIUnitCard.State.Available, card.Overlay.Object.ActiveSelf);
+        Assert.Equal(state == UIUnitCard.State.Locked, card.OverlayLock.Object.ActiveSelf);
+        if (barText is not null)
+        {
+            Assert.Equal(barText, card.LevelXpBar.ProgressBar.Label!.Text);
+        }
+    }
+
+    private static void Own(PlayerData.SaveData record, string unit, int level = 1) => record._heroProgressionData[unit] = new() { CurrentLevel = level };
+
+    private UIUnitCard Slot(string unit) => Roster.Team.Cards.First(card => card.Data?.HeroData?.id == unit);
+
+    private void OpenRoster(Action<PlayerData.SaveData> adjust, int gold = 0)
+    {
+        var menu = StartVeteran(gold: gold, adjust: record =>
+        {
+            record._team = ["Archer", "Skeleton", "Knight", "Wizard"];
+            foreach (var unit in record._team)
+            {
+                record._heroProgressionData.TryAdd(unit, new());
+            }
+
+            adjust(record);
+        });
+        menu.Click("RosterButton");
+        menu.Game.Wait(UIScreenView.SlideSeconds + 0.1);
+    }
+}

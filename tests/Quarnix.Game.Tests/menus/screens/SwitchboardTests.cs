@@ -1,0 +1,142 @@
+namespace Quarnix.Game.Tests;
+
+public sealed class SwitchboardTests : MenuTest
+{
+    [Fact]
+    public void APracticeBattleSurrenderedLeavesTheRecordAsItWas()
+    {
+        var menu = StartVeteran(gold: 70, skill: 400);
+        var before = Newtonsoft.Json.JsonConvert.SerializeObject(menu.Record);
+        menu.Click("PlayForFunButton");
+        menu.Game.WaitUntil(() => !menu.Hud.UITransform.ActiveSelf && menu.Core.IsInputEnabled, 5);
+        Assert.True(menu.Core.IsBattleRunning);
+
+        menu.Click("MenuButton");
+        Assert.False(menu.Core.IsInputEnabled);
+        menu.Click("Surrender");
+        menu.WaitForMenu();
+
+        Assert.False(menu.Core.IsBattleRunning);
+        Assert.False(menu.Core.IsInputEnabled);
+        Assert.False(menu.Core.GameCanvas.GetCommonCanvas.Object.ActiveSelf);
+        Assert.Empty(menu.Popups.GetOpenPopups());
+        Assert.Equal(before, Newtonsoft.Json.JsonConvert.SerializeObject(menu.Record));
+    }
+
+    [Fact]
+    public void ANewerFadeWinsOverAnOlderOne()
+    {
+        var menu = StartVeteran();
+        using var scope = menu.World.Enter();
+
+        // Into a battle and straight back: the fade out must not finish later and hide the menu again.
+        menu.Hud.ToggleMainMenu(false);
+        menu.Game.Wait(0.3);
+        menu.Hud.ToggleMainMenu(true);
+        menu.Game.Wait(HUDController.FadeSeconds + 0.2);
+
+        Assert.True(menu.IsMenuReady);
+        Assert.False(menu.Core.IsInputEnabled);
+    }
+
+    [Fact]
+    public void TheTabsSlideEachScreenInAndOnlyTheSettingsHideTheGold()
+    {
+        var menu = StartVeteran(gold: 12);
+        var gold = menu.Find("ResourceBar");
+        var bar = gold.Get<UIResourceBar>()!;
+        Assert.Same(bar.RowBottom.Object, bar.BarGold.Object.Parent);
+        Assert.Equal(Alignment.MiddleRight, bar.RowBottom.ChildAlignment);
+
+        menu.Click("RosterButton");
+        menu.Game.Wait(UIScreenView.SlideSeconds + 0.1);
+        Assert.True(menu.Roster.Object.ActiveSelf);
+        Assert.False(menu.Home.Object.ActiveSelf);
+        Assert.True(gold.ActiveSelf);
+
+        menu.Click("SettingsButton");
+        menu.Game.Wait(UIScreenView.SlideSeconds + 0.1);
+        Assert.False(gold.ActiveSelf);
+        Assert.False(menu.Roster.Object.ActiveSelf);
+
+        menu.Click("MainButton");
+        menu.Game.Wait(UIScreenView.SlideSeconds + 0.1);
+        Assert.True(gold.ActiveSelf);
+        Assert.Equal(Vector2.Zero, ((RectObject)menu.Home.Object).AnchoredPosition);
+        Assert.Equal("12", menu.Find("Gold").GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void ALostLineIsAnsweredOnlyByOkAndTheSharedPopupForgetsItAfterwards()
+    {
+        var menu = StartVeteran();
+        menu.Click("PlayForFunButton");
+        menu.WaitForBattle();
+        using (menu.World.Enter())
+        {
+            menu.Hud.OnMPGameOver(GameOverCode.PLAYER_WIN);
+            Assert.Empty(menu.Popups.GetOpenPopups());
+            menu.Hud.OnMPGameOver(GameOverCode.DISCONNECTED_ENEMY);
+        }
+
+        menu.Game.Wait(0.4);
+        var popup = Assert.Single(menu.Popups.GetOpenPopups().OfType<UIPopupGeneric>());
+        Assert.Equal("Disconnected", popup.TitleText.Text);
+        Assert.All(popup.CloseButtons, button => Assert.False(button.Object.ActiveInHierarchy));
+        menu.Click("Ok");
+        menu.WaitForMenu();
+        Assert.False(menu.Core.IsBattleRunning);
+
+        // The same popup, shown for something else in the next battle, closes without ending it.
+        menu.Click("PlayForFunButton");
+        menu.WaitForBattle();
+        using (menu.World.Enter())
+        {
+            var data = new UIPopupGeneric.InputData { TitleText = "Not Enough Gold!" };
+            var again = menu.Popups.Show(data)!;
+            data.OnOkClick = () => again.Close();
+        }
+
+        menu.Game.Wait(0.4);
+        menu.Click("Ok");
+        menu.Game.Wait(1);
+        Assert.True(menu.Core.IsBattleRunning);
+        Assert.False(menu.Hud.UITransform.ActiveSelf);
+    }
+
+    [Fact]
+    public void WhereConsentIsAskedTheSettingsOfferThePrivacyChoiceInPlaceOfTheLinks()
+    {
+        var menu = StartVeteran();
+        menu.Click("SettingsButton");
+        menu.Game.Wait(UIScreenView.SlideSeconds + 0.1);
+        var (privacy, terms, contact) = (menu.Find("PrivacySettingsButton"), menu.TryFind("TermsButton"), menu.Find("ContactUsButton"));
+        Assert.Null(terms);
+        Assert.InRange(privacy.ScreenRect.Min.Y - contact.ScreenRect.Max.Y, 0, 40);
+
+        menu.Click(privacy);
+        menu.Game.Wait(0.3);
+        Assert.NotNull(menu.TryFind("PrivacyDialog"));
+    }
+
+    [Fact]
+    public void TheBattleMenuGivesInputBackOnceItCloses()
+    {
+        var menu = StartVeteran();
+        menu.Click("PlayForFunButton");
+        menu.WaitForBattle();
+        for (var opening = 0; opening < 2; opening++)
+        {
+            menu.Click("MenuButton");
+            menu.Game.Wait(0.4);
+            Assert.False(menu.Core.IsInputEnabled);
+            menu.Click("ReturnToGame");
+            menu.Game.Wait(0.1);
+            Assert.False(menu.Core.IsInputEnabled);
+            menu.Game.Wait(0.3);
+            Assert.True(menu.Core.IsInputEnabled);
+        }
+
+        Assert.Equal(2, LogLines.Count(line => line == "Settings closed"));
+    }
+}

@@ -1,0 +1,132 @@
+using Quarnix.Playtest;
+
+namespace Quarnix.Game.Tests;
+
+/// <summary>The whole tutorial, played from a new profile with the pointer alone, against the script's own account of the board.</summary>
+public sealed class TutorialPlayTests
+{
+    /// <summary>Where the units stand when these steps end, as the script was worked out.</summary>
+    private static readonly Dictionary<string, (string[] Opponent, string[] Player)> Expected = new()
+    {
+        ["CORE5"] = (["Knight 4", "Skeleton 0"], []),
+        ["CORE9"] = (["Knight 16", "Skeleton 6"], ["Archer 54", "Archer 57"]),
+        ["CORE18"] = (["Archer 8", "Knight 4"], ["Archer 51", "Archer 54"]),
+        ["CORE21"] = (["Archer 8", "Knight 16"], ["Archer 54", "Archer 57"]),
+        ["CORE23"] = (["Archer 14", "Knight 22"], ["Archer 54", "Archer 57", "Skeleton 38"]),
+        ["CORE2_4"] = (["Wizard 16"], ["Knight 42", "Wizard 54"]),
+    };
+
+    /// <summary>The second of the clock's start: the boards refill from it, and from this one the losing player does lose.</summary>
+    private const int Seed = 2;
+
+    [Theory]
+    [InlineData(TutorialTour.Player.Habit.Quick)]
+    [InlineData(TutorialTour.Player.Habit.Slow)]
+    [InlineData(TutorialTour.Player.Habit.Restless)]
+    [InlineData(TutorialTour.Player.Habit.Loser)]
+    internal void EveryKindOfPlayerGetsThroughToTheSameStart(TutorialTour.Player.Habit habit)
+    {
+        using var rig = new TutorialRig(startSecond: Seed);
+        using var scope = rig.Game.World.Enter();
+        Dictionary<string, (string[], string[])> seen = [];
+        bool? isFreePlayWon = null;
+        List<bool> victories = [];
+        var player = rig.Player(habit, id =>
+        {
+            if (id is nameof(FTUEItem.StepID.CORE_WIN) or nameof(FTUEItem.StepID.CORE_WIN2))
+            {
+                var popup = rig.Popups.GetPopupOfType<UIPopupEndBattle>()!;
+                Assert.True(popup.Object.ActiveInHierarchy);
+                victories.Add(popup.Data!.IsWin);
+            }
+        });
+        player.OnStepEnded += id =>
+        {
+            if (id == nameof(FTUEItem.StepID.CORE_FREEPLAY2))
+            {
+                isFreePlayWon = rig.Battle.Core.Player.IsAlive();
+            }
+
+            if (Expected.ContainsKey(id))
+            {
+                seen[id] = rig.Units();
+            }
+        };
+
+        Assert.True(rig.Tutorial.StartFTUE());
+        player.PlayToTheEnd();
+
+        foreach (var (id, (opponent, own)) in Expected)
+        {
+            Assert.True(seen.ContainsKey(id), $"{id} never ended");
+            Assert.Equal((string.Join(", ", opponent), string.Join(", ", own)), (string.Join(", ", seen[id].Item1), string.Join(", ", seen[id].Item2)));
+        }
+
+        Assert.Equal((FTUEController.END_STRING, 640d, 40), (TutorialRig.Saved.FTUEStep, TutorialRig.Saved.Skill, TutorialRig.Saved.Gold));
+        if (habit == TutorialTour.Player.Habit.Loser)
+        {
+            Assert.False(isFreePlayWon);
+        }
+
+        // Only the end may grant the milestone on the way to 64 crowns: every earlier crown change is above it already.
+        Assert.Equal((64, 0), rig.Menus.CrownChanges[^1]);
+        Assert.All(rig.Menus.CrownChanges.SkipLast(1), change => Assert.True(change.PreviousHistory >= change.Crowns));
+        Assert.Equal([true, habit != TutorialTour.Player.Habit.Loser], victories);
+        rig.AssertNothingLeftBehind();
+    }
+
+    /// <summary>What each tooltip talks about: cells of the board, or interface objects by name.</summary>
+    private static readonly Dictionary<string, object[]> Subjects = new()
+    {
+        ["CORE8"] = [54],
+        ["CORE12"] = [16],
+        ["CORE13"] = [16],
+        ["CORE17"] = [10],
+        ["CORE20"] = ["[FTUE]UISABarGreen"],
+        ["CORE22"] = [54, 57],
+        ["CORE23"] = [38],
+        ["CORE25"] = ["OpponentHPBar"],
+        ["CORE2_5"] = [42],
+    };
+
+    [Fact]
+    public void NoTooltipCoversWhatItTalksAbout()
+    {
+        using var rig = new TutorialRig(startSecond: Seed);
+        using var scope = rig.Game.World.Enter();
+        var tooltip = (RectObject)rig.Tutorial.FtueTooltipController.UIFTUETooltip.Object;
+        List<string> checkedSteps = [];
+        var player = new TutorialTour.Player(rig.Battle, rig.Tutorial, TutorialTour.Player.Habit.Quick)
+        {
+            OnStepStarted = id =>
+            {
+                if (!Subjects.TryGetValue(id, out var subjects))
+                {
+                    return;
+                }
+
+                rig.Game.WaitUntil(() => tooltip.ActiveInHierarchy, timeout: 5);
+                foreach (var subject in subjects)
+                {
+                    var area = subject is int cell ? CellOnScreen(rig.Board.GetMatchable(cell)!) : ((RectObject)rig.Game.World.Scene.FindByName((string)subject)!).ScreenRect;
+                    Assert.False(tooltip.ScreenRect.Overlaps(area), $"The tooltip of {id} covers {subject}");
+                }
+
+                checkedSteps.Add(id);
+            },
+        };
+
+        rig.Tutorial.StartFTUE();
+        player.PlayToTheEnd();
+        Assert.Equal(Subjects.Keys, checkedSteps);
+    }
+
+    /// <summary>A cell's tile as it shows, with the unit's bars above it.</summary>
+    private static Rect CellOnScreen(Matchable cell)
+    {
+        var camera = Camera.Main!;
+        var bottom = camera.WorldToScreen(cell.Object.Position - new Vector3(0.5f, 0, 0.5f));
+        var top = camera.WorldToScreen(cell.Object.Position + new Vector3(0.5f, 1.5f, 0.5f));
+        return new Rect(Vector2.Min(bottom, top), Vector2.Abs(top - bottom));
+    }
+}

@@ -1,0 +1,126 @@
+using System.Net.WebSockets;
+using Microsoft.AspNetCore.Builder;
+using Newtonsoft.Json.Linq;
+
+namespace Quarnix.Relay.Tests;
+
+public sealed class RelayServerTests : IAsyncLifetime
+{
+    private WebApplication? _relay;
+
+    private Uri Relay => new(_relay!.Urls.First().Replace("http", "ws", StringComparison.Ordinal) + "/");
+
+    public async Task InitializeAsync() => _relay = await RelayServer.StartAsync();
+
+    public async Task DisposeAsync() => await _relay!.DisposeAsync();
+
+    [Fact]
+    public async Task PairsTwoPlayersAndTellsEachAboutTheOther()
+    {
+        var (a, b) = await RelayPlayer.PairAsync(Relay);
+        await using var _ = a;
+        await using var __ = b;
+        var startA = await a.ExpectAsync(0);
+        var startB = await b.ExpectAsync(0);
+
+        Assert.NotEqual(0, (long)startA["rnd"]!);
+        Assert.Equal((long)startA["rnd"]!, (long)startB["rnd"]!);
+        Assert.NotEqual((bool)startA["isFirstPlayer"]!, (bool)startB["isFirstPlayer"]!);
+        Assert.Equal((800.0, 95), ((double)startA["skill"]!, (int)startA["historyCrown"]!));
+        Assert.Equal((1200.0, 118), ((double)startB["skill"]!, (int)startB["historyCrown"]!));
+    }
+
+    [Fact]
+    public async Task WithoutHistoryCrownsTheCrownsOfTheSkillStandIn()
+    {
+        await using var a = await RelayPlayer.ConnectAsync(Relay);
+        await using var b = await RelayPlayer.ConnectAsync(Relay);
+        await a.JoinAsync("1.0.0", 1235);
+        await b.JoinAsync("1.0.0", 500, 50);
+
+        Assert.Equal(124, (int)(await b.ExpectAsync(0))["historyCrown"]!);
+    }
+
+    [Fact]
+    public async Task PairsOnlyPlayersOfOneVersionAndOneStage()
+    {
+        await using var old = await RelayPlayer.ConnectAsync(Relay);
+        await using var elsewhere = await RelayPlayer.ConnectAsync(Relay, "dev");
+        await using var a = await RelayPlayer.ConnectAsync(Relay);
+        await using var b = await RelayPlayer.ConnectAsync(Relay);
+        await old.JoinAsync("0.9.0", 1000);
+        await elsewhere.JoinAsync("1.0.0", 1000);
+        await a.JoinAsync("1.0.0", 1000);
+        await b.JoinAsync("1.0.0", 1000);
+
+        await a.ExpectAsync(0);
+        await b.ExpectAsync(0);
+        Assert.Empty(await old.DrainAsync());
+        Assert.Empty(await elsewhere.DrainAsync());
+    }
+
+    [Fact]
+    public async Task PassesTapsAndTeamsOnInOrderAndOnlyToThePartner()
+    {
+        var (a, b) = await RelayPlayer.PairAsync(Relay);
+        await using var _ = a;
+        await using var __ = b;
+        await a.ExpectAsync(0);
+        await b.ExpectAsync(0);
+
+        await a.SendAsync(0, new JObject { ["rnd"] = 5 });
+        await a.SendAsync(99, new JObject { ["teamDataJson"] = "{}" });
+        for (int cell = 0; cell < 20; cell++)
+        {
+            await a.SendAsync(1, new JObject { ["tappedId"] = cell });
+        }
+
+        // A's heartbeat is answered once all that A sent before it has gone on to B.
+        Assert.Empty(await a.DrainAsync());
+        var atB = await b.DrainAsync();
+        Assert.Equal([99, .. Enumerable.Repeat(1, 20)], atB.Select(frame => frame.Code));
+        Assert.Equal(Enumerable.Range(0, 20), atB.Skip(1).Select(frame => (int)frame.Payload["tappedId"]!));
+    }
+
+    [Fact]
+    public async Task AnswersHeartbeatsAfterThePartnerHasLeft()
+    {
+        var (a, b) = await RelayPlayer.PairAsync(Relay);
+        await using var _ = a;
+        await a.ExpectAsync(0);
+        await b.ExpectAsync(0);
+        await b.Socket.CloseAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None);
+        await b.DisposeAsync();
+
+        await a.SendAsync(1, new JObject { ["tappedId"] = 3 });
+        Assert.Empty(await a.DrainAsync());
+        Assert.Empty(await a.DrainAsync());
+    }
+
+    public static TheoryData<string, WebSocketCloseStatus> HostileFrames => new()
+    {
+        { "not json at all", WebSocketCloseStatus.PolicyViolation },
+        { """{"action":"ClientMessage","data":"[1,2]"}""", WebSocketCloseStatus.PolicyViolation },
+        { """{"action":"ClientMessage","data":"{\"Code\":2,\"Payload\":\"{\\\"skill\\\":\\\"NaN\\\",\\\"clientVersion\\\":\\\"1\\\"}\"}"}""", WebSocketCloseStatus.PolicyViolation },
+        { new string('[', 200) + new string(']', 200), WebSocketCloseStatus.PolicyViolation },
+        { new string(' ', RelayClient.MaxFrameBytes + 1), WebSocketCloseStatus.MessageTooBig },
+        { "binary", WebSocketCloseStatus.InvalidMessageType },
+    };
+
+    [Theory]
+    [MemberData(nameof(HostileFrames))]
+    public async Task AHostileFrameCostsOnlyItsSender(string frame, WebSocketCloseStatus expected)
+    {
+        var (a, b) = await RelayPlayer.PairAsync(Relay);
+        await using var _ = a;
+        await using var __ = b;
+        await a.ExpectAsync(0);
+        await b.ExpectAsync(0);
+
+        await a.SendTextAsync(frame, frame == "binary" ? WebSocketMessageType.Binary : WebSocketMessageType.Text);
+
+        Assert.Null(await a.ReceiveAsync());
+        Assert.Equal(expected, a.Socket.CloseStatus);
+        Assert.Empty(await b.DrainAsync());
+    }
+}

@@ -1,0 +1,113 @@
+using Quarnix.Game;
+
+namespace Quarnix.Playtest;
+
+/// <summary>
+/// One whole online match between two real clients through a relay: one at 60 frames a second and one at 30, each
+/// with its own delay on the line, team and arena. At the start of every turn both must see the same battle.
+/// </summary>
+public sealed class DuelMatch(int seed, Func<IWebSocketImplementation>? transport = null)
+{
+    private const double LongestMatch = 3600;
+    private const double MaxDelaySeconds = 0.25;
+    private const int MaxLevel = 4;
+
+    private readonly Random _random = new(seed);
+    private readonly List<string>[] _records = [[], []];
+    private readonly HashSet<SpecialAttackItemData.SpecialType> _specialKinds = [];
+
+    /// <summary>The seed and the first mover that the relay is to draw for this match.</summary>
+    public (long Seed, bool IsWaiterFirst) Draw => (1_767_268_800_000L + seed * 7919L, seed % 2 == 0);
+
+    /// <summary>One known unit of each colour at levels from 1 up, and a rating to go with it.</summary>
+    public static OnlinePlayerProfile RandomProfile(Random random, string name)
+    {
+        using var world = new World();
+        using var scope = world.Enter();
+        StaticDataService.Instance.Init();
+        var team = StaticDataService.Instance.GameData.units.Values.GroupBy(unit => unit.Color)
+            .ToDictionary(ofColor => ofColor.ElementAt(random.Next(ofColor.Count())).id, _ => 1 + random.Next(MaxLevel));
+        double skill = random.Next(0, 4000);
+        return new OnlinePlayerProfile(name, skill, skill + random.Next(0, 1000), team);
+    }
+
+    /// <summary>What both towers, both mana bars and every cell hold.</summary>
+    public static string Position(TovalenCore core) =>
+        $"{core.Player.GetHP()}-{core.Enemy.GetHP()} mana "
+        + string.Join(',', Enumerable.Range(0, TovalenCore.ColorCount).Select(color => $"{core.Player.GetMana((MatchableColor)color)}/{core.Enemy.GetMana((MatchableColor)color)}"))
+        + " " + string.Join(' ', Enumerable.Range(0, core.Board.Rows * core.Board.Cols).Select(core.Board.GetMatchable)
+            .Select(cell => cell is null ? "-" : $"{(int)cell.Color}{(int)cell.MatchableType}{cell.GetRawAP()}"));
+
+    public DuelReport Play(string relayUrl, Action<LogLevel, string>? log)
+    {
+        OnlinePlayerProfile[] profiles = [RandomProfile(_random, "Ada"), RandomProfile(_random, "Bo")];
+        double[] delays = [MaxDelaySeconds * _random.NextDouble(), MaxDelaySeconds * _random.NextDouble()];
+        using var pair = new DuelPair(relayUrl, profiles, delays, seed, transport, log);
+        for (int side = 0; side < 2; side++)
+        {
+            var records = _records[side];
+            var client = pair.Clients[side];
+            client.Core.OnTurnPassed += turn => records.Add($"{turn}: {Position(client.Core)}");
+            client.Board.SpecialAttacks.OnFired += kind => _specialKinds.Add(kind);
+        }
+
+        string? failure = null;
+        try
+        {
+            pair.Search();
+            pair.TickUntil(() => FirstDesync() is not null || pair.Clients.All(IsOver), LongestMatch);
+            failure = Outcome(pair.Fast, pair.Slow);
+        }
+        catch (PlaytestException exception)
+        {
+            failure = exception.Message;
+        }
+
+        return new DuelReport(seed)
+        {
+            Desync = FirstDesync(),
+            Failure = failure,
+            Turns = _records[0].Count,
+            LastSecondTaps = pair.Players.Sum(player => player.LastSecondTaps),
+            TimedOutTurns = pair.Players.Sum(player => player.TimedOutTurns),
+            GameSeconds = pair.Seconds,
+            SpecialKinds = _specialKinds,
+        };
+    }
+
+    private static bool IsOver(OnlineClient client) => client.Results.Count > 0 || client.Forfeits.Count > 0 || client.NoOpponentCount > 0;
+
+    private static string? Outcome(OnlineClient fast, OnlineClient slow)
+    {
+        if (fast.NoOpponentCount + slow.NoOpponentCount > 0)
+        {
+            return "The relay found no opponent.";
+        }
+
+        if (fast.Forfeits.Count + slow.Forfeits.Count > 0)
+        {
+            return "A device lost its line to the relay.";
+        }
+
+        return (fast.Results, slow.Results) switch
+        {
+            ([var a], [var b]) when a.IsWin != b.IsWin => null,
+            ([var a], [var b]) => $"Both devices {(a.IsWin ? "won" : "lost")}.",
+            _ => $"The battle ended {fast.Results.Count} and {slow.Results.Count} times.",
+        };
+    }
+
+    private string? FirstDesync()
+    {
+        int common = Math.Min(_records[0].Count, _records[1].Count);
+        for (int turn = 0; turn < common; turn++)
+        {
+            if (_records[0][turn] != _records[1][turn])
+            {
+                return $"turn {turn}: 60 fps {_records[0][turn]} / 30 fps {_records[1][turn]}";
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,84 @@
+using Quarnix.Game;
+
+namespace Quarnix.Playtest;
+
+/// <summary>
+/// Two clients of one match, stepped side by side in the game's time: the first at 60 frames a second, the second at
+/// 30. Before each frame, whatever the relay owes either of them has arrived, so a seed plays the same match again.
+/// </summary>
+public sealed class DuelPair : IDisposable
+{
+    private readonly InFlight _inFlight = new();
+    private readonly LineTap[] _taps;
+    private long _tick;
+
+    /// <param name="delays">Seconds that each client's frames take to the other.</param>
+    public DuelPair(string relayUrl, OnlinePlayerProfile[] profiles, double[] delays, int seed, Func<IWebSocketImplementation>? transport = null, Action<LogLevel, string>? log = null)
+    {
+        transport ??= () => new EventWebSocketClient();
+        _taps = [new LineTap(transport(), _inFlight, delays[0]), new LineTap(transport(), _inFlight, delays[1])];
+        (_taps[0].Partner, _taps[1].Partner) = (_taps[1], _taps[0]);
+        Fast = new OnlineClient(profiles[0], relayUrl, _taps[0], seed * 2, 1f / 60) { Log = Tagged(log, "60") };
+        Slow = new OnlineClient(profiles[1], relayUrl, _taps[1], seed * 2 + 1, 1f / 30) { Log = Tagged(log, "30") };
+        Players = [new DuelPlayer(Fast, seed * 3), new DuelPlayer(Slow, seed * 3 + 1)];
+    }
+
+    public OnlineClient Fast { get; }
+
+    public OnlineClient Slow { get; }
+
+    public IReadOnlyList<OnlineClient> Clients => [Fast, Slow];
+
+    public IReadOnlyList<DuelPlayer> Players { get; }
+
+    /// <summary>The game's time since the pair began.</summary>
+    public double Seconds => _tick / 60.0;
+
+    public void Search()
+    {
+        Fast.Search();
+        Slow.Search();
+    }
+
+    /// <summary>One sixtieth of a second for both: a frame for the first, every other one a frame for the second.</summary>
+    public void Tick()
+    {
+        Fast.On(_taps[0].Pump);
+        Slow.On(_taps[1].Pump);
+        Array.ForEach(_taps, tap => tap.WaitWhileConnecting());
+        _inFlight.Settle();
+        Fast.Step();
+        Players[0].Act();
+        if (_tick % 2 == 1)
+        {
+            Slow.Step();
+            Players[1].Act();
+        }
+
+        _tick++;
+    }
+
+    /// <summary>Lets ticks pass until the condition holds, and fails after that much game time.</summary>
+    public void TickUntil(Func<bool> condition, double seconds)
+    {
+        for (double end = Seconds + seconds; !condition(); Tick())
+        {
+            if (Seconds > end)
+            {
+                throw new PlaytestException($"Waited {seconds} s of game time in vain.");
+            }
+        }
+    }
+
+    /// <summary>Takes one client off the line, as a player who closes the game.</summary>
+    public void Leave(OnlineClient client) => client.On(() => WebSocketService.Instance.Disconnect("Default").Forget());
+
+    public void Dispose()
+    {
+        Fast.Dispose();
+        Slow.Dispose();
+    }
+
+    private static Action<LogLevel, string>? Tagged(Action<LogLevel, string>? log, string tag) =>
+        log is null ? null : (level, message) => log(level, $"{tag} {message}");
+}

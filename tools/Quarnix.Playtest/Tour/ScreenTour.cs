@@ -1,0 +1,180 @@
+using Quarnix.Desktop;
+using Quarnix.Game;
+
+namespace Quarnix.Playtest;
+
+/// <summary>Visits every menu screen and popup in a tall and in a wide window, as a new and as a far-advanced player.</summary>
+public sealed class ScreenTour(DirectoryInfo output, int seed)
+{
+    private const string LongName = "Wilhelmina Stormbringer";
+
+    private static readonly (string Name, (int Width, int Height) Size)[] Windows = [("tall", (540, 960)), ("wide", (1600, 900))];
+
+    private DesktopHost? _host;
+    private string _window = "";
+    private int _pictures;
+
+    /// <summary>Returns the number of pictures saved.</summary>
+    public int Run()
+    {
+        foreach (var (name, size) in Windows)
+        {
+            _window = name;
+            Visit(size, "", () => MenuDriver.StoreVeteran(gold: 140, skill: 560, adjust: Collection), Journey);
+            Visit(size, "-large", () => MenuDriver.StoreVeteran(LongName, gold: 9_876_543, skill: 15_870, adjust: Everything), Journey);
+            Visit(size, "", null, menu =>
+            {
+                // Past the menu's fade into the tutorial's first battle.
+                menu.Game.Wait(1.5);
+                Save("tutorial-start");
+            });
+            Visit(size, "", () => MenuDriver.StoreVeteran("", adjust: record => record.NumSessions = 1), menu => Save("choose-name"));
+            ShowFailedStart(size);
+            Visit(size, "", () => MenuDriver.StoreVeteran(skill: 900, adjust: record => record.LastUnresolvedBattleSkill = -120), menu => Save("lost-on-start"));
+        }
+
+        return _pictures;
+    }
+
+    private static void Collection(PlayerData.SaveData record)
+    {
+        record._team = ["Archer", "Skeleton", "Knight", "Wizard"];
+        foreach (var (unit, level, shards) in new[] { ("Archer", 2, 3), ("Skeleton", 1, 0), ("Knight", 3, 7), ("Wizard", 1, 1), ("Goblin", 1, 2), ("Viking", 2, 0) })
+        {
+            record._heroProgressionData[unit] = new() { CurrentLevel = level, Shards = shards };
+        }
+    }
+
+    private static void Everything(PlayerData.SaveData record)
+    {
+        record._team = ["Druid", "Ghost", "Valkyrie", "Dragon"];
+        foreach (var unit in new[] { "Archer", "Knight", "Skeleton", "Wizard", "Goblin", "Viking", "Yeti", "Rogue", "Druid", "Valkyrie", "Ghost", "Dragon" })
+        {
+            record._heroProgressionData[unit] = new() { CurrentLevel = unit == "Dragon" ? 8 : 7, Shards = 999 };
+        }
+    }
+
+    private void Journey(MenuDriver menu)
+    {
+        var suffix = menu.Record.Gold > 1_000_000 ? "-large" : "";
+        Save("home" + suffix);
+        menu.Click("Arena");
+        menu.Game.Wait(1);
+        Save("arena-road" + suffix);
+        CloseTopPopup(menu);
+        menu.Click("RosterButton");
+        menu.Game.Wait(0.5);
+        Save("roster" + suffix);
+        ShowDrag(menu, suffix);
+        ShowUnitCard(menu, suffix);
+        menu.Click("SettingsButton");
+        menu.Game.Wait(0.5);
+        Save("settings" + suffix);
+        menu.Click("MainButton");
+        menu.Game.Wait(0.5);
+        menu.Click("PlayMatchButton");
+        menu.Game.Wait(0.4);
+        Save("matchmaking" + suffix);
+        menu.Hud.OnMatchmakingNoOpponent();
+        menu.Game.Wait(0.5);
+        Save("opponent-found" + suffix);
+        menu.WaitForBattle();
+        menu.Click("MenuButton");
+        menu.Game.Wait(0.4);
+        Save("battle-menu" + suffix);
+        menu.Click("ReturnToGame");
+        menu.Game.Wait(0.4);
+        menu.EndBattle(isWin: true);
+        menu.Game.Wait(1.2);
+        Save("battle-won" + suffix);
+        menu.Click("Confirm");
+        menu.Game.Wait(1.1);
+        Save("crown-gain" + suffix);
+        menu.Game.Wait(2);
+        Save("milestone" + suffix);
+        CloseTopPopup(menu);
+        menu.Game.Wait(1);
+        Save("after-battle" + suffix);
+    }
+
+    private void ShowDrag(MenuDriver menu, string suffix)
+    {
+        var roster = menu.Roster.Roster;
+        if (roster.Others.SpawnedCards.Values.FirstOrDefault(card => card.Object.ActiveSelf && card.Data!.State == UIUnitCard.State.Available) is not { } card)
+        {
+            return;
+        }
+
+        var slot = roster.Team.Cards.First(each => each.Data?.HeroData?.Color == card.Data!.HeroData!.Color);
+        var (from, to) = (card.RectObject.ScreenRect.Center, slot.RectObject.ScreenRect.Center + new Vector2(70, -90));
+        menu.World.Input.Post(InputEvent.Down(from));
+        menu.Game.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            menu.World.Input.Post(InputEvent.Move(Vector2.Lerp(from, to, i / 10f)));
+            menu.Game.Step();
+        }
+
+        Save("roster-drag" + suffix);
+        menu.World.Input.Post(InputEvent.Up(from + new Vector2(0, -2000)));
+        menu.Game.Step();
+    }
+
+    private void ShowUnitCard(MenuDriver menu, string suffix)
+    {
+        var slot = menu.Roster.Roster.Team.Cards[0];
+        menu.Click(slot.RectObject);
+        menu.Game.Wait(0.6);
+        Save("unit-card" + suffix);
+        CloseTopPopup(menu);
+    }
+
+    private static void CloseTopPopup(MenuDriver menu)
+    {
+        if (menu.Popups.GetOpenPopups().LastOrDefault() is { } popup)
+        {
+            popup.Close();
+            menu.Game.Wait(0.4);
+        }
+    }
+
+    /// <summary>The notice of a start without the game's data.</summary>
+    private void ShowFailedStart((int Width, int Height) size)
+    {
+        using var assets = new TemporaryProfile();
+        var source = Path.Combine(AppContext.BaseDirectory, "assets");
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(assets.Path, Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        File.WriteAllText(Path.Combine(assets.Path, "streaming", "Quarnix", "units.json"), "{}");
+        Visit(size, "", null, menu => Save("start-failed"), assets.Path);
+    }
+
+    private void Visit((int Width, int Height) size, string suffix, Action? prepare, Action<MenuDriver> look, string? assets = null)
+    {
+        using var profile = new TemporaryProfile();
+        using var menu = MenuDriver.Start(
+            profile.Path, seed, prepare: prepare, assets: assets, onCreated: world => _host = new DesktopHost(world, new HostOptions { Size = size }));
+        try
+        {
+            menu.Game.Wait(0.6);
+            look(menu);
+        }
+        finally
+        {
+            _host?.Dispose();
+            _host = null;
+        }
+    }
+
+    private void Save(string name)
+    {
+        _host!.Show();
+        _host.SavePng(Path.Combine(output.FullName, $"menu-{name}-{_window}.png"));
+        _pictures++;
+    }
+}
