@@ -51,7 +51,7 @@ internal sealed class UnitRig
             new Animator { Clips = _clips, LoopOffset = idleOffset },
 
             // A press on the body picks the unit, though the body stands over the cell behind its own.
-            new BoxCollider { Center = new(0, 0.5f + _hover, 0), Size = new(0.7f, 1, 0.6f) },
+            new BoxCollider { Center = new(0, 0.4f + _hover, 0), Size = new(0.6f, 0.8f, 0.4f) },
         },
         Children =
         {
