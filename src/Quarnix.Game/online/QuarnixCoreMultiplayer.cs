@@ -35,6 +35,7 @@ public sealed partial class QuarnixCoreMultiplayer : Component
     private long _teamDeadline;
     private MainThreadQueue? _queue;
     private Action<LogLevel, string>? _log;
+    private WebSocketService? _service;
 
     public enum MultiplayerStateEnum
     {
@@ -194,7 +195,7 @@ public sealed partial class QuarnixCoreMultiplayer : Component
     {
         _queue = World.Current.Queue;
         _log = World.Current.Options.Log;
-        var service = Service;
+        var service = _service = Service;
         service.OnMessageReceived -= OnMessageReceived;
         service.OnMessageReceived += OnMessageReceived;
         service.OnDisconnected -= OnDisconnected;
@@ -217,7 +218,7 @@ public sealed partial class QuarnixCoreMultiplayer : Component
             }
         }
 
-        if (MultiplayerState == MultiplayerStateEnum.CONNECTED_MATCHMAKING || (_isSearching && MultiplayerState == MultiplayerStateEnum.NO_MATCH))
+        if (MultiplayerState == MultiplayerStateEnum.CONNECTED_MATCHMAKING)
         {
             ShowTimer(SecondsToMMSS(_searchingForMatchSeconds));
         }
@@ -252,7 +253,8 @@ public sealed partial class QuarnixCoreMultiplayer : Component
 
     protected override void OnDestroy()
     {
-        if (WebSocketService.Instance is { IsDestroyed: false } service)
+        // The service may be gone already when the whole world closes; it is not made anew for this.
+        if (_service is { IsDestroyed: false } service)
         {
             service.OnMessageReceived -= OnMessageReceived;
             service.OnDisconnected -= OnDisconnected;

@@ -5,10 +5,13 @@ namespace Quarnix.Game.Tests;
 public sealed class PresetMenuTests : DeveloperMenuTest
 {
     [Fact]
-    public void ANewPresetIsAddedSelectedStoredAndEditedThroughItsText()
+    public void ANamedPresetIsAddedSelectedStoredAndEditedThroughItsText()
     {
         StartGame();
         Menu.Open("<PRESETS>", "<LOCAL>");
+        Menu.Press("Add new");
+        Assert.Equal(["Default", "Custom1"], Presets.AllLocalPresetKeys);
+
         Menu.Type("Fast");
         Menu.Press("Add new");
 

@@ -56,11 +56,25 @@ public static class DuelCommand
         return [.. reports.OrderBy(report => report.Seed)];
     }
 
+    /// <summary>In a shorter series a special attack that never fires is a matter of luck.</summary>
+    private const int EnoughToJudge = 100;
+
     private static IEnumerable<string> Failures(List<DuelReport> reports)
     {
         foreach (var report in reports.Where(report => report.Desync is not null || report.Failure is not null))
         {
             yield return $"duel --count 1 --seed {report.Seed}: {report.Desync ?? report.Failure}";
+        }
+
+        if (reports.Count < EnoughToJudge)
+        {
+            yield break;
+        }
+
+        var fired = reports.SelectMany(report => report.SpecialKinds).ToHashSet();
+        foreach (var kind in Enum.GetValues<SpecialAttackItemData.SpecialType>().Where(kind => kind != SpecialAttackItemData.SpecialType.None && !fired.Contains(kind)))
+        {
+            yield return $"The special attack {kind} never fired online.";
         }
     }
 

@@ -52,7 +52,10 @@ public sealed class Monkey(MenuDriver menu, int seed)
         }
     }
 
-    /// <summary>The home screen's objects, less the arena world behind it, whose size depends on the arena; and the live tweens.</summary>
+    /// <summary>
+    /// The home screen's objects and the live tweens. Left out: the arena world behind it, whose size depends on the
+    /// arena, and the hidden parts of the popups, which keep the last show's reward tiles until the next show.
+    /// </summary>
     private (int Objects, int Tweens) MeasureHome()
     {
         // Every tab once, so that what a first visit builds counts from the start.
@@ -67,11 +70,15 @@ public sealed class Monkey(MenuDriver menu, int seed)
         menu.Game.Wait(SettleSeconds);
         menu.ReturnHome();
         var world = menu.Core.WorldLoader.Object.SelfAndDescendants().Count();
-        return (menu.World.Scene.ObjectCount - world, menu.World.LiveTweenCount);
+        var hiddenPopupParts = menu.Popups.Object.SelfAndDescendants().Count(item => !item.ActiveInHierarchy);
+        return (menu.World.Scene.ObjectCount - world - hiddenPopupParts, menu.World.LiveTweenCount);
     }
 
     private Dictionary<string, int> ObjectNames() =>
-        menu.World.Scene.Roots.SelectMany(root => root.SelfAndDescendants()).GroupBy(item => item.Name).ToDictionary(group => group.Key, group => group.Count());
+        menu.World.Scene.Roots.SelectMany(root => root.SelfAndDescendants()).Where(item => item.ActiveInHierarchy || !IsWithin(item, menu.Popups.Object))
+            .GroupBy(item => item.Name).ToDictionary(group => group.Key, group => group.Count());
+
+    private static bool IsWithin(SceneObject? item, SceneObject ancestor) => item is not null && (item == ancestor || IsWithin(item.Parent, ancestor));
 
     private void Act()
     {

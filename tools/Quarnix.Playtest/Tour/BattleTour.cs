@@ -50,6 +50,46 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
         Begin(input => input.IsMultiplayer = input.IsEnemyPlayer = true);
         photograph("second-seat");
         ShowSplash();
+        ShowPreviews();
+        ShowNotices();
+    }
+
+    /// <summary>The end-of-battle panel and the development panel for joining a match, which nothing in play opens.</summary>
+    private void ShowNotices()
+    {
+        Begin();
+        var overlay = Game.World.Scene.Find<GameCanvas>()!;
+        var gameOver = overlay.GetCommonCanvas.GameOverCanvas;
+        gameOver.SetGameOver("Victory!", "Continue", () => { }, "Rematch", () => { });
+        gameOver.Object.SetActive(true);
+        gameOver.Fade(1, 0);
+        PhotographAfter(0.5, "game-over");
+        gameOver.Object.SetActive(false);
+
+        var join = overlay.Object.FindDeep("JoinMatchCanvas")!;
+        join.Get<JoinMatchCanvas>()!.LogText("Looking for a match…\nConnected to the lobby\nWaiting for an opponent");
+        join.SetActive(true);
+        PhotographAfter(0.5, "join-match");
+        join.SetActive(false);
+    }
+
+    /// <summary>The arenas' previews on one sheet, as a menu would show them.</summary>
+    private void ShowPreviews()
+    {
+        var sheet = new Image { Color = new Color(0.09f, 0.08f, 0.25f, 1), RaycastTarget = true }
+            .At("Previews", Quarnix.Engine.Place.Fill())
+            .With(new Canvas { SortingLayer = SortingLayers.Debug, SortingOrder = 50 });
+        foreach (var (i, arena) in Data.arenas.Values.Index())
+        {
+            var (row, column) = Math.DivRem(i, 2);
+            var preview = new Image { Sprite = Resources.Load<Sprite>($"Tovalen/ArenaPreviews/{arena.NameKey}"), PreserveAspect = true };
+            sheet.Holding(preview.At($"{arena.NameKey}", Quarnix.Engine.Place.Center(500, 500, x: column == 0 ? -260 : 260, y: 620 - 560 * row)));
+        }
+
+        Game.World.Scene.Add(sheet);
+        PhotographAfter(0.5, "arena-previews");
+        sheet.Destroy();
+        Game.Wait(0.1);
     }
 
     private void ShowSplash()

@@ -1,39 +1,71 @@
+using Quarnix.Desktop;
 using Quarnix.Game;
 
 namespace Quarnix.Playtest;
 
-/// <summary>Opens each panel of the developer menu over a battle, and the preset editor, and has their pictures taken.</summary>
-public sealed class DebugTour(BattleDriver battle, Action<string> photograph)
+/// <summary>
+/// Opens each panel of the developer menu, its dropdowns and the preset editor over the home screen, then shows its
+/// button in a battle and wins that battle with it; each sight is photographed from the real window.
+/// </summary>
+public sealed class DebugTour(DirectoryInfo output, int seed)
 {
     private const string Economy = """
         { "TOVALEN_PRESETS": { "Default": { "TurnLimit": 20 }, "Wide board": { "BoardSizeH": 8 }, "Quick match": { "TimerLimit": 90 } } }
         """;
 
-    private GameDriver Game => battle.Game;
+    private DesktopHost? _host;
+    private int _pictures;
 
-    public void Run()
+    /// <summary>Returns the number of pictures saved.</summary>
+    public int Run()
     {
-        var menu = Assemble();
-        photograph("debug-button");
+        using var profile = new TemporaryProfile();
+        File.WriteAllText(Path.Combine(profile.Path, "economy.json"), Economy);
+        using var game = MenuDriver.Start(
+            profile.Path, seed, prepare: () => MenuDriver.StoreVeteran(), onCreated: world => _host = new DesktopHost(world, new HostOptions { Size = (540, 960) }));
+        try
+        {
+            game.Game.WaitUntil(() => TovalenDebugService.Instance.AllRemotePresetKeys.Count > 0, timeout: 5);
+            var menu = new DebugMenuDriver(game.Game);
 
+            // The tour's world is no developer's, so the button is shown as --dev shows it.
+            menu.Tool.OpenButton.Object.SetActive(true);
+            game.Game.Wait(0.5);
+            Photograph("debug-home");
+            ShowCheats(menu);
+            ShowPresets(menu);
+            ShowBattle(game, menu);
+        }
+        finally
+        {
+            _host?.Dispose();
+        }
+
+        return _pictures;
+    }
+
+    private void ShowCheats(DebugMenuDriver menu)
+    {
         menu.Open();
-        photograph("debug-menu");
+        Photograph("debug-menu");
         menu.Open("Generic", "Scene Manager");
-        photograph("debug-scenes");
-
+        Photograph("debug-scenes");
         menu.Open("QUARNIX");
-        photograph("debug-cheats");
         foreach (var group in new[] { "FTUE", "RESOURCES", "CORE", "UNITS" })
         {
             menu.Press(group);
-            photograph($"debug-{group.ToLowerInvariant()}");
+            Photograph($"debug-{group.ToLowerInvariant()}");
+            if (group == "FTUE")
+            {
+                menu.Unfold(DebugTovalenSpecificCheats.StepDropdownName);
+                Photograph("debug-step-list");
+                menu.Pick("CORE3");
+            }
         }
 
         menu.Unfold(DebugTovalenSpecificCheats.UnitDropdownName);
-        photograph("debug-unit-list");
+        Photograph("debug-unit-list");
         menu.Pick("Knight");
-        ShowPresets(menu);
-        menu.Close();
     }
 
     private void ShowPresets(DebugMenuDriver menu)
@@ -41,35 +73,37 @@ public sealed class DebugTour(BattleDriver battle, Action<string> photograph)
         menu.Open("<PRESETS>", "<LOCAL>");
         menu.Type("Long match");
         menu.Press("Add new");
-        photograph("debug-local-presets");
+        Photograph("debug-local-presets");
 
         menu.Press("EDIT");
-        photograph("debug-preset-editor");
+        Photograph("debug-preset-editor");
         menu.Type("""{ "BoardSizeH": 3, "TurnLimit": 40 }""");
         menu.PressEditor(isSave: true);
-        photograph("debug-preset-refused");
+        Photograph("debug-preset-refused");
         menu.PressEditor(isSave: false);
 
         menu.Press("<REMOTE>");
         menu.Unfold(DebugSpecificSceneItem.RemotePresetsName);
-        photograph("debug-remote-presets");
+        Photograph("debug-remote-presets");
         menu.Pick("Wide board");
+        menu.Close();
     }
 
-    /// <summary>Puts the menu over a battle, with remote presets to choose from, and its button showing as a developer's does.</summary>
-    private DebugMenuDriver Assemble()
+    private void ShowBattle(MenuDriver game, DebugMenuDriver menu)
     {
-        File.WriteAllText(Path.Combine(Game.World.Options.ProfileDirectory!, "economy.json"), Economy);
-        Game.World.Scene.Add(DeveloperMenu.Build(new SceneListSO { scenes = { QuarnixGame.SceneName } }));
-        CommonSceneManager.Instance.Init();
-        CommonPlatformServices.Instance.Init().Forget();
-        CommonPlatformServices.Instance.SignInAnonymous().Forget();
-        Game.WaitUntil(() => TovalenDebugService.Instance.AllRemotePresetKeys.Count > 0, timeout: 5);
+        game.Click("PlayForFunButton");
+        game.WaitForBattle();
+        Photograph("debug-battle");
+        menu.Open("QUARNIX", "CORE", "WIN GAME");
+        menu.Close();
+        game.Game.Wait(1.5);
+        Photograph("debug-won");
+    }
 
-        var menu = new DebugMenuDriver(Game);
-        menu.Tool.OpenButton.Object.SetActive(true);
-        battle.Start(BattlePlan.FromSeed(7));
-        Game.Wait(1);
-        return menu;
+    private void Photograph(string name)
+    {
+        _host!.Show();
+        _host.SavePng(Path.Combine(output.FullName, name + ".png"));
+        _pictures++;
     }
 }

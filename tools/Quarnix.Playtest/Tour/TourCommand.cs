@@ -29,15 +29,12 @@ public static class TourCommand
         var (pictures, failures) = (0, 0);
         try
         {
-            void Photograph(string name)
+            new BattleTour(battle, seed, name =>
             {
                 host.Show();
                 host.SavePng(Path.Combine(output.FullName, name + ".png"));
                 pictures++;
-            }
-
-            new BattleTour(battle, seed, Photograph).Run();
-            new DebugTour(battle, Photograph).Run();
+            }).Run();
         }
         catch (PlaytestException failure)
         {
@@ -48,6 +45,7 @@ public static class TourCommand
         pictures += new PopupTour(output, seed).Run();
         pictures += new ScreenTour(output, seed).Run();
         pictures += new TutorialTour(output, seed).Run();
+        pictures += new DebugTour(output, seed).Run();
         Console.WriteLine($"pictures={pictures} failures={failures}");
         return failures;
     }

@@ -9,7 +9,7 @@ public static class UnitModels
 
     // Sixteen units stand on the board at once, a few dozen pixels tall each, so there they need far fewer sides than
     // in a portrait.
-    private const float BoardDetail = 0.6f;
+    private const float BoardDetail = 0.45f;
 
     // A rig is built when it is first asked for, and then serves every world.
     private static readonly Dictionary<string, (Lazy<UnitRig> Board, Lazy<UnitRig> Portrait)> Rigs = new()

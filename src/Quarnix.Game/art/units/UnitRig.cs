@@ -46,7 +46,13 @@ internal sealed class UnitRig
     /// <summary>The model for the board: animated, on its ring, with the points that effects use.</summary>
     public SceneObject BuildModel(string name, float idleOffset) => new(name)
     {
-        Components = { new Animator { Clips = _clips, LoopOffset = idleOffset } },
+        Components =
+        {
+            new Animator { Clips = _clips, LoopOffset = idleOffset },
+
+            // A press on the body picks the unit, though the body stands over the cell behind its own.
+            new BoxCollider { Center = new(0, 0.4f + _hover, 0), Size = new(0.6f, 0.8f, 0.4f) },
+        },
         Children =
         {
             BuildFigure(),

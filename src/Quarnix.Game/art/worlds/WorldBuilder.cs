@@ -36,5 +36,25 @@ internal sealed partial class WorldBuilder
         return (builder._solid.Build(), builder._glow.Build());
     }
 
+    /// <summary>A board of tiles in random colours on both banks, for pictures of the arena.</summary>
+    public static Mesh BuildBoardTiles()
+    {
+        var random = new Random(11);
+        var tiles = new MeshBuilder();
+        foreach (int side in (ReadOnlySpan<int>)[1, -1])
+        {
+            for (int row = 0; row < BoardRows; row++)
+            {
+                for (int column = -BoardHalfColumns; column < BoardHalfColumns; column++)
+                {
+                    var centre = new Vector3(column + 0.5f, 0, side * (HalfGap + row + 0.5f));
+                    tiles.At(centre, tile => tile.Add(TileModels.Tile((MatchableColor)random.Next(4))));
+                }
+            }
+        }
+
+        return tiles.Build();
+    }
+
     private float Between(float min, float max) => float.Lerp(min, max, _random.NextSingle());
 }

@@ -27,6 +27,8 @@ public sealed class SettingsScreenController : Component
 
     public UIScreenView View => SettingsScreen;
 
+    private static IPublisherSdk Publisher => OutsideServices.Current.Publisher;
+
     public void Init(CommonUIController commonUIController)
     {
         _commonUIController = commonUIController;
@@ -43,7 +45,7 @@ public sealed class SettingsScreenController : Component
         });
     }
 
-    public bool IsShouldAskForConsent() => ConsentQuery() is 1 or 2 || JurisdictionQuery();
+    public static bool IsShouldAskForConsent() => Publisher.GetConsentStatus() is 1 or 2 || Publisher.IsInPrivacyJurisdiction();
 
     public void OnTermsClick() => OpenLink(TermsUrl);
 
@@ -51,7 +53,7 @@ public sealed class SettingsScreenController : Component
 
     public void OnContactClick() => OpenLink(ContactUrl);
 
-    public void OnPrivacyClick() => PrivacyDialog(() => Log.Info("CLOSE"));
+    public void OnPrivacyClick() => Publisher.ShowPrivacySettings(() => Log.Info("CLOSE"));
 
     public void OnShareClick()
     {

@@ -27,7 +27,9 @@ public static partial class BattleOverlay
     private static JoinMatchCanvas BuildJoinMatchPanel()
     {
         var panel = new JoinMatchCanvas { LogLabel = Paragraph("", Theme.SmallSize, Alignment.UpperLeft) };
-        Notice("JoinMatchCanvas", panel.LogLabel).With(panel);
+        var heading = Lettering("ONLINE MATCH", Theme.HeadingSize).Tinted(Theme.GoldText).At("Heading", Place.Fill());
+        Notice("JoinMatchCanvas", panel.LogLabel).With(panel).Holding(heading);
+        heading.SiblingIndex = 0;
         return panel;
     }
 

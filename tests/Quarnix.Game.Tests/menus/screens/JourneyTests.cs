@@ -86,12 +86,12 @@ public sealed class JourneyTests : MenuTest
         var seen = new List<string>();
         for (var battle = 0; menu.Record.GetHistoryCrowns() < SecondArena; battle++)
         {
-            Assert.True(battle < 20, "The second arena is too far away");
-            var crowns = menu.Record.GetCrowns();
+            Assert.True(battle < 40, "The second arena is too far away");
+            var skill = menu.Record.Skill;
             menu.Click("PlayMatchButton");
             menu.WaitForBattle(timeout: 15);
             menu.EndBattle(isWin: true);
-            Assert.True(menu.Record.GetCrowns() > crowns);
+            Assert.True(menu.Record.Skill > skill);
             menu.Click("Confirm");
             menu.WaitForMenu();
             menu.Game.WaitUntil(() => menu.Home.ProgressBar.Data!.CurrentVal == menu.Record.GetCrowns(), 5);

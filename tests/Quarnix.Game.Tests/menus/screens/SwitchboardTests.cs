@@ -105,6 +105,21 @@ public sealed class SwitchboardTests : MenuTest
     }
 
     [Fact]
+    public void WhereConsentIsAskedTheSettingsOfferThePrivacyChoiceInPlaceOfTheLinks()
+    {
+        var menu = StartVeteran();
+        menu.Click("SettingsButton");
+        menu.Game.Wait(UIScreenView.SlideSeconds + 0.1);
+        var (privacy, terms, contact) = (menu.Find("PrivacySettingsButton"), menu.TryFind("TermsButton"), menu.Find("ContactUsButton"));
+        Assert.Null(terms);
+        Assert.InRange(privacy.ScreenRect.Min.Y - contact.ScreenRect.Max.Y, 0, 40);
+
+        menu.Click(privacy);
+        menu.Game.Wait(0.3);
+        Assert.NotNull(menu.TryFind("PrivacyDialog"));
+    }
+
+    [Fact]
     public void TheBattleMenuGivesInputBackOnceItCloses()
     {
         var menu = StartVeteran();
