@@ -29,7 +29,6 @@ internal sealed class EdgeSmoothing(GL gl)
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
         _shader.Use();
-        _shader.Set("pixelSize", new Vector2(1f / source.Width, 1f / source.Height));
         _shader.Set("picture", 0);
         _shader.Set("origin", x, y);
         gl.ActiveTexture(TextureUnit.Texture0);

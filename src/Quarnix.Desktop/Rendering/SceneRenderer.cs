@@ -15,7 +15,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     private readonly MeshQueue _blended = new();
     private readonly List<MeshRenderer> _moving = [];
     private readonly List<MeshRenderer> _still = [];
-    private readonly List<MeshRenderer> _stillDrawn = [];
+    private readonly List<(MeshRenderer Renderer, Matrix4x4 ToWorld)> _stillDrawn = [];
     private RenderTarget? _target;
 
     // The still scenery as last drawn, with its depth, and what it was drawn with.
@@ -44,7 +44,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
             DrawMeshes(_stillPicture!, _still, view, camera.Background);
             _stillDrawnWith = (view, camera.Background);
             _stillDrawn.Clear();
-            _stillDrawn.AddRange(_still);
+            _still.ForEach(renderer => _stillDrawn.Add((renderer, renderer.Object.LocalToWorld)));
         }
 
         _stillPicture!.CopyTo(_target.Handle, withDepth: true);
@@ -106,7 +106,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
 
         for (var i = 0; i < _still.Count; i++)
         {
-            if (_still[i] != _stillDrawn[i])
+            if (_still[i] != _stillDrawn[i].Renderer || _still[i].Object.LocalToWorld != _stillDrawn[i].ToWorld)
             {
                 return false;
             }

@@ -29,8 +29,6 @@ internal sealed class ShaderProgram
 
     public void Set(string name, int x, int y) => _gl.Uniform2(Locate(name), x, y);
 
-    public void Set(string name, Vector2 value) => _gl.Uniform2(Locate(name), value.X, value.Y);
-
     public void Set(string name, Vector3 value) => _gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
 
     public void Set(string name, Color value) => _gl.Uniform3(Locate(name), value.R, value.G, value.B);

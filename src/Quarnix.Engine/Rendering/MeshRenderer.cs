@@ -8,8 +8,9 @@ public sealed class MeshRenderer : Component
     public Material Material { get; set; } = new();
 
     /// <summary>
-    /// Promises that the mesh never moves, changes or takes another material while it is shown, like an arena's
-    /// scenery: a renderer may then draw it once and keep the picture for as long as the camera is still.
+    /// Promises that the mesh seldom moves and never changes or takes another material while it is shown, like an
+    /// arena's scenery or a tower: a renderer may then draw it once and keep the picture for as long as neither it nor
+    /// the camera moves.
     /// </summary>
     public bool IsStill { get; init; }
 

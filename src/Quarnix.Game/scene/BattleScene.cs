@@ -78,7 +78,7 @@ public static class BattleScene
     private static SceneObject Tower(string name, Mesh mesh, float z) => new(name)
     {
         LocalPosition = new(0, 0, z),
-        Components = { new MeshRenderer { Mesh = mesh, Material = new() { Gloss = 0.25f, OutlineWidth = 0.022f } } },
+        Components = { new MeshRenderer { Mesh = mesh, Material = new() { Gloss = 0.25f, OutlineWidth = 0.022f }, IsStill = true } },
     };
 
     private static TovalenPlayer Side(string name, Vector3 tower)

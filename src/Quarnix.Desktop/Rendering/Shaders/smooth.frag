@@ -1,33 +1,25 @@
 #version 330 core
-in vec2 texel;
 out vec4 pixel;
 
 uniform sampler2D picture;
-uniform vec2 pixelSize;
 uniform ivec2 origin;
 
 float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
 
-vec3 at(ivec2 p, ivec2 offset) { return texelFetch(picture, clamp(p + offset, ivec2(0), textureSize(picture, 0) - 1), 0).rgb; }
-
-// Softens stair-stepped edges by blending along them: the brightness of the four diagonal neighbours tells which way
-// an edge runs, and two samples along it give the blend. Flat areas keep their own colour.
+// Softens stair-stepped edges: where the four diagonal neighbours differ sharply in brightness, the pixel takes on
+// some of their colour, the more the sharper the step. Flat areas keep their own colour.
 void main()
 {
-    ivec2 p = ivec2(gl_FragCoord.xy) - origin;
-    vec3 middle = at(p, ivec2(0));
+    ivec2 p = clamp(ivec2(gl_FragCoord.xy) - origin, ivec2(1), textureSize(picture, 0) - 2);
+    vec3 middle = texelFetch(picture, p, 0).rgb;
+    vec3 nw = texelFetch(picture, p + ivec2(-1, 1), 0).rgb;
+    vec3 ne = texelFetch(picture, p + ivec2(1, 1), 0).rgb;
+    vec3 sw = texelFetch(picture, p + ivec2(-1, -1), 0).rgb;
+    vec3 se = texelFetch(picture, p + ivec2(1, -1), 0).rgb;
+
+    vec4 around = vec4(luma(nw), luma(ne), luma(sw), luma(se));
     float m = luma(middle);
-    float nw = luma(at(p, ivec2(-1, 1)));
-    float ne = luma(at(p, ivec2(1, 1)));
-    float sw = luma(at(p, ivec2(-1, -1)));
-    float se = luma(at(p, ivec2(1, -1)));
-
-    float darkest = min(m, min(min(nw, ne), min(sw, se)));
-    float brightest = max(m, max(max(nw, ne), max(sw, se)));
-    float edge = smoothstep(0.04, 0.12, brightest - darkest);
-
-    vec2 along = vec2(-((nw + ne) - (sw + se)), (nw + sw) - (ne + se));
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 1.0 / 64.0), -4.0, 4.0) * pixelSize;
-    vec3 blend = 0.5 * (texture(picture, texel - along / 6.0).rgb + texture(picture, texel + along / 6.0).rgb);
-    pixel = vec4(mix(middle, blend, edge), 1.0);
+    float contrast = max(m, max(max(around.x, around.y), max(around.z, around.w))) - min(m, min(min(around.x, around.y), min(around.z, around.w)));
+    float edge = 0.5 * smoothstep(0.05, 0.2, contrast);
+    pixel = vec4(mix(middle, 0.25 * (nw + ne + sw + se), edge), 1.0);
 }

@@ -1,10 +1,7 @@
 #version 330 core
-out vec2 texel;
-
 // One triangle that covers the whole picture, with no vertex buffer.
 void main()
 {
     vec2 corner = vec2(float((gl_VertexID << 1) & 2), float(gl_VertexID & 2));
-    texel = corner;
     gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
 }
