@@ -184,9 +184,11 @@ public sealed partial class HUDController : Component
     }
 
     /// <summary>Back to the menu without a result, after a surrender or a lost connection.</summary>
+    /// <remarks>The home screen is rebuilt from the saved record, which a lost connection has just charged with the forfeit.</remarks>
     public void BackToMenu()
     {
         ActivateMenuHUD();
+        ForceReloadMainScreen();
         FadeMenu(1, () =>
         {
             UICanvasGroup.Interactable = true;

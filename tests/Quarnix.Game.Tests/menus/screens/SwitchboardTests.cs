@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quarnix.Game.Tests;
 
 public sealed class SwitchboardTests : MenuTest
@@ -117,6 +119,60 @@ public sealed class SwitchboardTests : MenuTest
         menu.Click(privacy);
         menu.Game.Wait(0.3);
         Assert.NotNull(menu.TryFind("PrivacyDialog"));
+    }
+
+    [Fact]
+    public void AForfeitedOnlineBattleShowsTheCrownsItCostOnceHomeIsBack()
+    {
+        var menu = StartVeteran(skill: 1000);
+        Assert.Equal("100", menu.Home.ProgressBar.FillText.Text);
+        menu.Click("PlayForFunButton");
+        menu.WaitForBattle();
+
+        // As the online match forfeits: the popup first, then the loss booked at the battle's start.
+        using (menu.World.Enter())
+        {
+            SkillSystem.Instance.BattleStart(1000);
+            menu.Hud.OnMPGameOver(GameOverCode.DISCONNECTED_PLAYER);
+            Assert.True(SkillSystem.Instance.ResolveSkillLossOnStartup() < 0);
+        }
+
+        menu.Game.Wait(0.4);
+        menu.Click("Ok");
+        menu.WaitForHome();
+
+        var crowns = menu.Record.GetCrowns();
+        Assert.InRange(crowns, 1, 99);
+        Assert.Equal(crowns.ToString(CultureInfo.InvariantCulture), menu.Home.ProgressBar.FillText.Text);
+    }
+
+    [Fact]
+    public void ShareCopiesTheChallengeAndSaysSoForAMomentWithoutCatchingThePointer()
+    {
+        var menu = StartVeteran();
+        menu.Click("SettingsButton");
+        menu.Game.Wait(UIScreenView.SlideSeconds + 0.1);
+        var notice = ((UISettingsScreen)menu.Hud.SettingsScreenController.View).Notice;
+        Assert.False(notice.IsShown);
+
+        menu.Click("ShareButton");
+        Assert.Equal($"Challenge me on Quarnix {SettingsScreenController.StoreLink}", Clipboard.Current.Text);
+        Assert.True(notice.IsShown);
+        Assert.Equal(SettingsScreenController.SharedNotice, notice.Text.Text);
+
+        // A second share while the notice shows keeps it up for the full time again.
+        menu.Game.Wait(UINotice.ShowSeconds - 0.2);
+        Assert.InRange(notice.Group.Alpha, 0.01f, 1);
+        menu.Click("ShareButton");
+        Assert.Equal(1, notice.Group.Alpha);
+        menu.Game.Wait(UINotice.ShowSeconds - UINotice.FadeSeconds - 0.1);
+        Assert.Equal(1, notice.Group.Alpha);
+
+        // The notice lies over the links, yet a click there still reaches them.
+        menu.Click("ContactUsButton");
+        Assert.True(Logged($"[Settings] The system didn't open {SettingsScreenController.ContactUrl}"));
+        menu.Game.Wait(UINotice.FadeSeconds + 0.2);
+        Assert.False(notice.IsShown);
     }
 
     [Fact]
