@@ -119,7 +119,13 @@ public sealed partial class HUDController : Component
     public async Task OnSkillChangeHandler(int newCrownValue, int previousHistorySkill)
     {
         await MainScreenController.AnimateCrownGain(newCrownValue, previousHistorySkill);
-        _rewardsController?.SkillChangeHandler(newCrownValue, previousHistorySkill).Forget();
+        if (_rewardsController is not null)
+        {
+            await _rewardsController.SkillChangeHandler(newCrownValue, previousHistorySkill);
+
+            // A milestone's gold and unit cards are added after the home was built: show them behind its popup.
+            ForceReloadMainScreen();
+        }
     }
 
     public void OnMainButtonClickHandler()

@@ -147,6 +147,25 @@ public sealed class SwitchboardTests : MenuTest
     }
 
     [Fact]
+    public void TheUnitCardsOfAMilestoneShowOnTheHomeTeamOnceItIsReached()
+    {
+        var menu = StartVeteran(skill: 500, adjust: record => record.HistorySkill = 500);
+        Task gain;
+        using (menu.World.Enter())
+        {
+            PlayerData.Instance.AddSubtractSkill(150, "match", "");
+            gain = menu.Hud.OnSkillChangeHandler(65, 50);
+        }
+
+        menu.Game.WaitUntil(() => gain.IsCompleted, 5);
+        Assert.Single(menu.Popups.GetOpenPopups().OfType<UIPopupMatchReward>());
+        menu.Game.Wait(UIScreenView.SlideSeconds + 0.1);
+        var shown = menu.Home.PlayerTeam.Cards.ToDictionary(card => card.Data!.HeroData!.id, card => card.Data!.Shards);
+        Assert.Equal(2, shown["Archer"]);
+        Assert.All(shown, card => Assert.Equal(menu.Record._heroProgressionData[card.Key].Shards, card.Value));
+    }
+
+    [Fact]
     public void ShareCopiesTheChallengeAndSaysSoForAMomentWithoutCatchingThePointer()
     {
         var menu = StartVeteran();
