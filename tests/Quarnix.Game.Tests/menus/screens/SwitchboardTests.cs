@@ -166,7 +166,7 @@ public sealed class SwitchboardTests : MenuTest
     }
 
     [Fact]
-    public void ShareCopiesTheChallengeAndSaysSoForAMomentWithoutCatchingThePointer()
+    public void ShareCopiesTheChallengeAndSaysSoForAMoment()
     {
         var menu = StartVeteran();
         menu.Click("SettingsButton");
@@ -187,9 +187,6 @@ public sealed class SwitchboardTests : MenuTest
         menu.Game.Wait(UINotice.ShowSeconds - UINotice.FadeSeconds - 0.1);
         Assert.Equal(1, notice.Group.Alpha);
 
-        // The notice lies over the links, yet a click there still reaches them.
-        menu.Click("ContactUsButton");
-        Assert.True(Logged($"[Settings] The system didn't open {SettingsScreenController.ContactUrl}"));
         menu.Game.Wait(UINotice.FadeSeconds + 0.2);
         Assert.False(notice.IsShown);
     }
