@@ -119,7 +119,13 @@ public sealed partial class HUDController : Component
     public async Task OnSkillChangeHandler(int newCrownValue, int previousHistorySkill)
     {
         await MainScreenController.AnimateCrownGain(newCrownValue, previousHistorySkill);
-        _rewardsController?.SkillChangeHandler(newCrownValue, previousHistorySkill).Forget();
+        if (_rewardsController is not null)
+        {
+            await _rewardsController.SkillChangeHandler(newCrownValue, previousHistorySkill);
+
+            // A milestone's gold and unit cards are added after the home was built: show them behind its popup.
+            ForceReloadMainScreen();
+        }
     }
 
     public void OnMainButtonClickHandler()
@@ -184,9 +190,11 @@ public sealed partial class HUDController : Component
     }
 
     /// <summary>Back to the menu without a result, after a surrender or a lost connection.</summary>
+    /// <remarks>The home screen is rebuilt from the saved record, which a lost connection has just charged with the forfeit.</remarks>
     public void BackToMenu()
     {
         ActivateMenuHUD();
+        ForceReloadMainScreen();
         FadeMenu(1, () =>
         {
             UICanvasGroup.Interactable = true;

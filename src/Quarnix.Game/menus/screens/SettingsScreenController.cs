@@ -9,6 +9,9 @@ public sealed class SettingsScreenController : Component
     public const string StoreLink = "https://quarnix.invalid/play";
     public const string ProductName = "Quarnix";
 
+    /// <summary>On a desktop the share is the clipboard, so the player is told where the challenge went.</summary>
+    public const string SharedNotice = "CHALLENGE COPIED TO THE CLIPBOARD";
+
     private CommonUIController? _commonUIController;
 
     public required UISettingsScreen SettingsScreen { get; init; }
@@ -63,7 +66,10 @@ public sealed class SettingsScreenController : Component
             if (!ShareSheet(ProductName, $"Challenge me on {ProductName} {StoreLink}", StoreLink))
             {
                 Log.Info("Sharing failed: nothing on this device takes a share");
+                return;
             }
+
+            SettingsScreen.Notice.Show(SharedNotice);
         }
         catch (Exception exception)
         {

@@ -17,6 +17,9 @@ public sealed class UISettingsScreen : UIScreenView
 
     public required UISettingsOption SettingsOptionSounds { get; init; }
 
+    /// <summary>Tells the player that a share went to the clipboard.</summary>
+    public required UINotice Notice { get; init; }
+
     public override ScreenType Type => ScreenType.Settings;
 
     public InputData? Data { get; private set; }

@@ -19,7 +19,7 @@ public static class MenuScene
         roster.Object.SetActive(false);
         var group = new CanvasGroup();
         var root = new RectObject("Menu", Place.Fill()).With(new Canvas { SortingOrder = MenuOrder }, group).Holding(
-            MenuPieces.Sheet("Backdrop"),
+            OpaqueBackdrop(),
             new RectObject("Screens", Place.Fill()).With(new ClipMask()).Holding(roster.Object, home.Object, settings.Object),
             tabBar.Object);
         var main = new MainScreenController { MainScreen = home, LevelUpController = levelUp, ArenaProgressionController = arenaRoad, Tutorial = tutorial };
@@ -40,5 +40,13 @@ public static class MenuScene
         };
         root.With(main, rosterController, settingsController, common, hud);
         return hud;
+    }
+
+    // The battle's bars stay in the scene behind the menu; a see-through sheet let them ghost through at the top.
+    private static RectObject OpaqueBackdrop()
+    {
+        var backdrop = MenuPieces.Sheet("Backdrop");
+        backdrop.Get<Image>()!.Color = Color.White;
+        return backdrop;
     }
 }

@@ -29,6 +29,7 @@ public static class SettingsScreen
             PrivacyPolicyButton = Link("PrivacyPolicyButton", UIButton.ButtonColor.BLUE, "PRIVACY POLICY"),
             ContactUsButton = Link("ContactUsButton", UIButton.ButtonColor.GREEN, "CONTACT US"),
             ShareButton = Link("ShareButton", UIButton.ButtonColor.YELLOW, "SHARE"),
+            Notice = Notice(),
         };
         var panel = Panel("SettingsPanel", Place.Fill(new Insets(40, 170, 40, 250))).Holding(
             new Ribbon("Ribbon", Place.At(Alignment.UpperCenter, 560, 110, 0, 50), Theme.Purple, Lettering("SETTINGS", Theme.TitleSize)).Object,
@@ -42,9 +43,22 @@ public static class SettingsScreen
                 screen.PrivacyPolicyButton.Object,
                 screen.ContactUsButton.Object,
                 screen.ShareButton.Object));
-        new RectObject("SettingsScreen", Place.Fill()).With(screen).Holding(panel);
+        new RectObject("SettingsScreen", Place.Fill()).With(screen).Holding(panel, screen.Notice.Object);
         screen.Object.SetActive(false);
         return screen;
+    }
+
+    // A gold-rimmed pill low on the screen, clear of the links and the tab bar; the pointer passes through it.
+    private static UINotice Notice()
+    {
+        var text = Lettering("", Theme.BodySize);
+        var group = new CanvasGroup { BlocksRaycasts = false, Interactable = false };
+        var notice = new UINotice { Group = group, Text = text };
+        Plate("Notice", Place.At(Alignment.LowerCenter, 820, 110, 0, 300), Theme.Block(Theme.Night, radius: 55) with { OutlineColor = Theme.GoldText })
+            .With(group, notice)
+            .Holding(text.At("Text", Place.Fill(new Insets(30, 8, 30, 14))))
+            .Hidden();
+        return notice;
     }
 
     private static Place Row(int row) => Place.At(Alignment.UpperCenter, RowWidth, 140, 0, -110 - row * 170);

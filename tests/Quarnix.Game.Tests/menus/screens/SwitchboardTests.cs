@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quarnix.Game.Tests;
 
 public sealed class SwitchboardTests : MenuTest
@@ -117,6 +119,76 @@ public sealed class SwitchboardTests : MenuTest
         menu.Click(privacy);
         menu.Game.Wait(0.3);
         Assert.NotNull(menu.TryFind("PrivacyDialog"));
+    }
+
+    [Fact]
+    public void AForfeitedOnlineBattleShowsTheCrownsItCostOnceHomeIsBack()
+    {
+        var menu = StartVeteran(skill: 1000);
+        Assert.Equal("100", menu.Home.ProgressBar.FillText.Text);
+        menu.Click("PlayForFunButton");
+        menu.WaitForBattle();
+
+        // As the online match forfeits: the popup first, then the loss booked at the battle's start.
+        using (menu.World.Enter())
+        {
+            SkillSystem.Instance.BattleStart(1000);
+            menu.Hud.OnMPGameOver(GameOverCode.DISCONNECTED_PLAYER);
+            Assert.True(SkillSystem.Instance.ResolveSkillLossOnStartup() < 0);
+        }
+
+        menu.Game.Wait(0.4);
+        menu.Click("Ok");
+        menu.WaitForHome();
+
+        var crowns = menu.Record.GetCrowns();
+        Assert.InRange(crowns, 1, 99);
+        Assert.Equal(crowns.ToString(CultureInfo.InvariantCulture), menu.Home.ProgressBar.FillText.Text);
+    }
+
+    [Fact]
+    public void TheUnitCardsOfAMilestoneShowOnTheHomeTeamOnceItIsReached()
+    {
+        var menu = StartVeteran(skill: 500, adjust: record => record.HistorySkill = 500);
+        Task gain;
+        using (menu.World.Enter())
+        {
+            PlayerData.Instance.AddSubtractSkill(150, "match", "");
+            gain = menu.Hud.OnSkillChangeHandler(65, 50);
+        }
+
+        menu.Game.WaitUntil(() => gain.IsCompleted, 5);
+        Assert.Single(menu.Popups.GetOpenPopups().OfType<UIPopupMatchReward>());
+        menu.Game.Wait(UIScreenView.SlideSeconds + 0.1);
+        var shown = menu.Home.PlayerTeam.Cards.ToDictionary(card => card.Data!.HeroData!.id, card => card.Data!.Shards);
+        Assert.Equal(2, shown["Archer"]);
+        Assert.All(shown, card => Assert.Equal(menu.Record._heroProgressionData[card.Key].Shards, card.Value));
+    }
+
+    [Fact]
+    public void ShareCopiesTheChallengeAndSaysSoForAMoment()
+    {
+        var menu = StartVeteran();
+        menu.Click("SettingsButton");
+        menu.Game.Wait(UIScreenView.SlideSeconds + 0.1);
+        var notice = ((UISettingsScreen)menu.Hud.SettingsScreenController.View).Notice;
+        Assert.False(notice.IsShown);
+
+        menu.Click("ShareButton");
+        Assert.Equal($"Challenge me on Quarnix {SettingsScreenController.StoreLink}", Clipboard.Current.Text);
+        Assert.True(notice.IsShown);
+        Assert.Equal(SettingsScreenController.SharedNotice, notice.Text.Text);
+
+        // A second share while the notice shows keeps it up for the full time again.
+        menu.Game.Wait(UINotice.ShowSeconds - 0.2);
+        Assert.InRange(notice.Group.Alpha, 0.01f, 1);
+        menu.Click("ShareButton");
+        Assert.Equal(1, notice.Group.Alpha);
+        menu.Game.Wait(UINotice.ShowSeconds - UINotice.FadeSeconds - 0.1);
+        Assert.Equal(1, notice.Group.Alpha);
+
+        menu.Game.Wait(UINotice.FadeSeconds + 0.2);
+        Assert.False(notice.IsShown);
     }
 
     [Fact]
