@@ -72,26 +72,33 @@ public sealed class UIMilestoneSegmentSmall : Component
 
     public void PlaySpawnAnimation() => Animator.SetTrigger(DoSpawn);
 
-    /// <summary>Moves the contents up by half the segment's height, twice that beside an arena.</summary>
+    /// <summary>
+    /// Stretches the segment's piece of the bar from its own milestone down to the one below, so that the bar's fill
+    /// between two milestones is the progress towards the upper one. The lowest piece runs down to the road's start.
+    /// </summary>
     public IEnumerator AdjustOffset()
     {
         yield return null;
 
         // A segment made in the frame its road was rebuilt has no height of its own until the layout has run.
         Engine.Layout.Flush();
-        var half = (float)Math.Round(((RectObject)Object).Height * 0.5f, MidpointRounding.ToEven);
-        var (top, bottom) = (-half, half);
-        if (Data?.IsArenaItemNext == true)
+        var own = (RectObject)Object;
+        var half = (float)Math.Round(own.Height * 0.5f, MidpointRounding.ToEven);
+        var below = BelowNeighbour(own);
+        var bottom = below is null ? 0 : -(float)Math.Round(below.Height * 0.5f, MidpointRounding.ToEven);
+        Layout.Padding = Layout.Padding with { Top = half, Bottom = bottom };
+    }
+
+    /// <summary>The road lists its top milestone first, so the milestone below is the next segment in the list.</summary>
+    private static RectObject? BelowNeighbour(RectObject own)
+    {
+        if (own.Parent is not { } list)
         {
-            top = -2 * half;
+            return null;
         }
 
-        if (Data?.IsArenaItemPrev == true)
-        {
-            bottom = 2 * half;
-        }
-
-        Layout.Padding = Layout.Padding with { Top = top, Bottom = bottom };
+        return list.Children.Skip(own.SiblingIndex + 1).OfType<RectObject>()
+            .FirstOrDefault(next => !next.IsDestroyed && next.ActiveSelf && next.Get<UIMilestoneSegmentSmall>() is not null);
     }
 
     protected override void OnEnable() => StartRoutine(AdjustOffset());

@@ -132,7 +132,7 @@ public static class ArenaProgressionPopup
             Layout = layout,
         };
         new RectObject(isArena ? "MilestoneSegmentBig" : "MilestoneSegmentSmall", Place.Fill())
-            .With(segment, segment.Animator, new LayoutElement { PreferredHeight = height }, new RoadBarFit(segment, track, NodeRadius, SmallHeight))
+            .With(segment, segment.Animator, new LayoutElement { PreferredHeight = height }, new RoadBarFit(segment, track, NodeRadius))
             .Holding(column, card, node);
         return segment;
     }

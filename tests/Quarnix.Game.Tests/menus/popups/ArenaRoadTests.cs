@@ -67,7 +67,7 @@ public sealed class ArenaRoadTests : PopupTest
     }
 
     [Fact]
-    public void EverySegmentOverlapsItsNeighboursByHalfItsOwnHeightAlsoWhenTheRoadIsShownAgain()
+    public void EveryPieceOfTheBarJoinsItsMilestoneToTheOneBelowAlsoWhenTheRoadIsShownAgain()
     {
         using var scope = World.Enter();
         Manager.Show(Milestones(collected: 3));
@@ -76,10 +76,16 @@ public sealed class ArenaRoadTests : PopupTest
         Step();
         Manager.Show(Milestones(collected: 0));
         Run(2);
-        foreach (var segment in Road.ScrollContent.Children.Skip(1).Select(child => child.Get<UIMilestoneSegmentSmall>()!))
+
+        // Top first: each piece runs from its own node, half its height up, to the middle of the segment below it;
+        // the lowest runs on to the road's start.
+        var segments = Road.ScrollContent.Children.Skip(1).Select(child => child.Get<UIMilestoneSegmentSmall>()!).ToList();
+        var halves = segments.Select(segment => MathF.Round(((RectObject)segment.Object).Height / 2)).ToList();
+        Assert.All(halves, half => Assert.True(half > 0));
+        for (var i = 0; i < segments.Count; i++)
         {
-            var half = MathF.Round(((RectObject)segment.Object).Height / 2);
-            Assert.Equal((-half, half), (segment.Layout.Padding.Top, segment.Layout.Padding.Bottom));
+            var below = i + 1 < segments.Count ? -halves[i + 1] : 0;
+            Assert.Equal((halves[i], below), (segments[i].Layout.Padding.Top, segments[i].Layout.Padding.Bottom));
         }
     }
 }
