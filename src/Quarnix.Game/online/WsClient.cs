@@ -155,11 +155,13 @@ public sealed class WsClient : IWebSocketImplementation
         while (_isRunning && socket == ws)
         {
             string text;
+
+            // The line can close between the look at its state and the receive, which then finds it not connected.
             try
             {
                 text = Receive(socket).GetAwaiter().GetResult();
             }
-            catch (Exception exception) when (exception is WebSocketException or ObjectDisposedException or OperationCanceledException or IOException)
+            catch (Exception exception) when (exception is WebSocketException or InvalidOperationException or ObjectDisposedException or OperationCanceledException or IOException)
             {
                 text = "";
             }

@@ -237,10 +237,17 @@ public sealed class MenuDriver : IDisposable
 
     private void PlayAMove()
     {
-        var cells = Battle.CanMove ? Core.Board.GetLegalMatches(Battle.Seat).Keys.Where(index => Core.Board.IsOnPlayersBoard(index, Battle.Seat)).ToList() : [];
+        // The board opens at the start of the turn, but the battle takes taps only once the menu has faded out.
+        // A unit that is cooling down shows its cooldown on release instead of blasting its group, so its cell is left out.
+        var board = Core.Board;
+        var cells = Battle.CanMove && Core.IsInputEnabled
+            ? board.GetLegalMatches(Battle.Seat).Keys
+                .Where(index => board.IsOnPlayersBoard(index, Battle.Seat) && board.GetMatchable(index) is { } cell && !(cell.IsUnit && cell.IsOnCooldown()))
+                .ToList()
+            : [];
         if (cells.Count > 0)
         {
-            // Round the groups, so that one whose tap changes nothing can't hold the game up.
+            // Round the groups, for a battle that looks less alike from one run to the next.
             Battle.TapCell(cells[_moves++ % cells.Count]);
         }
     }
