@@ -33,6 +33,24 @@ public sealed class CellLooksTests : CellViewTest
     }
 
     [Fact]
+    public void ACellThatBecomesAnotherUnitShowsOnlyTheNewModel()
+    {
+        var cell = Unit("Archer");
+        Run(0.1f);
+
+        using (World.Enter())
+        {
+            cell.SetUnitData(StaticDataService.Instance.GameData.units["Knight"]);
+            cell.SetType(MatchableType.Soldier);
+        }
+
+        Assert.Same(cell.Object, cell.TargetPoint);
+        Run(0.1f);
+        Assert.Single(Showing("TargetPoint"));
+        Assert.Equal("Knight", cell.Key);
+    }
+
+    [Fact]
     public void ACellHitWhileItAppearsStillReachesFullSize()
     {
         var cell = Unit("Archer");

@@ -28,6 +28,8 @@ public sealed partial class Matchable
             key = UnitModels.FallbackId;
         }
 
+        // A cell that becomes another unit must not show the last one while the new one is on its way.
+        DestroyModel();
         var prefab = await AssetService.Instance.GetUnitPrefab(key);
         if (prefab is null || IsDestroyed)
         {
@@ -35,6 +37,8 @@ public sealed partial class Matchable
         }
 
         Log.Info("Instantiate prefab: " + prefab.Name);
+
+        // However many loads were under way, the cell shows one model.
         DestroyModel();
         Parts.Unit.InstantiateUnit(prefab);
         MatchableVFX.PlayUnitSummonVFX();
