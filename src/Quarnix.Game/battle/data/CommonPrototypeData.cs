@@ -11,13 +11,17 @@ public abstract class CommonPrototypeData<T>
     {
         var text = Resources.LoadText(path);
         Log.Info($"LOADING LOCAL CONFIG{text is not null}");
+        if (text is not null)
+        {
+            Log.Info(text);
+        }
+
         if (string.IsNullOrWhiteSpace(text))
         {
             Log.Warning($"No configuration at {path}: using the built-in values");
             return new T();
         }
 
-        Log.Info(text);
         return CreateFromJson(text);
     }
 

@@ -24,7 +24,7 @@ public sealed class StaticDataService
             Download(path);
             return true;
         }
-        catch (HttpRequestException)
+        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException)
         {
             return false;
         }
@@ -53,7 +53,7 @@ public sealed class StaticDataService
                 pi.SetValue(GameData, table);
             }
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or HttpRequestException or JsonException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or HttpRequestException or TaskCanceledException or JsonException)
         {
             Log.Warning($"Couldn't load the static data: {pi.Name}");
         }
