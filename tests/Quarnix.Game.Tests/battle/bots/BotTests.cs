@@ -37,6 +37,78 @@ public sealed class BotTests : BattleTest
     public void TheChampionScoresGroupsBeyondItsTables() =>
         Assert.Equal([2, 1, 0], BotLevel5Behaviour.GetOrderedMatchables([new(0, 7, 16), new(1, 4, 15), new(2, 6, 19)]).Select(move => move.Index));
 
+    [Theory]
+    [InlineData(4, "ClearLine", 1, 1, true)]
+    [InlineData(4, "ClearLine", 0, 1, false)]
+    [InlineData(4, "Assassinate", 1, 0, true)]
+    [InlineData(4, "Paralysis", 0, 1, true)]
+    [InlineData(4, "MultiTargetAttack", 0, 0, false)]
+    [InlineData(4, "Teleport", 0, 0, true)]
+    [InlineData(4, "BombTile", 3, 0, false)]
+    [InlineData(1, "ClearLine", 0, 0, true)]
+    [InlineData(1, "Assassinate", 2, 1, true)]
+    [InlineData(1, "Assassinate", 1, 1, false)]
+    [InlineData(1, "Paralysis", 1, 1, false)]
+    [InlineData(1, "RandomAttacks", 0, 0, true)]
+    public void AReadyUnitFiresWhenItsKindAndTheEnemiesOnTheBoardCallForIt(int level, string attack, int enemies, float keenness, bool fires)
+    {
+        Start();
+        BotBehaviour bot = level == 1 ? new BotLevel1Behaviour() : new BotLevel4Behaviour();
+        bot.SetData(new BotAdvancedData { SATriggerChance = keenness });
+        var caster = Place(0, 5, specialAttack: attack);
+        var rivals = Enumerable.Range(0, enemies).Select(row => Place(59 - row, 5)).ToList();
+
+        Assert.Equal(fires, bot.GetUnitWithSA([caster], rivals, Board) == caster);
+    }
+
+    [Fact]
+    public void TheFirstReadyUnitThatWantsToFireIsTheOneThatDoes()
+    {
+        Start();
+        var bot = new BotLevel2Behaviour();
+        bot.SetData(new BotAdvancedData { SATriggerChance = 0 });
+        var teleporter = Place(1, 5, specialAttack: "Teleport");
+
+        Assert.Same(teleporter, bot.GetUnitWithSA([Place(0, 5, specialAttack: "RandomAttacks"), teleporter], [], Board));
+    }
+
+    [Theory]
+    [InlineData(Smartness.NONE, Smartness.Level_5, Smartness.Level_5)]
+    [InlineData(Smartness.Level_2, Smartness.Level_5, Smartness.Level_2)]
+    [InlineData(Smartness.NONE, null, Smartness.Level_1)]
+    public void ALevelForcedByTheTuningRecordOutranksTheBots(Smartness forced, Smartness? botLevel, Smartness plays)
+    {
+        Start();
+        Tuning.ForcedNPCSmartness = forced;
+        var bot = botLevel is { } level ? new BotUnitsData { BotLevel = level, IsUseSpecificBotData = true, AdvancedData = new() } : null;
+        using var scope = Game.World.Enter();
+        var driver = Core.Object.Add(new NpcGameLogic());
+
+        driver.InitBotLevel(bot);
+
+        Assert.Equal(plays, driver.BotSkill);
+        Assert.Equal($"ISFORCEDBOT: {forced != Smartness.NONE} level: {plays}", LogLines.Last(line => line.StartsWith("ISFORCEDBOT", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ABotThrowsItsBombBeforeBlastingAnyGroup()
+    {
+        Start();
+        Board.IsTurnOver = _ => false;
+        Matchable bomb;
+        using (Game.World.Enter())
+        {
+            Board.DestroyMatchable(7);
+            bomb = Board.SpawnMatchable(7, MatchableColor.Green, MatchableType.SpecialColored);
+            bomb.SetSpecialTileType(StaticDataService.Instance.GameData.specialAttacks["BombTile"]);
+        }
+
+        Run(new BotLevel5Behaviour().DoSimulatedTap(Board));
+
+        Assert.True(bomb.IsDestroyed);
+        Assert.Equal(0, TimesLogged("Made match!"));
+    }
+
     [Fact]
     public void TheBeginnerFiresOnlyEveryThirdTime()
     {

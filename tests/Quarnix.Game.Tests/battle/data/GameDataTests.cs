@@ -4,11 +4,13 @@ namespace Quarnix.Game.Tests;
 
 public sealed class GameDataTests : IDisposable
 {
-    private readonly World _world = new(new WorldOptions { Seed = 1 });
+    private readonly List<string> _log = [];
+    private readonly World _world;
     private readonly GameData _data;
 
     public GameDataTests()
     {
+        _world = new(new WorldOptions { Seed = 1, Log = (_, line) => _log.Add(line) });
         using var scope = _world.Enter();
         StaticDataService.Instance.Init();
         _data = StaticDataService.Instance.GameData;
@@ -83,6 +85,78 @@ public sealed class GameDataTests : IDisposable
         Assert.Contains(_data.units["Skeleton"].DamageOverflow, new[] { DamageOverflow.Discard, DamageOverflow.AdjacentUnit });
 
         Assert.Equal(new Dictionary<string, int> { ["Archer"] = 1, ["Knight"] = 1, ["Skeleton"] = 1, ["Wizard"] = 1 }, _data.bots["BotFTUE"].GetTeamDict());
+    }
+
+    [Fact]
+    public void TheArenaOfACrownCountIsTheLastOneUnlockedAtOrBelowIt()
+    {
+        using var scope = _world.Enter();
+        static ArenaProgressionDataSub Milestone(int crowns, params string?[] unlocks) =>
+            new() { Crowns = crowns, Rewards = [.. unlocks.Select(id => new MilestoneRewards { UnlockArenaId = id })] };
+        var data = new GameData
+        {
+            arenaProgression =
+            {
+                ["Season0"] = new() { ProgressionData = [Milestone(0, "A"), Milestone(50, ""), Milestone(100, "", "B"), Milestone(300, "C", "D")] },
+            },
+        };
+
+        data.Init();
+
+        Assert.Equal(["A", "A", "B", "C"], new[] { -5, 99, 100, 5000 }.Select(data.GetCurrentArena));
+    }
+
+    [Fact]
+    public void ABotsTeamKeepsItsOrderAndMayNameAUnitOnlyOnce()
+    {
+        static BotUnitsData.HeroLevelData Member(string id, int level) => new() { HeroId = id, Level = level };
+
+        var team = new BotUnitsData { Team = [Member("Yeti", 3), Member("Archer", 1)] }.GetTeamDict();
+
+        Assert.Equal([("Yeti", 3), ("Archer", 1)], team.Select(member => (member.Key, member.Value)));
+        Assert.Throws<ArgumentException>(() => new BotUnitsData { Team = [Member("Yeti", 3), Member("Yeti", 1)] }.GetTeamDict());
+    }
+
+    [Fact]
+    public void ALevelFindsItsRowByPositionAndARecordWithoutRowsReadsZeros()
+    {
+        using var scope = _world.Enter();
+        var unit = new TovalenHeroData { LevelUpData = [.. new[] { 5f, 1, 2 }.Select(ip => new UnitProgressionData { Level = 9, IP = ip })] };
+
+        Assert.Equal([5f, 1, 2, 2], Enumerable.Range(0, 4).Select(level => { unit.DynamicLevel = level; return unit.GetStats().IP; }));
+        Assert.Equal("!!! No progression data that matches level: 3", _log[^1]);
+
+        unit.LevelUpData = null;
+        Assert.Equal(new UnitProgressionData(), unit.GetStats());
+        Assert.Equal("!!! ProgressionData was defined as null", _log[^1]);
+    }
+
+    [Theory]
+    [InlineData(null, AttackOrder.CloseToFurther, 5)]
+    [InlineData("{}", AttackOrder.CloseToFurther, 5)]
+    [InlineData("{ \"SoldierAttackOrder\": \"OldToNew\", \"BoardSizeH\": 6, \"Unknown\": 1 }", AttackOrder.OldToNew, 6)]
+    public void TheBuiltInTuningReadsEnumsByNameAndKeepsTheDefaultsOfWhatItLacks(string? resource, AttackOrder order, int columns)
+    {
+        var assets = Directory.CreateTempSubdirectory();
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(assets.FullName, "resources", "Tovalen")).FullName;
+            if (resource is not null)
+            {
+                File.WriteAllText(Path.Combine(folder, "defaultConfig.json"), resource);
+            }
+
+            using var world = new World(new WorldOptions { AssetsDirectory = assets.FullName });
+            using var scope = world.Enter();
+
+            Assert.Equal(
+                new TovalenDebugData { SoldierAttackOrder = order, BoardSizeH = columns }.ToJsonString(),
+                TovalenDebugData.Create().ToJsonString());
+        }
+        finally
+        {
+            assets.Delete(recursive: true);
+        }
     }
 
     [Fact]

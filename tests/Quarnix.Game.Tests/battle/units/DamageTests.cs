@@ -16,6 +16,31 @@ public sealed class DamageTests : BoardTest
         Assert.Equal((shieldLeft, powerLeft), (unit.GetShield(), unit.GetRawAP()));
     }
 
+    [Theory]
+    [InlineData(500, 200)]
+    [InlineData(-3, -3)]
+    public void PowerIsCappedFromAboveOnly(int power, int kept)
+    {
+        var unit = Place(40, 5);
+        unit.SetAP(power);
+
+        Assert.Equal(kept, unit.GetRawAP());
+    }
+
+    [Fact]
+    public void WithUnitDamageOffAHitChangesNothingButStillSpendsAPermanentBlock()
+    {
+        Tuning.IsNoUnitDamage = true;
+        var unit = Place(40, 10);
+        unit.SetShield(3);
+        unit.AddAttackBlock(1, isPermanent: true);
+
+        unit.TakeDamage(8);
+        Assert.False(unit.IsBlockAttack());
+        Assert.Equal(0, unit.TakeDamage(8));
+        Assert.Equal((3, 10), (unit.GetShield(), unit.GetRawAP()));
+    }
+
     [Fact]
     public void ATimedBlockStopsEveryHitAndSavesThePermanentOneForLater()
     {
