@@ -1,3 +1,4 @@
+using Quarnix.Game;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
@@ -14,7 +15,7 @@ internal sealed class GameLog : IDisposable
 
     public GameLog(string profile, bool isVerbose)
     {
-        var path = Path.Combine(profile, "game.log");
+        var path = Path.Combine(profile, GameController.LogFileName);
         StartAfreshWhenLong(path);
         var configuration = new LoggerConfiguration().WriteTo.File(path, outputTemplate: LineFormat, fileSizeLimitBytes: SizeLimit);
         _logger = (isVerbose ? configuration.WriteTo.Console(outputTemplate: LineFormat) : configuration).CreateLogger();

@@ -8,7 +8,7 @@ public sealed partial class CoreController
         Core.SetRandom(data.RandomSeed);
         Core.IsEnemyPlayer = data.IsFirstPlayer;
         Core.SetState(TovalenCore.BattleState.Init);
-        UseOrders(AttackOrder.CloseToFurther, TargetingOrder.ClosestFirst);
+        UseOrders(RatedOrders);
         var (ownName, opponentName) = (Record.GetPlayerName(), data.OpponentName ?? "");
         var input = new CoreInputData
         {
@@ -26,19 +26,6 @@ public sealed partial class CoreController
         var (ownTeam, otherTeam) = data.IsFirstPlayer ? (data.p2Team, data.p1Team) : (data.p1Team, data.p2Team);
         SendStarted("multiplayer", "player", data.OpponentSkill, ownTeam, otherTeam);
         SkillSystem.Instance.BattleStart(data.OpponentSkill);
-        _isScriptedBattle = false;
-        Core.InitGame(input);
-    }
-
-    private static void ShutdownOnlineMatch()
-    {
-        try
-        {
-            World.Current.Scene.Find<QuarnixCoreMultiplayer>()?.ShutdownDisconnect();
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception.ToString());
-        }
+        Launch(input);
     }
 }

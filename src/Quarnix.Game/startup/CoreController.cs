@@ -6,13 +6,24 @@ namespace Quarnix.Game;
 public sealed partial class CoreController : Component
 {
     private const float TurnSeconds = 30;
-    private const float FallbackTimerLimit = 30;
-    private const int FallbackTurnLimit = 2;
     private const double FallbackSkillWindow = 750;
     private const float PracticeSkillFactor = 0.95f;
     private const string PracticeBotName = "PracticeBot";
     private const string TutorialBotKey = "BotFTUE";
     private const string TutorialArena = "GrassBoard";
+
+    // The four kinds of battle against a bot differ only in these few ways.
+    private static readonly BotBattle Practice = new("fun", IsStandIn: true) { IsPractice = true };
+    private static readonly BotBattle Scripted = new("hardcoded", IsStandIn: false);
+    private static readonly BotBattle Tutorial = new("ftue", IsStandIn: true);
+    private static readonly BotBattle Fallback = new("multiplayer", IsStandIn: false) { IsFallback = true };
+
+    // Rated battles play by fixed orders, whatever the developer presets say, so that both sides agree on them.
+    private static readonly (AttackOrder, TargetingOrder) RatedOrders = (AttackOrder.CloseToFurther, TargetingOrder.ClosestFirst);
+
+    // A practice battle plays by these when the tuning record can't be read.
+    private static readonly (AttackOrder, TargetingOrder) BuiltInOrders = (AttackOrder.CloseToFurther, TargetingOrder.Default);
+    private static readonly Timing BuiltInTiming = new(TurnSeconds, LimitSeconds: 30, LimitTurns: 2);
 
     private UIPopupManager? _popupManager;
     private HUDController? _hudController;
@@ -29,6 +40,8 @@ public sealed partial class CoreController : Component
     private static PlayerData.SaveData Record => Player.GetData();
 
     private static TovalenDebugData Tuning => TovalenDebugService.Instance.Data;
+
+    private static Timing TuningTiming => new(TurnSeconds, Tuning.TimerLimit, Tuning.TurnLimit);
 
     /// <summary>The name of the arena that the player's best crowns have reached; battles are fought there.</summary>
     private static string PlayerArenaName => ArenaOf(Record.GetHistoryCrowns()).NameKey ?? TutorialArena;
@@ -74,51 +87,10 @@ public sealed partial class CoreController : Component
     {
         Log.Info("[CoreController] Start Practice combat");
         var bot = Data.bots.Values.FirstOrDefault(each => each.BotName == PracticeBotName) ?? Data.bots.Values.First();
-        var (arena, towerHp) = (PlayerArenaName, TowerHpAgainst(BotCrowns(bot)));
-        _ = Player.IdsInTeam;
-        (AttackOrder attack, TargetingOrder targeting) orders;
-        try
-        {
-            orders = (Tuning.SoldierAttackOrder, Tuning.SoldierTargetingOrder);
-        }
-        catch (Exception exception)
-        {
-            Log.Info(exception.ToString());
-            Log.Info("Shouldn't rely on debug service here");
-            orders = (AttackOrder.CloseToFurther, TargetingOrder.Default);
-        }
-
-        UseOrders(orders.attack, orders.targeting);
-        (float timer, int turns) limits;
-        try
-        {
-            limits = (Tuning.TimerLimit, Tuning.TurnLimit);
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception.ToString());
-            Log.Info("Shouldn't rely on debug service here");
-            limits = (FallbackTimerLimit, FallbackTurnLimit);
-        }
-
-        var input = new CoreInputData
-        {
-            ArenaID = arena,
-            BotData = bot,
-            turnTimer = TurnSeconds,
-            timerLimit = limits.timer,
-            turnLimit = limits.turns,
-            playerName = Record.GetPlayerName(),
-            enemyName = "NPC " + bot.BotName,
-            enemySkill = Player.GetSkill() * PracticeSkillFactor,
-            PlayerUnits = Player.GetTeamWithProgression(),
-            EnemyUnits = bot.GetTeamDict(),
-            TowerHP = towerHp,
-            IsPracticeMode = true,
-        };
-        _isScriptedBattle = false;
-        Core.InitGame(input);
-        SendStarted("fun", "bot", bot.Skill, input.PlayerUnits, input.EnemyUnits);
+        UseOrders(FromTuning(tuning => (tuning.SoldierAttackOrder, tuning.SoldierTargetingOrder), BuiltInOrders));
+        var input = AgainstBot(Practice, bot, FromTuning(_ => TuningTiming, BuiltInTiming));
+        Launch(input);
+        SendStarted(Practice, input);
     }
 
     /// <summary>A scripted match against a given bot. Its result is applied like a fallback bot battle's.</summary>
@@ -126,125 +98,96 @@ public sealed partial class CoreController : Component
     {
         Log.Info("[CoreController] Start Bot Battle" + bot.BotName);
         Log.Info($"Starting a new bot match, increaseSkill: {isIncreaseSkill}");
-        _ = Player.IdsInTeam;
-        UseOrders(Tuning.SoldierAttackOrder, Tuning.SoldierTargetingOrder);
-        var input = BotBattle(bot, bot.BotName);
-        SendStarted("hardcoded", "bot", bot.Skill, input.PlayerUnits, input.EnemyUnits);
-        _isScriptedBattle = true;
-        Core.InitGame(input);
+        UseOrders((Tuning.SoldierAttackOrder, Tuning.SoldierTargetingOrder));
+        var input = AgainstBot(Scripted, bot, TuningTiming);
+        SendStarted(Scripted, input);
+        Launch(input, isScripted: true);
     }
 
+    /// <summary>The tutorial's battle: no clock and no limit, in the first arena, with the towers the tutorial asks for.</summary>
     public void StartFTUEBattle(int towerHp)
     {
-        var bot = Data.bots[TutorialBotKey];
-        _ = Player.IdsInTeam;
-        var input = new CoreInputData
-        {
-            ArenaID = TutorialArena,
-            BotData = bot,
-            turnTimer = 0,
-            timerLimit = 0,
-            turnLimit = 0,
-            playerName = Record.GetPlayerName(),
-            enemyName = "NPC " + bot.BotName,
-            enemySkill = Player.GetSkill() * PracticeSkillFactor,
-            PlayerUnits = Player.GetTeamWithProgression(),
-            EnemyUnits = bot.GetTeamDict(),
-            TowerHP = towerHp,
-        };
-        SendStarted("ftue", "bot", bot.Skill, input.PlayerUnits, input.EnemyUnits);
-        _isScriptedBattle = false;
-        Core.InitGame(input);
+        var input = AgainstBot(Tutorial, Data.bots[TutorialBotKey], new Timing(0, 0, 0), (TutorialArena, towerHp));
+        SendStarted(Tutorial, input);
+        Launch(input);
     }
 
     /// <summary>A bot battle in place of an online one. Returns the bot, to be shown as the opponent found.</summary>
     public BotUnitsData StartFallbackBotBattle()
     {
-        _ = Player.IdsInTeam;
-        UseOrders(AttackOrder.CloseToFurther, TargetingOrder.ClosestFirst);
+        UseOrders(RatedOrders);
         var bot = PickFallbackBot(Player.GetSkill());
-        var input = BotBattle(bot, bot.BotName);
-        input.IsMultiplayerBotFallback = true;
+        var input = AgainstBot(Fallback, bot, TuningTiming);
         SkillSystem.Instance.BattleStart(bot.Skill);
-        SendStarted("multiplayer", "bot", bot.Skill, input.PlayerUnits, input.EnemyUnits);
-        _isScriptedBattle = false;
-        Core.InitGame(input);
+        SendStarted(Fallback, input);
+        Launch(input);
         return bot;
-    }
-
-    public void OnCoreGameOver(CoreOutputData data)
-    {
-        Core.IsInputEnabled = false;
-        Log.Info($"[CoreController] GameOver, isWin: {data.IsWin} opponentSkill:  {data.OpponentSkill}");
-        var (crowns, historyCrowns) = (Record.GetCrowns(), Record.GetHistoryCrowns());
-        var newCrowns = SkillSystem.GetCrownsFromSkill(SkillSystem.Instance.GetNewSkillValues(Player.GetSkill(), data.OpponentSkill, data.IsWin).S1);
-        var gold = data.IsWin ? ArenaOf(historyCrowns).GoldWin : 0;
-        if (_popupManager?.GetOpenPopups().OfType<UIPopupCoreSettings>().FirstOrDefault() is { } settings)
-        {
-            settings.Close();
-        }
-
-        if (data.IsMultiplayer || data.IsMultiplayerBotFallback || (_isScriptedBattle && !data.IsPracticeCombat))
-        {
-            ApplyRatedResult(data, gold);
-        }
-
-        _isScriptedBattle = false;
-
-        var isPractice = data.IsPracticeCombat;
-        _popupManager?.Show<UIPopupEndBattle>(new UIPopupEndBattle.InputData(
-            data.IsWin, isPractice ? 0 : newCrowns - crowns, isPractice ? 0 : gold, "", () => OnResultConfirmed(isPractice, newCrowns, historyCrowns)));
-        EventService.Instance.SendBattleStartedCompleted(
-            isStarted: false, "", isPractice ? "fun" : "multiplayer", isPractice || data.IsMultiplayerBotFallback ? "bot" : "player",
-            AsRating(data.OpponentSkill), "", null, null, "");
     }
 
     private static int AsRating(double skill) => Rounding.Nearest((float)skill);
 
-    private static void UseOrders(AttackOrder attack, TargetingOrder targeting)
+    private static void UseOrders((AttackOrder Attack, TargetingOrder Targeting) orders)
     {
-        UnitAttackLogic.DefaultAttackOrder = attack;
-        UnitAttackLogic.DefaultTargetingOrder = targeting;
-        Log.Info($"Using Attack order: {attack}\nUsing Targeting Order: {targeting}");
+        (UnitAttackLogic.DefaultAttackOrder, UnitAttackLogic.DefaultTargetingOrder) = orders;
+        Log.Info($"Using Attack order: {orders.Attack}\nUsing Targeting Order: {orders.Targeting}");
     }
+
+    // The tuning record comes from the developer presets; a practice battle must start even when they are broken.
+    private static T FromTuning<T>(Func<TovalenDebugData, T> read, T builtIn)
+    {
+        try
+        {
+            return read(Tuning);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.ToString());
+            Log.Info("Shouldn't rely on debug service here");
+            return builtIn;
+        }
+    }
+
+    /// <summary>A battle against a bot, in the player's arena with towers by the further side's arena unless a field is given.</summary>
+    private static CoreInputData AgainstBot(BotBattle kind, BotUnitsData bot, Timing timing, (string Arena, int TowerHp)? field = null) => new()
+    {
+        ArenaID = field?.Arena ?? PlayerArenaName,
+        BotData = bot,
+        turnTimer = timing.TurnSeconds,
+        timerLimit = timing.LimitSeconds,
+        turnLimit = timing.LimitTurns,
+        playerName = Record.GetPlayerName(),
+        enemyName = kind.IsStandIn ? "NPC " + bot.BotName : bot.BotName ?? "",
+        enemySkill = kind.IsStandIn ? Player.GetSkill() * PracticeSkillFactor : bot.Skill,
+        PlayerUnits = Player.GetTeamWithProgression(),
+        EnemyUnits = bot.GetTeamDict(),
+        TowerHP = field?.TowerHp ?? TowerHpAgainst(BotCrowns(bot)),
+        IsPracticeMode = kind.IsPractice,
+        IsMultiplayerBotFallback = kind.IsFallback,
+    };
+
+    private static void SendStarted(BotBattle kind, CoreInputData input) =>
+        SendStarted(kind.MatchType, "bot", input.BotData!.Skill, input.PlayerUnits, input.EnemyUnits);
 
     private static void SendStarted(string matchType, string opponentType, double opponentSkill, Team? playerTeam, Team? opponentTeam) =>
         EventService.Instance.SendBattleStartedCompleted(
             isStarted: true, "", matchType, opponentType, AsRating(opponentSkill), "", playerTeam, opponentTeam, "");
 
-    private static CoreInputData BotBattle(BotUnitsData bot, string enemyName) => new()
+    private void Launch(CoreInputData input, bool isScripted = false)
     {
-        ArenaID = PlayerArenaName,
-        BotData = bot,
-        turnTimer = TurnSeconds,
-        timerLimit = Tuning.TimerLimit,
-        turnLimit = Tuning.TurnLimit,
-        playerName = Record.GetPlayerName(),
-        enemyName = enemyName,
-        enemySkill = bot.Skill,
-        PlayerUnits = Player.GetTeamWithProgression(),
-        EnemyUnits = bot.GetTeamDict(),
-        TowerHP = TowerHpAgainst(BotCrowns(bot)),
-    };
-
-    private void ApplyRatedResult(CoreOutputData data, int gold)
-    {
-        SkillSystem.Instance.BattleResult(data.IsWin, data.OpponentSkill);
-        if (gold > 0)
-        {
-            Player.AddSubtractGold(gold, "match", "");
-        }
-
-        Player.IncreaseMatchCount(1);
-        ShutdownOnlineMatch();
+        _isScriptedBattle = isScripted;
+        Core.InitGame(input);
     }
 
-    private void OnResultConfirmed(bool isPractice, int newCrowns, int historyCrowns)
+    /// <summary>How one kind of bot battle differs from the others.</summary>
+    /// <param name="MatchType">The kind, as the analytics name it.</param>
+    /// <param name="IsStandIn">The bot plays as a nameless "NPC" a little weaker than the player, rather than by its own name and skill.</param>
+    private sealed record BotBattle(string MatchType, bool IsStandIn)
     {
-        _hudController?.ToggleMainMenu(true);
-        if (!isPractice)
-        {
-            _hudController?.OnSkillChangeHandler(newCrowns, historyCrowns).Forget();
-        }
+        public bool IsPractice { get; init; }
+
+        public bool IsFallback { get; init; }
     }
+
+    /// <summary>A turn's seconds, and the match limit in seconds or in turns; 0 for none.</summary>
+    private readonly record struct Timing(float TurnSeconds, float LimitSeconds, int LimitTurns);
 }

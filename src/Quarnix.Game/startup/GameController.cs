@@ -4,7 +4,7 @@ namespace Quarnix.Game;
 /// The scene's root: runs the whole start of the game once, behind the splash screen: the publisher, remote
 /// values and sign-in, then every service and controller in the order in which they rely on one another.
 /// </summary>
-public sealed partial class GameController : Component
+public sealed class GameController : Component
 {
     public const string LogFileName = "game.log";
 
@@ -56,7 +56,7 @@ public sealed partial class GameController : Component
     /// <summary>Tells the player of a rated battle that the last run left unfinished, and that counted as lost.</summary>
     public void ShowYouLostOnStartup(double skillLoss)
     {
-        var crowns = (int)Math.Round(skillLoss / 10, MidpointRounding.ToEven);
+        var crowns = SkillSystem.GetCrownsFromSkill(skillLoss);
         if (crowns == 0 || PlayerData.Instance.GetSkill() <= 0)
         {
             return;
@@ -78,7 +78,7 @@ public sealed partial class GameController : Component
         SplashScreen.SetData(SplashStart);
         Tween.Value(SplashScreen.Object, SplashStart, 1, SplashSeconds, SplashScreen.SetData).SetEase(Ease.Linear);
         SetUpPublisher();
-        await FetchRemoteValues();
+        await RemoteConfigService.Instance.FetchValues();
         await SignIn();
         await Time.Delay(SettleMilliseconds);
         try
@@ -110,8 +110,6 @@ public sealed partial class GameController : Component
         }
     }
 
-    private static Task FetchRemoteValues() => RemoteConfigService.Instance.FetchValues();
-
     private static async Task SignIn()
     {
         try
@@ -129,7 +127,7 @@ public sealed partial class GameController : Component
 
     private void StartServices()
     {
-        StartOnlineService();
+        WebSocketService.Instance.Init();
         StaticDataService.Instance.Init();
         CheckStaticData(StaticDataService.Instance.GameData);
         var player = PlayerData.Instance;
@@ -141,13 +139,13 @@ public sealed partial class GameController : Component
         (_player = player).OnAnyValueChanged += ResourceBarController.UpdateResourceValues;
         PopupManager.Init(OnToggleResourceBarVisibility, null);
         ArenaProgressionController.Init(PopupManager);
-        InitSwitchboard();
+        UIController.Init(CoreController, Core, MultiplayerCore, RewardsController);
         CoreController.Init(PopupManager, UIController);
         UIController.ForceReloadMainScreen();
         Log.Info("INIT DONE - Hide splash");
         SplashScreen.Object.SetActive(false);
         Tutorial.Init(UIController);
-        StartDeveloperMenu();
+        CommonSceneManager.Instance.Init();
         var isTutorialStarted = Tutorial.StartFTUE();
         Log.Info($"FTUE STARTED: {isTutorialStarted}");
         if (!isTutorialStarted)

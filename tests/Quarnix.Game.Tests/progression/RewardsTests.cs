@@ -49,6 +49,11 @@ public sealed class RewardsTests : IDisposable
             Assert.Equal(50, Player.GetData().Gold);
             Assert.Equal((0, 4), (Player.GetHeroProgression("Archer")!.Shards, Player.GetHeroProgression("Viking")!.Shards));
             Assert.Equal(["ARENA 2", "Viking"], shown.Data!.Rewards!.Select(tile => tile.Text));
+            var data = StaticDataService.Instance.GameData;
+            var level = Player.GetHeroProgression("Viking")!.GetCurrentLevel("Viking");
+            var needed = data.levelUpXp[$"{(int)data.units["Viking"].Rarity}"].XpData[level - 1].xp;
+            var bar = shown.Data.Rewards![1].UnitLevelData!;
+            Assert.Equal(("+4", $"{level}", $"4/{needed}"), (shown.Data.Rewards[1].BottomText, bar.Level, bar.XPString));
             Assert.Equal(["Viking", "Rogue"], shown.Data.UnlockedUnits!.Select(unit => unit.UnitName));
             shown.Data.OnClose!();
             Assert.Equal(1, _reloads);

@@ -71,6 +71,42 @@ public sealed class LauncherTests : MenuTest
         Assert.Equal(CoreController.ArenaOf(400).TowerHP, menu.Core.GetMyPlayer().GetHP());
     }
 
+    // A practice bot plays as a weaker stand-in and rates nothing; a scripted bot or one in place of an opponent is rated.
+    [Theory]
+    [InlineData("fun", "NPC PracticeBot", false)]
+    [InlineData("hardcoded", null, true)]
+    [InlineData("multiplayer", null, true)]
+    public void EachKindOfBotBattleFacesItsBotAsThatKindShould(string matchType, string? enemyName, bool isRated)
+    {
+        var menu = StartVeteran(skill: 1000);
+        using var scope = menu.World.Enter();
+        var bots = StaticDataService.Instance.GameData.bots;
+        switch (matchType)
+        {
+            case "fun":
+                menu.Click("PlayForFunButton");
+                break;
+            case "hardcoded":
+                menu.Hud.StartBotBattle(bots["BotTumble"]);
+                break;
+            default:
+                menu.Hud.OnMatchmakingNoOpponent();
+                break;
+        }
+
+        menu.WaitForBattle();
+        var bot = enemyName is null ? bots.Values.Single(each => each.BotName == menu.Core.Enemy.PlayerName) : bots["PracticeBot"];
+        Assert.Equal(enemyName ?? bot.BotName, menu.Core.Enemy.PlayerName);
+        Assert.Equal(CoreController.TowerHpAgainst(CoreController.BotCrowns(bot)), menu.Core.Enemy.GetHP());
+        var started = File.ReadLines(Path.Combine(Profile, "analytics.jsonl")).Last(line => line.Contains("\"match_started\"", StringComparison.Ordinal));
+        Assert.Contains($"\"match_type\":\"{matchType}\",\"opponent_type\":\"bot\",\"opponent_rating\":{bot.Skill}", started, StringComparison.Ordinal);
+        Assert.Equal(matchType == "multiplayer", menu.Record.LastUnresolvedBattleSkill < 0);
+
+        menu.EndBattle(isWin: false);
+        var expected = isRated ? SkillSystem.Instance.GetNewSkillValues(1000, bot.Skill, isWin: false).S1 : 1000;
+        Assert.Equal((expected, isRated ? 1 : 0, 0d), (menu.Record.Skill, menu.Record.PlayedMatch, menu.Record.LastUnresolvedBattleSkill));
+    }
+
     [Theory]
     [InlineData(400, false)]
     [InlineData(100000, true)]

@@ -44,6 +44,28 @@ public sealed class StartupTests : MenuTest
         Assert.Equal(1000 + pending, menu.Record.Skill, 6);
     }
 
+    [Fact]
+    public void WithoutThePublisherOrThePlatformTheGameWaitsForItsRemoteValuesAndStartsOnItsOwn()
+    {
+        LatePublisher? publisher = null;
+        var menu = Start(() =>
+        {
+            OutsideServices.Current.Publisher = publisher = new LatePublisher(OutsideServices.Current.Publisher, pollsBeforeFetch: 5);
+            OutsideServices.Current.Platform = new UnreachablePlatform();
+        });
+
+        Assert.Equal(6, publisher!.Polls);
+        Assert.True(Logged("Orbix SETUP FAILED"));
+        Assert.False(Logged("Orbix Session number"));
+        Assert.True(Logged("System.IO.IOException: The platform can't be reached."));
+        Assert.True(Logged("Cloud save failed"));
+        Assert.Null(CommonPlatformServices.Instance.UserId);
+        Assert.True(Logged("FTUE STARTED: True"));
+        Assert.False(menu.Controller.HasFailed);
+        Assert.Equal(1, menu.Record.NumSessions);
+        Assert.NotNull(SavedRecord);
+    }
+
     [Theory]
     [InlineData(-120, true)]
     [InlineData(-4, false)]

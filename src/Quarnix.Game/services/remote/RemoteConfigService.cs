@@ -31,13 +31,8 @@ public sealed class RemoteConfigService : Singleton<RemoteConfigService>
         _ => "wss://relay.quarnix.invalid/prod",
     };
 
-    /// <summary>Nothing to prepare: the values arrive with the fetch.</summary>
-    public void Init()
-    {
-    }
-
-    /// <summary>Waits for the publisher's values and reads both records. The callback is kept for callers and never called.</summary>
-    public async Task FetchValues(Action? onDone = null)
+    /// <summary>Waits for the publisher's values and reads both records.</summary>
+    public async Task FetchValues()
     {
         while (!OutsideServices.Current.Publisher.IsRemoteFetchComplete)
         {
