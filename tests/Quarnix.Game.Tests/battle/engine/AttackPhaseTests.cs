@@ -67,6 +67,19 @@ public sealed class AttackPhaseTests : BattleTest
     }
 
     [Fact]
+    public void OnATallerBoardASidesRowsBeyondTheFifthNeverAttack()
+    {
+        (Tuning.BoardSizeV, Tuning.BoardSizeH) = (12, 8);
+        Start(input => input.turnTimer = 0);
+        Place((11 * 8) + 3, 9);
+        Place((10 * 8) + 3, 2);
+
+        Run(Core.MatchableAttack(isFromPlayer: true));
+
+        Assert.Equal(TowerHP - 2, Core.Enemy.GetHP());
+    }
+
+    [Fact]
     public void ATowerFelledBySpareDamageIsNoticedWhenThePhaseEnds()
     {
         Start(input => (input.turnTimer, input.TowerHP) = (0, 10));
