@@ -2,6 +2,8 @@ namespace Quarnix.Game.Tests;
 
 public sealed class AttackPhaseTests : BattleTest
 {
+    private const int Killed = -1;
+
     // The victim stands on cell 24, in the enemy's front row. Its death pulls the cells behind it one row forward.
     [Theory]
     [InlineData(DamageOverflow.Discard, 25, 5, TowerHP)]
@@ -23,6 +25,28 @@ public sealed class AttackPhaseTests : BattleTest
         Assert.Equal((bystanderPower, towerHP), (bystander.GetRawAP(), Core.Enemy.GetHP()));
     }
 
+    // A power-30 attacker whose spare damage would go to the tower. Only a unit attack feels the tutorial's mode
+    // or an overridden power; the tuning switch takes the damage out of units and towers alike.
+    [Theory]
+    [InlineData("one hit kill", 20, 5, TowerHP - 30)]
+    [InlineData("one hit kill", 10, Killed, TowerHP - 30)]
+    [InlineData("harmless", 20, 20, TowerHP - 30)]
+    [InlineData("no unit damage", 20, 20, TowerHP)]
+    public void ScriptedAndSwitchedOffHitsCarryNothingOn(string mode, int victimPower, int victimPowerAfter, int towerAfterItsOwnHit)
+    {
+        Start(input => input.turnTimer = 0);
+        var attacker = Place(57, 30, overflow: DamageOverflow.Tower);
+        var victim = Place(24, victimPower);
+        Core.IsFTUEOneHitKill = mode == "one hit kill";
+        Tuning.IsNoUnitDamage = mode == "no unit damage";
+
+        Run(Core.UnitAttackUnit(attacker, victim, isFromPlayer: true, isCarryOverDisabled: false, mode == "harmless" ? 0 : TovalenCore.OwnPower));
+        Assert.Equal((victimPowerAfter, TowerHP), (Board.GetIndex(victim) < 0 ? Killed : victim.GetRawAP(), Core.Enemy.GetHP()));
+
+        Run(Core.UnitAttackTower(attacker, isFromPlayer: true));
+        Assert.Equal(towerAfterItsOwnHit, Core.Enemy.GetHP());
+    }
+
     [Fact]
     public void RowsAttackFromTheFrontAndAFallenTowerEndsThePhase()
     {
@@ -40,6 +64,19 @@ public sealed class AttackPhaseTests : BattleTest
 
         Assert.Equal([9, 7, 0], towerAfterEachHit);
         Assert.True(Assert.Single(Battle.Results).IsWin);
+    }
+
+    [Fact]
+    public void OnATallerBoardASidesRowsBeyondTheFifthNeverAttack()
+    {
+        (Tuning.BoardSizeV, Tuning.BoardSizeH) = (12, 8);
+        Start(input => input.turnTimer = 0);
+        Place((11 * 8) + 3, 9);
+        Place((10 * 8) + 3, 2);
+
+        Run(Core.MatchableAttack(isFromPlayer: true));
+
+        Assert.Equal(TowerHP - 2, Core.Enemy.GetHP());
     }
 
     [Fact]

@@ -35,4 +35,17 @@ public sealed class TeamTests : BattleTest
         Assert.Equal(["Wizard", "Goblin", "Yeti", "Ghost"], levels.Keys);
         Assert.Equal([1, 5, 1, 2], levels.Values);
     }
+
+    [Fact]
+    public void ACopiedBattleInputHasTheSameTeamsInCollectionsOfItsOwn()
+    {
+        var input = new CoreInputData { PlayerUnits = FirstTeam, EnemyUnits = new Dictionary<string, int> { ["Yeti"] = 3 }, turnLimit = 7 };
+
+        var copy = input.DeepCopy();
+
+        Assert.Equal(input.PlayerUnits, copy.PlayerUnits);
+        Assert.Equal(input.EnemyUnits, copy.EnemyUnits);
+        Assert.Equal(7, copy.turnLimit);
+        Assert.NotSame(input.PlayerUnits, copy.PlayerUnits);
+    }
 }

@@ -31,6 +31,24 @@ public sealed class TurnFlowTests : BattleTest
     }
 
     [Fact]
+    public void TheTurnBannerWaitsUntilTheOpeningTurnHasAsManyMovesLeftAsEveryLaterOne()
+    {
+        Tuning.NumMovesPerTurn = 1;
+        var banners = new List<string>();
+        Core.GameCanvas.GetCommonCanvas.PhaseText.OnShown += banners.Add;
+        Start();
+        Assert.Empty(banners);
+
+        PlayMove();
+        Assert.Equal(["Your Turn"], banners);
+
+        // The opening action phase has no battle, so it shows no banner of its own.
+        PlayMove();
+        Game.WaitUntil(() => Core.BState == BattleState.WaitForEnemyInput);
+        Assert.Equal(["Your Turn", "Enemy Turn"], banners);
+    }
+
+    [Fact]
     public void ATapThatTheTimerOvertakesEndsBeforeTheActionPhaseAndIsNotCounted()
     {
         Start(input => input.turnTimer = 2);
@@ -100,6 +118,9 @@ public sealed class TurnFlowTests : BattleTest
         Assert.Same(Core.PlayerWorldPosBottom, Core.Enemy.GetBoardPosition());
         Assert.False(Core.IsSurrenderAllowed);
 
+        // No leaving an online battle by the menu; the next offline battle has the button back.
+        Assert.False(Core.GameCanvas.GetCommonCanvas.ButtonMenuEnabled);
+
         TapGroup();
         Assert.Empty(sent);
 
@@ -112,6 +133,9 @@ public sealed class TurnFlowTests : BattleTest
         Core.Player.TakeDamage(TowerHP);
         Core.CheckGameOver();
         Assert.Equal(new CoreOutputData { IsWin = true, IsMultiplayer = true }, Assert.Single(Battle.Results));
+
+        Start();
+        Assert.True(Core.GameCanvas.GetCommonCanvas.ButtonMenuEnabled);
     }
 
     [Fact]
