@@ -52,7 +52,10 @@ public sealed partial class QuarnixCoreMultiplayer
         _searchId++;
         ForgetMatch();
         MultiplayerState = MultiplayerStateEnum.NONE;
-        GlobalRandom.Seed(Time.UtcNow.Millisecond);
+
+        // The match's shared draws end here. Seeded from the whole clock, not its milliseconds alone, so that what comes
+        // after an online battle isn't one of only a thousand runs.
+        GlobalRandom.Seed(unchecked((int)GetLocalTimestampMs()));
     }
 
     protected override void FixedUpdate()
