@@ -138,6 +138,10 @@ internal sealed class RelayClient(WebSocket socket, Lobby lobby)
 
         switch (code)
         {
+            // The first mover answers its start with a start of its own, which only says that it is ready. Both
+            // players had their starts when they were paired, so a second one would only be turned away.
+            case StartCode:
+                break;
             case TapCode or TeamCode:
                 if (_partner is { IsGone: false } partner)
                 {

@@ -27,7 +27,6 @@ public abstract partial class DebugSpecificSceneItem
         {
             GetLocalPresetKeys = () => service.AllLocalPresetKeys,
             SelectedLocalIndex = service.GetSelectedLocalPresetIndex,
-            SelectedLocalPresetJson = service.GetLocalPresetJson,
             GetRemotePresetsKeys = () => service.AllRemotePresetKeys,
             SelectedRemoteIndex = service.GetSelectedRemotePresetIndex,
             OnPresetSwitch = (id, isRemote) =>

@@ -42,9 +42,11 @@ public sealed partial class DebugTovalenSpecificCheats
                 Tuning.PlayerMPChange?.Invoke();
                 break;
             case "DeletePrefs":
-                Log.Info("Delete all stored settings");
                 World.Current.Settings.DeleteAll();
                 World.Current.Settings.Save();
+
+                // The player's record and the presets of this run are still in memory and go back at their next save.
+                Log.Warning("Deleted all stored settings: restart the game now for a clean slate");
                 break;
             case "changeBoardSize":
                 ChangeBoardSize();

@@ -7,8 +7,6 @@ public sealed record PresetMenuActions
 
     public required Func<int> SelectedLocalIndex { get; init; }
 
-    public required Func<string> SelectedLocalPresetJson { get; init; }
-
     public required Func<List<string>> GetRemotePresetsKeys { get; init; }
 
     public required Func<int> SelectedRemoteIndex { get; init; }

@@ -120,12 +120,14 @@ public sealed class EventWebSocketClient : IWebSocketImplementation
     private void OnClose(string reason)
     {
         Write(LogLevel.Info, $"[EventWebSocketClient] DISCONNECT: {reason}");
+        Write(LogLevel.Info, reason);
         OnDisconnect?.Invoke();
     }
 
     private void OnError(string message, Exception exception)
     {
         Write(LogLevel.Error, $"[EventWebSocketClient] ERROR: {message}");
+        Write(LogLevel.Error, message);
         Write(LogLevel.Error, exception.ToString());
     }
 

@@ -1,5 +1,3 @@
-using static Quarnix.Game.EventService;
-
 namespace Quarnix.Game;
 
 /// <summary>
@@ -85,109 +83,6 @@ public sealed partial class QuarnixCoreMultiplayer : Component
     public long GetCurrentTime() =>
         _serverTimestampMs + 1000 * (long)Math.Round(Time.RealTime - _startTime, MidpointRounding.ToEven);
 
-    /// <summary>Starts looking for an opponent. A search that is already running goes on.</summary>
-    public async Task InitMultiplayerGame()
-    {
-        if (_isSearching || _isMatchFound)
-        {
-            Log.Warning("[Multiplayer] A search or a match is under way already");
-            return;
-        }
-
-        // A search may begin before this component's first frame.
-        Subscribe();
-        var search = ++_searchId;
-        _isSearching = true;
-        _searchingForMatchSeconds = 0;
-        _mmStartTime = GetLocalTimestampMs();
-        EventService.Instance.SendMatchmakeEvent(true, MatchmakeResult.NONE, 0, "");
-        try
-        {
-            await Service.Connect();
-        }
-        catch (Exception exception) when (exception is System.Net.WebSockets.WebSocketException or IOException or OperationCanceledException or InvalidOperationException)
-        {
-            // The search still ends at its time-out, in a battle against a bot.
-            Log.Error($"[Multiplayer] Connect failed: {exception.Message}");
-        }
-
-        if (search == _searchId && _isSearching && MultiplayerState == MultiplayerStateEnum.NONE)
-        {
-            MultiplayerState = MultiplayerStateEnum.CONNECTED_MATCHMAKING;
-        }
-    }
-
-    /// <summary>The matchmaking overlay's cancel: nothing follows it.</summary>
-    public void OnCancelMatch()
-    {
-        EventService.Instance.SendMatchmakeEvent(false, MatchmakeResult.CANCELLED, (int)(_searchingForMatchSeconds / 1000), "");
-        ShutdownDisconnect();
-    }
-
-    /// <summary>Closes the connection and forgets the match. The battle launcher calls it after every rated battle.</summary>
-    public void ShutdownDisconnect()
-    {
-        Log.Info("CLOSE CONNECTION");
-        Service.Disconnect("Default").Forget();
-        _searchId++;
-        ForgetMatch();
-        MultiplayerState = MultiplayerStateEnum.NONE;
-        GlobalRandom.Seed(Time.UtcNow.Millisecond);
-    }
-
-    /// <summary>Sends one of the local player's taps, or target picks, to the opponent.</summary>
-    public void SendMatchableTap(int matchableId, bool isOtherTapType)
-    {
-        Log.Info($"[Multiplayer] Send matchable tap: {matchableId}");
-        DoSendMessage(PackPayload(
-            new TapMatchablePayload { tappedId = matchableId, isOtherTapType = isOtherTapType, endTurnTimeStamp = GetCurrentTime() },
-            (int)MessageCodeEnum.TAP_MATCHABLE));
-    }
-
-    public string PackPayload(object payloadObject, int code) => OnlineWire.PackPayload(payloadObject, code);
-
-    public void DoSendMessage(string msg)
-    {
-        Log.Info($"[Multiplayer] SendingMessage: {msg}");
-        Service.Send(msg);
-    }
-
-    public void SendMatchmakeJoin()
-    {
-        Log.Info("SEND MATCHMAKE JOIN");
-        var data = PlayerData.Instance.GetData();
-        DoSendMessage(PackPayload(
-            new MatchmakeJoinPayload { clientVersion = ClientVersion, isDev = false, skill = data.Skill, historyCrown = data.GetHistoryCrowns() },
-            (int)MessageCodeEnum.MATCHMAKER_JOIN));
-    }
-
-    public void SendReadyInit(long rndSeed)
-    {
-        var data = PlayerData.Instance.GetData();
-        DoSendMessage(PackPayload(
-            new InitPayload { rnd = rndSeed, isFirstPlayer = false, skill = data.Skill, historyCrown = data.GetHistoryCrowns() },
-            (int)MessageCodeEnum.INIT_GAME));
-    }
-
-    public void SendPlayerDataSync(Dictionary<string, int> teamProgression)
-    {
-        Log.Info("Sending my team Progression: " + string.Concat(teamProgression.Select(unit => $"[{unit.Key}-{unit.Value}]")));
-        var team = new TeamDataForSync { Team = teamProgression, PlayerNameTmp = PlayerData.Instance.GetProfileData().PlayerName };
-        DoSendMessage(PackPayload(
-            new PlayerDataSyncPayload { teamDataJson = OnlineWire.Write(team), serverTime = GetCurrentTime() },
-            (int)MessageCodeEnum.SYNC_DATA_TMP));
-    }
-
-    public void SendHeartbeat()
-    {
-        Log.Info("[MP] SEND HEARTBEAT");
-        DoSendMessage(PackPayload(new HeartbeatPayload(), (int)MessageCodeEnum.HEARTBEAT));
-        _missedHeartbeats++;
-    }
-
-    /// <summary>Only players of one version are paired: their battles must play out alike.</summary>
-    private static string ClientVersion => typeof(QuarnixCoreMultiplayer).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
-
     protected override void Start() => Subscribe();
 
     /// <summary>Listens to the connection and to the battle's local taps; removing first, so that nothing is heard twice.</summary>
@@ -203,34 +98,6 @@ public sealed partial class QuarnixCoreMultiplayer : Component
         service.OnConnected -= OnConnected;
         service.OnConnected += OnConnected;
         Core.SendMatchableTap = SendMatchableTap;
-    }
-
-    protected override void FixedUpdate()
-    {
-        if (_isSearching && MultiplayerState is MultiplayerStateEnum.NONE or MultiplayerStateEnum.CONNECTED_MATCHMAKING)
-        {
-            // Also while the connect still hangs: a player without a line to the service must get a battle all the same.
-            _searchingForMatchSeconds = GetLocalTimestampMs() - _mmStartTime;
-            if (_searchingForMatchSeconds >= GetMatchmakeTimeout())
-            {
-                Log.Info("[Multiplayer] Nobody found in time");
-                EndSearchWithoutOpponent("NoMatch");
-            }
-        }
-
-        if (MultiplayerState == MultiplayerStateEnum.CONNECTED_MATCHMAKING)
-        {
-            ShowTimer(SecondsToMMSS(_searchingForMatchSeconds));
-        }
-        else if (MultiplayerState == MultiplayerStateEnum.NONE)
-        {
-            ShowTimer("Connecting...");
-        }
-        else if (MultiplayerState == MultiplayerStateEnum.CONNECTION_ESTABLISHED && _isSearching && GetLocalTimestampMs() > _teamDeadline)
-        {
-            Log.Warning("[Multiplayer] The opponent's team never came");
-            EndSearchWithoutOpponent("NoMatch");
-        }
     }
 
     protected override void Update()
@@ -289,40 +156,6 @@ public sealed partial class QuarnixCoreMultiplayer : Component
         ShutdownDisconnect();
         OnGameOver?.Invoke(GameOverCode.DISCONNECTED_PLAYER);
         Log.Info($"[MP] SKILL LOST:{SkillSystem.Instance.ResolveSkillLossOnStartup()}");
-    }
-
-    /// <summary>Ends the search as though nobody had been found: once, and even while the connect still hangs.</summary>
-    private void EndSearchWithoutOpponent(string reason)
-    {
-        var search = _searchId;
-        ForgetMatch();
-        MultiplayerState = MultiplayerStateEnum.NO_MATCH;
-        Service.Disconnect(reason).Forget();
-        Log.Info("No match was found, disconnecting from matchmaking and starting offline battle");
-        World.Current.Queue.Post(() =>
-        {
-            if (search != _searchId)
-            {
-                return;
-            }
-
-            MultiplayerState = MultiplayerStateEnum.NONE;
-            EventService.Instance.SendMatchmakeEvent(false, MatchmakeResult.BOT_MATCHED, 0, "");
-            OnMatchmakingNoOpponent?.Invoke();
-        });
-    }
-
-    private void ForgetMatch()
-    {
-        _isSearching = false;
-        _isMatchFound = false;
-        _rndSeed = 0;
-        _isFirstPlayer = false;
-        _serverTimestampMs = 0;
-        _mmStartTime = 0;
-        _searchingForMatchSeconds = 0;
-        _missedHeartbeats = 0;
-        ClearPeerInput();
     }
 
     private void OnConnected()

@@ -88,6 +88,7 @@ public sealed class WsClient : IWebSocketImplementation
         var socket = ws;
         Log.Info($"CLOSE STATUS: {socket.CloseStatusDescription}");
         Log.Info($"WS STATE: {socket.State}");
+        Log.Info($"Close connection: {socket.State}");
         try
         {
             if (socket.State is not (WebSocketState.Closed or WebSocketState.None or WebSocketState.Aborted))

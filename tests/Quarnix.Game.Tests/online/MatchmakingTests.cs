@@ -86,6 +86,23 @@ public sealed class MatchmakingTests(RelayFixture relay) : IClassFixture<RelayFi
         Assert.False(client.Session.IsSearching);
     }
 
+    [Fact]
+    public void ShutDownsAWholeSecondApartStartTheDrawsThatFollowApart()
+    {
+        using var client = Client(RelayFixture.NowhereUrl());
+        int DrawAfterShutDown()
+        {
+            client.World.Step(1f);
+            return client.On(() =>
+            {
+                client.Session.ShutdownDisconnect();
+                return GlobalRandom.Range(0, int.MaxValue);
+            });
+        }
+
+        Assert.NotEqual(DrawAfterShutDown(), DrawAfterShutDown());
+    }
+
     private static Label Timer(OnlineClient client) => client.Session.MatchmakeTimer!;
 
     private static OnlineClient Client(string url, IWebSocketImplementation? transport = null)

@@ -7,6 +7,7 @@ namespace Quarnix.Game;
 public sealed class DeveloperButtonPlace : InterfaceComponent
 {
     private TovalenCore? _core;
+    private HUDController? _menus;
 
     public required DebugTool Tool { get; init; }
 
@@ -24,6 +25,13 @@ public sealed class DeveloperButtonPlace : InterfaceComponent
             _core = World.Current.Scene.Find<TovalenCore>();
         }
 
-        RectObject.Place = Tool.IsOpen ? WhileOpen : _core is { IsBattleRunning: true } ? InBattle : InMenus;
+        if (_menus is null or { IsDestroyed: true })
+        {
+            _menus = World.Current.Scene.Find<HUDController>();
+        }
+
+        // A skipped tutorial leaves its battle standing behind the menus: what shows is what counts.
+        bool isBattleShown = _core is { IsBattleRunning: true } && _menus is not { UITransform.ActiveSelf: true };
+        RectObject.Place = Tool.IsOpen ? WhileOpen : isBattleShown ? InBattle : InMenus;
     }
 }
