@@ -75,6 +75,25 @@ public sealed class TutorialPlayTests
         rig.AssertNothingLeftBehind();
     }
 
+    /// <summary>The script is laid out on the default board, so a developer's preset of another size gives way to it.</summary>
+    [Fact]
+    public void ATutorialStartedUnderAnotherBoardSizePlaysOnTheDefaultRules()
+    {
+        using var rig = new TutorialRig(startSecond: Seed);
+        using var scope = rig.Game.World.Enter();
+        var presets = TovalenDebugService.Instance;
+        presets.Init(DebugTovalenSpecificCheats.TOVALEN_PREFS_KEY, "NONE", TovalenDebugData.Create());
+        var wide = TovalenDebugData.Create();
+        wide.BoardSizeH = 8;
+        presets.AddNewPreset("Wide", wide);
+
+        Assert.True(rig.Tutorial.StartFTUE());
+        rig.Player(TutorialTour.Player.Habit.Quick).PlayToTheEnd();
+
+        Assert.Equal((FTUEController.END_STRING, "Default"), (TutorialRig.Saved.FTUEStep, presets.GetSelectedLocalKey()));
+        Assert.Equal(60, rig.Board.TotalSize);
+    }
+
     /// <summary>What each tooltip talks about: cells of the board, or interface objects by name.</summary>
     private static readonly Dictionary<string, object[]> Subjects = new()
     {
