@@ -36,6 +36,7 @@ public sealed class UIMatchmakeScreen : Component
         Data = data;
         PlayerNameText.Text = string.IsNullOrEmpty(data.PlayerName) ? "Player" : data.PlayerName;
         PlayerCrowns.Text = data.PlayerCrowns;
+        CancelButton.Object.SetActive(true);
         StartDummySearch();
     }
 
@@ -45,8 +46,13 @@ public sealed class UIMatchmakeScreen : Component
         _searchRoutine = StartRoutine(Search());
     }
 
+    /// <summary>
+    /// The battle is already starting behind the overlay, so the search can no longer be called off: a cancel now would
+    /// close the line of the online match that was just found.
+    /// </summary>
     public void SetOpponentFound(string opponentName, string crowns)
     {
+        CancelButton.Object.SetActive(false);
         StopRoutine(_searchRoutine);
         _searchRoutine = null;
         EnemyNameText.Text = opponentName;
