@@ -131,5 +131,5 @@ public sealed partial class UIResourceBar : Component
         ShowSomeAtPosition(_lastVisiblePos, _lastVisibleBars);
     }
 
-    public sealed record InputData(string Gold, string Crowns = "");
+    public sealed record InputData(string Gold);
 }
