@@ -90,12 +90,13 @@ public sealed class HomeScreenTests : MenuTest
         Assert.Equal(("Rival", UIMatchmakeScreen.CrownsText(42)), (overlay.EnemyNameText.Text, overlay.EnemyCrowns.Text));
 
         // The battle found is on its way, so there is nothing left to cancel; the next search can be cancelled again.
-        Assert.False(overlay.CancelButton.Object.ActiveSelf);
+        Assert.Equal((UIMatchmakeScreen.FoundTitle, false), (overlay.TitleText.Text, overlay.CancelButton.Object.ActiveSelf));
         using (menu.World.Enter())
         {
             menu.Hud.MainScreen.ToggleMatchmakingScreen(true);
         }
 
+        Assert.Equal(UIMatchmakeScreen.SearchingTitle, overlay.TitleText.Text);
         menu.Click("CancelButton");
         Assert.False(overlay.Object.ActiveSelf);
     }
