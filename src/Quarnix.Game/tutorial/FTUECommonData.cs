@@ -1,6 +1,4 @@
 using static Quarnix.Game.FTUEItem;
-using Advance = Quarnix.Game.FTUEStepAdvanceType;
-using Block = Quarnix.Game.FTUEBlockType;
 using C = Quarnix.Game.MatchableColor;
 
 namespace Quarnix.Game;
