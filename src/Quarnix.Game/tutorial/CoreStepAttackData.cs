@@ -13,6 +13,6 @@ public sealed record CoreStepAttackData
     /// <summary>A kill leaves no damage over for the next unit or the tower.</summary>
     public bool IsDisableCarryOver { get; init; }
 
-    /// <summary>The power that the script expects the attacker to have; the attack itself uses the unit's own.</summary>
+    /// <summary>The power, row bonus included, that the script expects the attacker to hit with, 0 where it doesn't say; the attack itself uses the unit's own.</summary>
     public int AttackerAP { get; init; }
 }

@@ -16,6 +16,7 @@ public sealed partial class FTUEController
     private const int MovesPerTurn = 2;
     private const int VictoryCrowns = 32;
     private const int VictoryGold = 20;
+    private const string DefaultTuningPreset = "Default";
 
     private void PlayBattleStep(FTUEItemCore data, bool isKeepGameState, int run)
     {
@@ -91,6 +92,7 @@ public sealed partial class FTUEController
 
         if (!tmpBoardInitDone)
         {
+            UseDefaultTuning();
             Menus.StartFTUEBattle(data.TowerHP);
             Core.IsFTUE = true;
             Core.SetFTUE(true);
@@ -103,6 +105,20 @@ public sealed partial class FTUEController
         Menus.ToggleMainMenu(false);
         TurnCounter.SetActive(false);
         Menus.SetCanvasesActive(false);
+    }
+
+    /// <summary>
+    /// The script's cells, colours and moves are those of the default board and rules: under a developer's preset of
+    /// another size the battle would wait for a tap on a cell that is not where the script points.
+    /// </summary>
+    private static void UseDefaultTuning()
+    {
+        var presets = TovalenDebugService.Instance;
+        if (presets.SavedPresets.TryGetValue(DefaultTuningPreset, out var tuning) && presets.Data != tuning)
+        {
+            Log.Info($"[FTUE] The tutorial plays on the {DefaultTuningPreset} tuning");
+            presets.SwitchPreset(DefaultTuningPreset, isNotifyGame: true);
+        }
     }
 
     private TurnCounterUI TurnCounter => Core.GameCanvas.GetCommonCanvas.Turncounter;

@@ -4,6 +4,7 @@ namespace Quarnix.Game;
 public sealed partial class FTUEController
 {
     private const int LiftedSortingOrder = 100;
+    private const string TutorialTag = "FTUE";
 
     /// <summary>Lifts the tagged interface objects of those names above the tutorial's blocker.</summary>
     public void HighlightUIObjects(List<string> focusedUIObjects)
@@ -137,4 +138,8 @@ public sealed partial class FTUEController
         var far = camera.WorldToScreen(cell.Object.Position + new Vector3(0.5f, 1.6f, 0.5f));
         return new Rect(Vector2.Min(near, far), Vector2.Abs(far - near));
     }
+
+    /// <summary>The interface objects that the tutorial may lift or switch off, among those shown.</summary>
+    private static IEnumerable<SceneObject> TaggedObjects() =>
+        World.Current.Scene.Roots.SelectMany(root => root.SelfAndDescendants()).Where(item => item.ActiveInHierarchy && item.Tag == TutorialTag);
 }

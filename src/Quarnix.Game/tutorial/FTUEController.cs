@@ -10,12 +10,6 @@ public sealed partial class FTUEController : Component
     /// <summary>The saved progress of a player who has finished the tutorial, and the next step after the last.</summary>
     public const string END_STRING = "@end";
 
-    private const string TutorialTag = "FTUE";
-    private const string PlayForFunButtonName = "PlayForFunButton";
-
-    /// <summary>Once the enemy tower is first hit, the battle stands still this long after, behind the next tooltip.</summary>
-    private const float TowerHitPauseSeconds = 0.1f;
-
     private readonly List<FTUEItem.StepID> _tutorialIdList = [];
     private readonly FTUECommonData _commonFTUEData = new();
     private readonly Dictionary<SceneObject, OriginalUIInfo> _originalUIInfo = [];
@@ -27,7 +21,6 @@ public sealed partial class FTUEController : Component
     private string _currentId = "";
     private Graphic? _blockObject;
     private bool tmpBoardInitDone;
-    private Tween? _towerHitPause;
 
     /// <summary>Counts the steps started, so that a step's own callbacks can tell whether it is still the one running.</summary>
     private int _stepRun;
@@ -206,56 +199,7 @@ public sealed partial class FTUEController : Component
         }
     }
 
-    public void OnCoreActionComplete() => Log.Info("Core action complete");
-
-    /// <summary>A tutorial battle is over: each free part of it is followed by its victory.</summary>
-    public void OnCoreGameOver()
-    {
-        Log.Info("[FTUE] Core GameOver");
-        if (!IsTutorial())
-        {
-            return;
-        }
-
-        if (_currentId == nameof(FTUEItem.StepID.CORE_FREEPLAY1))
-        {
-            StartTutorial(nameof(FTUEItem.StepID.CORE_WIN), isKeepGameState: false);
-        }
-        else if (_currentId == nameof(FTUEItem.StepID.CORE_FREEPLAY2))
-        {
-            StartTutorial(nameof(FTUEItem.StepID.CORE_WIN2), isKeepGameState: false);
-        }
-    }
-
-    /// <summary>The first arrow on the enemy tower: the battle freezes under the tooltip that explains the tower.</summary>
-    public void OnCoreEnemyTowerDamage()
-    {
-        if (!IsTutorial() || _currentId != nameof(FTUEItem.StepID.CORE24))
-        {
-            return;
-        }
-
-        OnFinishTutorialStep(isKeepGameState: true);
-
-        // A player who closes the next tooltip at once has already set the battle going again.
-        _towerHitPause = After(TowerHitPauseSeconds, () => Time.Scale = 0);
-    }
-
-    public void PauseTimeScale(bool isPause) => Time.Scale = isPause ? 0 : 1;
-
-    /// <summary>The home screen's practice button would leave the tutorial, so its steps switch it off.</summary>
-    public void TogglePlayForFunButton(bool isActive)
-    {
-        foreach (var button in TaggedObjects().Where(item => item.Name == PlayForFunButtonName).Select(item => item.Get<UIButton>()))
-        {
-            button?.SetInteractable(isActive, shouldApplyButton: true, ignoreBusy: false);
-        }
-    }
-
     private IFTUEItemData CurrentData => _commonFTUEData.GetData()[_currentId].Data;
-
-    private static IEnumerable<SceneObject> TaggedObjects() =>
-        World.Current.Scene.Roots.SelectMany(root => root.SelfAndDescendants()).Where(item => item.ActiveInHierarchy && item.Tag == TutorialTag);
 
     /// <summary>Ends the step that a callback belongs to, unless a later step has already taken over.</summary>
     private void FinishStepOf(int run, bool isKeepGameState = false)
@@ -276,26 +220,6 @@ public sealed partial class FTUEController : Component
         tooltip.OnClose -= FTUETooltipClose;
         tooltip.OnClose += FTUETooltipClose;
         FtueTooltipController.Show(tooltip, new Vector2(data.TooltipPosition.X, data.TooltipPosition.Y), TutorialAnchorType.Center, SubjectOf(data));
-    }
-
-    /// <summary>
-    /// The home screen's steps show the crowns and gold of a player who has won the tutorial's battles. Only the
-    /// tutorial's end grants a milestone, so these only play the crown bar: a step that ends at once leaves even that
-    /// to the end.
-    /// </summary>
-    private void ShowResources(IFTUEItemData data)
-    {
-        Player.FTUESetResource(data.SetGold, data.SetCrowns * 10);
-        if (data.AdvanceType != FTUEStepAdvanceType.AUTO_ADVANCE)
-        {
-            Menus.OnSkillChangeHandler(data.SetCrowns, data.SetCrowns);
-        }
-    }
-
-    private void CancelTowerHitPause()
-    {
-        _towerHitPause?.Kill();
-        _towerHitPause = null;
     }
 
     /// <summary>A delayed call on real time, so that it runs while the battle stands still.</summary>

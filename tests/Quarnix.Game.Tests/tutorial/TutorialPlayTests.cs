@@ -75,6 +75,52 @@ public sealed class TutorialPlayTests
         rig.AssertNothingLeftBehind();
     }
 
+    /// <summary>The script's attacks were worked out with the attackers' power at that moment; a change of the units' data breaks them.</summary>
+    [Fact]
+    public void TheScriptedAttackersHaveThePowerTheScriptCountsOn()
+    {
+        using var rig = new TutorialRig(startSecond: Seed);
+        using var scope = rig.Game.World.Enter();
+        var script = new FTUECommonData().GetData();
+        List<string> checkedAttacks = [];
+        var player = rig.Player(TutorialTour.Player.Habit.Quick, id =>
+        {
+            if (script[id].Data is not FTUEItemCore { AttackData: { } attacks })
+            {
+                return;
+            }
+
+            foreach (var attack in attacks.Where(attack => attack.AttackerAP > 0))
+            {
+                Assert.Equal((id, attack.AttackerAP), (id, rig.Board.GetMatchable(attack.AttackerId)!.GetAP()));
+                checkedAttacks.Add($"{id} {attack.AttackerId}");
+            }
+        });
+
+        rig.Tutorial.StartFTUE();
+        player.PlayToTheEnd();
+        Assert.Equal(["CORE11 57", "CORE14 54", "CORE19 8"], checkedAttacks);
+    }
+
+    /// <summary>The script is laid out on the default board, so a developer's preset of another size gives way to it.</summary>
+    [Fact]
+    public void ATutorialStartedUnderAnotherBoardSizePlaysOnTheDefaultRules()
+    {
+        using var rig = new TutorialRig(startSecond: Seed);
+        using var scope = rig.Game.World.Enter();
+        var presets = TovalenDebugService.Instance;
+        presets.Init(DebugTovalenSpecificCheats.TOVALEN_PREFS_KEY, "NONE", TovalenDebugData.Create());
+        var wide = TovalenDebugData.Create();
+        wide.BoardSizeH = 8;
+        presets.AddNewPreset("Wide", wide);
+
+        Assert.True(rig.Tutorial.StartFTUE());
+        rig.Player(TutorialTour.Player.Habit.Quick).PlayToTheEnd();
+
+        Assert.Equal((FTUEController.END_STRING, "Default"), (TutorialRig.Saved.FTUEStep, presets.GetSelectedLocalKey()));
+        Assert.Equal(60, rig.Board.TotalSize);
+    }
+
     /// <summary>What each tooltip talks about: cells of the board, or interface objects by name.</summary>
     private static readonly Dictionary<string, object[]> Subjects = new()
     {

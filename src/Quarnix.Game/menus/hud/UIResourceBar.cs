@@ -32,6 +32,7 @@ public sealed partial class UIResourceBar : Component
 
     public void SetAbovePopups(bool isAbove) => Canvas.SortingLayer = isAbove ? SORTING_LAYER_ABOVE_POPUP : SORTING_LAYER_BELOW_POPUP;
 
+    /// <summary>The menu's layout, below the popups: of the kinds it lists only gold has a counter, right-aligned in the bottom row.</summary>
     public void ShowDefault()
     {
         SetAbovePopups(false);
@@ -131,5 +132,5 @@ public sealed partial class UIResourceBar : Component
         ShowSomeAtPosition(_lastVisiblePos, _lastVisibleBars);
     }
 
-    public sealed record InputData(string Gold, string Crowns = "");
+    public sealed record InputData(string Gold);
 }

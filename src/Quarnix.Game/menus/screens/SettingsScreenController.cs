@@ -12,18 +12,7 @@ public sealed class SettingsScreenController : Component
     /// <summary>On a desktop the share is the clipboard, so the player is told where the challenge went.</summary>
     public const string SharedNotice = "CHALLENGE COPIED TO THE CLIPBOARD";
 
-    private CommonUIController? _commonUIController;
-
     public required UISettingsScreen SettingsScreen { get; init; }
-
-    /// <summary>The publisher's consent state: 1 or 2 once the player has made a privacy choice.</summary>
-    public Func<int> ConsentQuery { get; init; } = () => OutsideServices.Current.Publisher.GetConsentStatus();
-
-    /// <summary>Whether the player lives where a privacy law asks for consent.</summary>
-    public Func<bool> JurisdictionQuery { get; init; } = () => OutsideServices.Current.Publisher.IsInPrivacyJurisdiction();
-
-    /// <summary>Opens the publisher's privacy dialog and calls back when it closes.</summary>
-    public Action<Action> PrivacyDialog { get; init; } = onClose => OutsideServices.Current.Publisher.ShowPrivacySettings(onClose);
 
     /// <summary>Hands a challenge to the system's share sheet; false when there is none.</summary>
     public Func<string, string, string, bool> ShareSheet { get; init; } = CopyChallenge;
@@ -34,7 +23,6 @@ public sealed class SettingsScreenController : Component
 
     public void Init(CommonUIController commonUIController)
     {
-        _commonUIController = commonUIController;
         SettingsScreen.SetData(new UISettingsScreen.InputData
         {
             OnShareClick = OnShareClick,
@@ -48,6 +36,7 @@ public sealed class SettingsScreenController : Component
         });
     }
 
+    /// <summary>The publisher's consent state is 1 or 2 once the player has made a privacy choice; else the privacy law decides.</summary>
     public static bool IsShouldAskForConsent() => Publisher.GetConsentStatus() is 1 or 2 || Publisher.IsInPrivacyJurisdiction();
 
     public void OnTermsClick() => OpenLink(TermsUrl);

@@ -8,6 +8,9 @@ public sealed class UIMatchmakeScreen : Component
     private const int CrownsBelow = 49;
     private const int CrownsAbove = 49;
 
+    public const string SearchingTitle = "SEARCHING...";
+    public const string FoundTitle = "OPPONENT FOUND!";
+
     private Routine? _searchRoutine;
 
     public required Label PlayerNameText { get; init; }
@@ -19,6 +22,9 @@ public sealed class UIMatchmakeScreen : Component
     public required Label EnemyCrowns { get; init; }
 
     public required UIButton CancelButton { get; init; }
+
+    /// <summary>Says whether the search still runs or has found the opponent shown.</summary>
+    public required Label TitleText { get; init; }
 
     /// <summary>How long the search has run; the online match writes it.</summary>
     public required Label TimerText { get; init; }
@@ -36,6 +42,8 @@ public sealed class UIMatchmakeScreen : Component
         Data = data;
         PlayerNameText.Text = string.IsNullOrEmpty(data.PlayerName) ? "Player" : data.PlayerName;
         PlayerCrowns.Text = data.PlayerCrowns;
+        TitleText.Text = SearchingTitle;
+        CancelButton.Object.SetActive(true);
         StartDummySearch();
     }
 
@@ -45,8 +53,14 @@ public sealed class UIMatchmakeScreen : Component
         _searchRoutine = StartRoutine(Search());
     }
 
+    /// <summary>
+    /// The battle is already starting behind the overlay, so the search can no longer be called off: a cancel now would
+    /// close the line of the online match that was just found.
+    /// </summary>
     public void SetOpponentFound(string opponentName, string crowns)
     {
+        TitleText.Text = FoundTitle;
+        CancelButton.Object.SetActive(false);
         StopRoutine(_searchRoutine);
         _searchRoutine = null;
         EnemyNameText.Text = opponentName;

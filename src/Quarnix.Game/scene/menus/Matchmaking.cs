@@ -19,6 +19,7 @@ public static class Matchmaking
         var playerCrowns = Lettering("", Theme.HeadingSize);
         var enemyCrowns = Lettering("", Theme.HeadingSize);
         var timer = Lettering("", Theme.HeadingSize).Tinted(Theme.GoldText);
+        var title = Lettering(UIMatchmakeScreen.SearchingTitle, Theme.TitleSize);
         var cancel = MenuPieces.Button("CancelButton", Place.At(Alignment.LowerCenter, 480, 193, 0, 300), UIButton.ButtonColor.RED, "CANCEL");
         var screen = new UIMatchmakeScreen
         {
@@ -27,6 +28,7 @@ public static class Matchmaking
             EnemyNameText = enemyName,
             EnemyCrowns = enemyCrowns,
             CancelButton = cancel,
+            TitleText = title,
             TimerText = timer,
             DummyPlayerNames = [.. PassingNames],
         };
@@ -34,7 +36,7 @@ public static class Matchmaking
         var sheet = MenuPieces.Sheet("MatchmakeScreen");
         sheet.Get<Image>()!.Color = Color.White;
         sheet.With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Default, SortingOrder = MenuScene.OverlayOrder }, screen).Holding(
-            Title(),
+            new Ribbon("Title", Place.At(Alignment.UpperCenter, 760, 130, 0, -170), Theme.Purple, title).Object,
             Plate("Timer", Place.At(Alignment.UpperCenter, 340, 84, 0, -330), Theme.Flat(Theme.Ink.WithAlpha(0.6f), radius: 42))
                 .Holding(timer.At("Value", Place.Fill(new Insets(10, 0, 10, 8)))),
             Fighter("Opponent", 360, Theme.Red, enemyName, enemyCrowns),
@@ -43,12 +45,6 @@ public static class Matchmaking
             Fighter("Player", -280, Theme.Blue, playerName, playerCrowns),
             cancel.Object).Hidden();
         return screen;
-    }
-
-    private static RectObject Title()
-    {
-        var label = Lettering("SEARCHING...", Theme.TitleSize);
-        return new Ribbon("Title", Place.At(Alignment.UpperCenter, 760, 130, 0, -170), Theme.Purple, label).Object;
     }
 
     private static RectObject Fighter(string name, float y, Swatch swatch, Label nameLabel, Label crowns) =>

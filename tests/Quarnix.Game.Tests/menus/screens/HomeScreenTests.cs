@@ -89,6 +89,14 @@ public sealed class HomeScreenTests : MenuTest
         menu.Game.Wait(0.8);
         Assert.Equal(("Rival", UIMatchmakeScreen.CrownsText(42)), (overlay.EnemyNameText.Text, overlay.EnemyCrowns.Text));
 
+        // The battle found is on its way, so there is nothing left to cancel; the next search can be cancelled again.
+        Assert.Equal((UIMatchmakeScreen.FoundTitle, false), (overlay.TitleText.Text, overlay.CancelButton.Object.ActiveSelf));
+        using (menu.World.Enter())
+        {
+            menu.Hud.MainScreen.ToggleMatchmakingScreen(true);
+        }
+
+        Assert.Equal(UIMatchmakeScreen.SearchingTitle, overlay.TitleText.Text);
         menu.Click("CancelButton");
         Assert.False(overlay.Object.ActiveSelf);
     }

@@ -57,6 +57,23 @@ public sealed partial class RosterTests : MenuTest
     }
 
     [Theory]
+    [InlineData(-1, UIUnitCard.State.Locked)]
+    [InlineData(0, UIUnitCard.State.Unavaiblable)]
+    public void AUnitNotOwnedIsOnItsWayOnceTheCrownsReachItsMilestone(int crownsPastMilestone, UIUnitCard.State expected)
+    {
+        var data = GameDataOf();
+        var milestone = data.GetArenaProgressionRequiredToUnlock("Dragon")!;
+        var menu = StartVeteran(skill: (milestone.Crowns + crownsPastMilestone) * 10);
+        using var scope = menu.World.Enter();
+
+        var card = menu.Hud.RosterScreenController.GetHeroesAsInputData().Single(card => card.HeroData!.id == "Dragon");
+
+        var lockText = expected == UIUnitCard.State.Locked ? RosterScreenController.ArenaUnlockText("Dragon") : "";
+        Assert.Equal((expected, lockText, 0, 0, -1), (card.State, card.ArenaUnlock, card.CardLevel, card.Shards, card.Maxshards));
+        Assert.StartsWith("Arena ", RosterScreenController.ArenaUnlockText("Dragon"), StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData(UIUnitCard.State.Available, "", 3, 10, "3/10", true, false)]
     [InlineData(UIUnitCard.State.Available, "", 0, -1, "MAX", true, false)]
     [InlineData(UIUnitCard.State.Unavaiblable, "", 0, -1, null, false, false)]
@@ -78,6 +95,14 @@ public sealed partial class RosterTests : MenuTest
         {
             Assert.Equal(barText, card.LevelXpBar.ProgressBar.Label!.Text);
         }
+    }
+
+    private static GameData GameDataOf()
+    {
+        using var world = new World();
+        using var scope = world.Enter();
+        StaticDataService.Instance.Init();
+        return StaticDataService.Instance.GameData;
     }
 
     private static void Own(PlayerData.SaveData record, string unit, int level = 1) => record._heroProgressionData[unit] = new() { CurrentLevel = level };

@@ -69,6 +69,24 @@ public sealed class SwitchboardTests : MenuTest
     }
 
     [Fact]
+    public void AScriptedBotMatchBooksTheLossAtOnceAndGivesInputOnlyAfterTheOpponentWasShown()
+    {
+        var menu = StartVeteran(skill: 500);
+        using var scope = menu.World.Enter();
+        var bot = StaticDataService.Instance.GameData.bots.Values.First(each => each.BotName != "PracticeBot" && each.BotName != "BotFTUE");
+
+        menu.Hud.OnHardcodedMatchHandler(bot);
+        Assert.True(menu.Record.LastUnresolvedBattleSkill < 0);
+        Assert.Equal(bot.BotName, menu.Home.GetMatchmakeScreen().EnemyNameText.Text);
+        Assert.True(menu.Core.IsBattleRunning);
+
+        menu.Game.Wait(HUDController.FoundOpponentSeconds + HUDController.FadeSeconds - 0.1);
+        Assert.False(menu.Core.IsInputEnabled);
+        menu.Game.Wait(0.2);
+        Assert.True(menu.Core.IsInputEnabled);
+    }
+
+    [Fact]
     public void ALostLineIsAnsweredOnlyByOkAndTheSharedPopupForgetsItAfterwards()
     {
         var menu = StartVeteran();

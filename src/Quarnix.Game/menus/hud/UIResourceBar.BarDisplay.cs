@@ -3,18 +3,15 @@ namespace Quarnix.Game;
 // The popups only say whether they want the bar, so this side of the bar is all they need.
 public sealed partial class UIResourceBar
 {
+    /// <summary>The kinds of counter a layout may list. Only gold has a counter; the others take no place.</summary>
     public enum BarType
     {
         Food = 0,
         Gold = 1,
         Diamond = 2,
-        DiamondNoButton = 3,
         Energy = 4,
         People = 5,
         Spacer = 6,
-        PlunderEnergy = 7,
-        Crowns = 8,
-        TournamentEnergy = 9,
     }
 
     /// <summary>One counter of the bar and the row it sits in: 0 the top row, 1 the bottom one.</summary>
