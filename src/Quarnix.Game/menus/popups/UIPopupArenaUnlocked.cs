@@ -47,10 +47,6 @@ public sealed class UIPopupArenaUnlocked(UIPopupReward.Parts parts) : UIPopupRew
         FinishShow();
     }
 
-    public void SetCrowns()
-    {
-    }
-
     public sealed class InputData(
         bool isWin, int crowns, int gold, List<UIRewardItem.InputData>? rewards, List<UIUnitReward.InputData>? unlockedUnits, Action? onClose, string uiLocation = "")
         : IUIPopupData
