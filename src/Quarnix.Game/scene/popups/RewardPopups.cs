@@ -25,6 +25,7 @@ public static class RewardPopups
         var arenaImage = new Image { PreserveAspect = true };
         var arenaName = Lettering("", Theme.HeadingSize).Tinted(Theme.GoldText);
         var units = Row("UnlockedUnits", 14, height: 250);
+        var unitsView = new ScrollView { Content = units, Direction = Axis.Horizontal };
         var popup = new UIPopupArenaUnlocked(frame.Parts)
         {
             ArenaImage = arenaImage,
@@ -39,7 +40,7 @@ public static class RewardPopups
                 arenaImage.At("ArenaImage", Place.Fill(new Insets(14, 14, 14, 84))),
                 arenaName.At("ArenaName", Place.Bottom(70, inset: 10, margin: 20))),
             Lettering("New units", 40).Tinted(Theme.MutedText).At("UnitsHeading", Place.Top(50, inset: 374)),
-            new RectObject("UnlockedUnitsView", Place.Top(270, inset: 420)).With(new ScrollView { Content = units, Direction = Axis.Horizontal }).Holding(units));
+            new RectObject("UnlockedUnitsView", Place.Top(270, inset: 420)).With(unitsView, new ScrollToStart(unitsView)).Holding(units));
     }
 
     /// <summary>
