@@ -11,7 +11,7 @@ public static class ArenaProgressionPopup
     private const float BarX = 120;
     private const float NodeRadius = 70;
 
-    // Room for the largest gold of the road beside its big coin, with three unit tiles after it.
+    // Room for the largest gold of the road beside its big coin with three unit tiles after it; fewer tiles leave it more.
     private const float GoldWidth = 184;
 
     public static Template SmallSegment { get; } = new("MilestoneSegmentSmall", () => BuildSegment(isArena: false).Object);
@@ -101,7 +101,7 @@ public static class ArenaProgressionPopup
         var background = new Image { Mode = ImageMode.Sliced };
         var gold = Lettering("", 44).Tinted(Theme.GoldText);
         var units = new RectObject("Rewards", Place.Fill()).With(new HorizontalLayoutGroup { Spacing = 8, ChildAlignment = Alignment.MiddleLeft, ControlWidth = true, ControlHeight = true });
-        units.AddChild(new RectObject(UIMilestoneSegmentSmall.FixedChildName, Place.Fill()).With(new LayoutElement { PreferredSize = new Vector2(GoldWidth, 250) })
+        units.AddChild(new RectObject(UIMilestoneSegmentSmall.FixedChildName, Place.Fill()).With(new LayoutElement { PreferredSize = new Vector2(GoldWidth, 250), FlexibleWidth = 1 })
             .Holding(gold.At("Gold", Place.Fill())));
         var arenaImage = new Image { PreserveAspect = true };
         var arenaName = Lettering("", Theme.HeadingSize).Tinted(Theme.GoldText);
