@@ -29,7 +29,7 @@ public static class PopupWidgets
     /// <summary>A level badge beside a bar of shards, with the count over the bar.</summary>
     public static UILevelXPBar LevelXPBar(string name, Place place, float height = 56)
     {
-        var level = Lettering("", height * 0.62f);
+        var level = Lettering("", Math.Max(CaptionSize, height * 0.62f));
         var count = Lettering("", Math.Max(CaptionSize, height * 0.5f));
         var bar = Bar("Shards", Place.Fill(new Insets(height * 0.7f, 6, 0, 6)), Theme.Purple, count);
 
