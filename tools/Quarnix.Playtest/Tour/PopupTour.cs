@@ -167,7 +167,9 @@ public sealed class PopupTour(DirectoryInfo output, int seed)
             SAName = special.itemName ?? "",
             SADesc = special.DescriptionKey ?? "",
             SASprite = Resources.Load<Sprite>("Tovalen/SpecialAttackIcons/" + special.type),
-            Traits = [.. (hero.Traits ?? []).Select(trait => new UITraitItem.InputData { TraitText = trait.ToString() })],
+            Traits = [.. (hero.Traits ?? []).Select(trait => new UITraitItem.InputData { TraitText = Data.traits.Values.FirstOrDefault(record => record.TraitEnum == trait)?.NameKey ?? $"{trait}" })],
+            DamageOverflow = hero.DamageOverflow == DamageOverflow.Discard ? null
+                : new() { TraitText = Data.traits.GetValueOrDefault($"DamageOverflow.{hero.DamageOverflow}")?.NameKey ?? $"{hero.DamageOverflow}" },
             Passive = hero.PassiveAbilityKey is "None" or null ? null : new() { TraitText = Data.passiveAbilities[hero.PassiveAbilityKey].NameKey ?? "" },
             SwitchSideCooldown = hero.SwitchSideAttackCooldown > 0 ? new() { TraitText = $"Loyal   {hero.SwitchSideAttackCooldown}" } : null,
             IsUseButtonActive = !isMax,

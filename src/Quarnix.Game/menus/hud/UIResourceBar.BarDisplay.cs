@@ -1,6 +1,6 @@
 namespace Quarnix.Game;
 
-// The popups only say whether they want the bar, so this side of the bar is all they need.
+// The counters the bar can show and the row each sits in: what a popup names when it asks for the bar.
 public sealed partial class UIResourceBar
 {
     /// <summary>The kinds of counter a layout may list. Only gold has a counter; the others take no place.</summary>

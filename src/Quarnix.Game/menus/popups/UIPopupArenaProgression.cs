@@ -13,7 +13,6 @@ public sealed class UIPopupArenaProgression : UIPopup
 
     private InputData? _data;
     private UIMilestoneSegmentSmall? _nextMilestone;
-    private UIMilestoneSegmentSmall? _currentMilestone;
     private float _currentMSPos = -1;
     private int _indexOfLatestMilestone = -1;
 
@@ -36,8 +35,6 @@ public sealed class UIPopupArenaProgression : UIPopup
 
     /// <summary>The top-most milestone reached, where the view snaps to.</summary>
     public UIMilestoneSegmentSmall? NextMilestone => _nextMilestone;
-
-    public UIMilestoneSegmentSmall? CurrentMilestone => _currentMilestone;
 
     public float CurrentMSPos => _currentMSPos;
 
@@ -74,7 +71,7 @@ public sealed class UIPopupArenaProgression : UIPopup
             child.Destroy();
         }
 
-        (_nextMilestone, _currentMilestone) = (null, null);
+        _nextMilestone = null;
         var milestones = _data?.MilestoneUIData ?? [];
         _indexOfLatestMilestone = milestones.Count(milestone => milestone.IsCollected);
         foreach (var milestone in milestones)
@@ -165,7 +162,15 @@ public sealed class UIPopupArenaProgression : UIPopup
     {
         if (_nextMilestone?.Object is RectObject target && !target.IsDestroyed)
         {
-            _currentMSPos = ScrollRect.PositionOf(target);
+            var pos = ScrollRect.PositionOf(target);
+
+            // Said only when it moves, or the log would fill at fifty lines a second while the road is open.
+            if (pos != _currentMSPos)
+            {
+                Log.Info($"CURRENT MS POS: {pos.ToString(CultureInfo.InvariantCulture)}");
+            }
+
+            _currentMSPos = pos;
             CurrentMSPosLocal = ((RectObject)ScrollRect.Object).ScreenToLocal(target.ScreenRect.Center);
         }
 

@@ -1,7 +1,7 @@
 namespace Quarnix.Game;
 
 /// <summary>A new arena opened: its picture and name, the gold and shards that come with it, and the units it unlocks.</summary>
-public sealed class UIPopupArenaUnlocked : UIPopupReward
+public sealed class UIPopupArenaUnlocked(UIPopupReward.Parts parts) : UIPopupReward(parts)
 {
     private const string GoldFormat = "+{0} <voffset=12.5><sprite=\"CommonIcons\" name=Coin>";
 
@@ -45,10 +45,6 @@ public sealed class UIPopupArenaUnlocked : UIPopupReward
         }
 
         FinishShow();
-    }
-
-    public void SetCrowns()
-    {
     }
 
     public sealed class InputData(

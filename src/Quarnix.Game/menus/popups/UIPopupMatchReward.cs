@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quarnix.Game;
 
 /// <summary>A milestone of the arena road reached: the crowns, the gold and the unit shards it brings.</summary>
-public sealed class UIPopupMatchReward : UIPopupReward
+public sealed class UIPopupMatchReward(UIPopupReward.Parts parts) : UIPopupReward(parts)
 {
     private const string GoldFormat = "+{0} <space=20><size=120><sprite=\"CommonIcons\" name=Coin></size>";
     private const string CrownsFormat = "<size=120><voffset=-20><sprite=\"CommonIcons\" name=Crown></voffset></size><space=20>{0}<color=white>\nCrowns Reached";

@@ -13,27 +13,39 @@ public abstract class UIPopupReward : UIPopup
     private bool _isBusy;
     private Routine? _claimRewardsRoutine;
 
+    /// <summary>Both reward popups are made of the same pieces; each adds its own heading above them.</summary>
+    protected UIPopupReward(Parts parts)
+    {
+        Title = parts.Title;
+        CloseButtons = [parts.CloseButton];
+        RewardContent = parts.RewardContent;
+        GoldRewardText = parts.GoldRewardText;
+        GoldRewardContent = parts.GoldRewardContent;
+        OtherRewardsContent = parts.OtherRewardsContent;
+        RewardPrefab = parts.RewardPrefab;
+        CollectButton = parts.CollectButton;
+        CollectAnimation = parts.CollectAnimation;
+    }
+
     /// <summary>Raised once when the player collects.</summary>
     public Action? OnConfirm { get; set; }
 
     /// <summary>The block of rewards, faded in by the start.</summary>
-    public required CanvasGroup RewardContent { get; init; }
+    public CanvasGroup RewardContent { get; }
 
-    public Label? RewardsLabelText { get; init; }
+    public Label GoldRewardText { get; }
 
-    public required Label GoldRewardText { get; init; }
-
-    public required SceneObject GoldRewardContent { get; init; }
+    public SceneObject GoldRewardContent { get; }
 
     /// <summary>Holds the reward tiles.</summary>
-    public required RectObject OtherRewardsContent { get; init; }
+    public RectObject OtherRewardsContent { get; }
 
-    public required Template RewardPrefab { get; init; }
+    public Template RewardPrefab { get; }
 
-    public required UIButton CollectButton { get; init; }
+    public UIButton CollectButton { get; }
 
     /// <summary>Plays while collecting, when the popup has something to show for it.</summary>
-    public Action<SceneObject>? CollectAnimation { get; init; }
+    public Action<SceneObject>? CollectAnimation { get; }
 
     public bool PlayingCollectAnimation { get; private set; }
 
@@ -153,5 +165,27 @@ public abstract class UIPopupReward : UIPopup
         yield return Wait.Seconds(CollectSeconds);
         PlayingCollectAnimation = false;
         ClosePopup();
+    }
+
+    /// <summary>What a reward popup is made of.</summary>
+    public sealed class Parts
+    {
+        public required Label Title { get; init; }
+
+        public required Button CloseButton { get; init; }
+
+        public required CanvasGroup RewardContent { get; init; }
+
+        public required Label GoldRewardText { get; init; }
+
+        public required SceneObject GoldRewardContent { get; init; }
+
+        public required RectObject OtherRewardsContent { get; init; }
+
+        public required Template RewardPrefab { get; init; }
+
+        public required UIButton CollectButton { get; init; }
+
+        public Action<SceneObject>? CollectAnimation { get; init; }
     }
 }

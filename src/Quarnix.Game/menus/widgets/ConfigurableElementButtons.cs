@@ -89,13 +89,14 @@ public sealed class ConfigurableElementButtons : Component
         SingleButton.OnButton -= OnSingleButtonHandler;
     }
 
-    private static Action<UIPopup>? Set(UIButton button, ButtonSingle data)
+    private Action<UIPopup>? Set(UIButton button, ButtonSingle data)
     {
         button.buttonColor = data.Color;
         button.SetText(data.Label);
         data.DynamicText = text => button.SetText(text);
         button.UpdateButton();
         button.SetInteractable(data.IsInteractable, shouldApplyButton: true);
+        FitButtonTextToSize(data, button);
         return data.Callback;
     }
 

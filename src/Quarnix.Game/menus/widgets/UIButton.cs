@@ -134,14 +134,6 @@ public sealed class UIButton : Component, IPressHandler, IHoverHandler
 
     public TextLayout GetTextInfo() => LabelText.TextLayout;
 
-    public void SetAnalyticsEventLocation(string location)
-    {
-    }
-
-    public void SetAnalyticsEventSubName(string subName)
-    {
-    }
-
     /// <summary>Greys an inline icon along with the text, or gives it back its colours.</summary>
     internal static string WithIconTint(string text, bool interactable)
     {

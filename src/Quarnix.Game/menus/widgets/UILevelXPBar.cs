@@ -5,8 +5,6 @@ public sealed class UILevelXPBar : Component
 {
     public required Label LevelText { get; init; }
 
-    public Label? XpText { get; init; }
-
     public required UIProgressBar ProgressBar { get; init; }
 
     public void SetData(InputData data)

@@ -8,14 +8,10 @@ public sealed class UIRewardItem : Component
 
     public required Image Icon { get; init; }
 
-    public Image? MaskImage { get; init; }
-
     /// <summary>The arena's name, over the picture.</summary>
     public required Label Name { get; init; }
 
     public required Label BottomText { get; init; }
-
-    public Button? Button { get; init; }
 
     public required UILevelXPBar UnitLevelBar { get; init; }
 
@@ -23,10 +19,6 @@ public sealed class UIRewardItem : Component
     public required SceneObject NameBG { get; init; }
 
     public required Label NameTextInBG { get; init; }
-
-    public SceneObject? InfoIcon { get; init; }
-
-    public SceneObject? Container { get; init; }
 
     public InputData? Data => _data;
 

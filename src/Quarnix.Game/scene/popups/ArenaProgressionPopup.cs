@@ -11,6 +11,9 @@ public static class ArenaProgressionPopup
     private const float BarX = 120;
     private const float NodeRadius = 70;
 
+    // Room for the largest gold of the road beside its big coin with three unit tiles after it; fewer tiles leave it more.
+    private const float GoldWidth = 184;
+
     public static Template SmallSegment { get; } = new("MilestoneSegmentSmall", () => BuildSegment(isArena: false).Object);
 
     public static Template BigSegment { get; } = new("MilestoneSegmentBig", () => BuildSegment(isArena: true).Object);
@@ -97,12 +100,12 @@ public static class ArenaProgressionPopup
 
         var background = new Image { Mode = ImageMode.Sliced };
         var gold = Lettering("", 44).Tinted(Theme.GoldText);
-        var units = new RectObject("Rewards", Place.Fill()).With(new HorizontalLayoutGroup { Spacing = 10, ChildAlignment = Alignment.MiddleLeft, ControlWidth = true, ControlHeight = true });
-        units.AddChild(new RectObject(UIMilestoneSegmentSmall.FixedChildName, Place.Fill()).With(new LayoutElement { PreferredSize = new Vector2(160, 250) })
+        var units = new RectObject("Rewards", Place.Fill()).With(new HorizontalLayoutGroup { Spacing = 8, ChildAlignment = Alignment.MiddleLeft, ControlWidth = true, ControlHeight = true });
+        units.AddChild(new RectObject(UIMilestoneSegmentSmall.FixedChildName, Place.Fill()).With(new LayoutElement { PreferredSize = new Vector2(GoldWidth, 250), FlexibleWidth = 1 })
             .Holding(gold.At("Gold", Place.Fill())));
         var arenaImage = new Image { PreserveAspect = true };
         var arenaName = Lettering("", Theme.HeadingSize).Tinted(Theme.GoldText);
-        var card = background.At("Card", Place.Fill(new Insets(232, 14, 12, 14)));
+        var card = background.At("Card", Place.Fill(new Insets(216, 14, 12, 14)));
         if (isArena)
         {
             card.Holding(

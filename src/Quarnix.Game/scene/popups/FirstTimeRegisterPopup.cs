@@ -30,7 +30,7 @@ public static class FirstTimeRegisterPopup
             Plate("Field", Place.Top(150, inset: 110, margin: 20), Theme.Well with { Radius = 30, OutlineWidth = 5, OutlineColor = Theme.Blue.Main })
                 .With(field)
                 .Holding(field.Placeholder!, text.At("Text", Place.Fill(new Insets(34, 0)))),
-            Lettering($"Up to {UIPopupFirstTimeRegister.MaxNameLength} letters", Theme.SmallSize).Tinted(Theme.MutedText).At("Limit", Place.Top(44, inset: 272)),
+            Lettering($"Up to {UIPopupFirstTimeRegister.MaxNameLength} letters", PopupWidgets.CaptionSize).Tinted(Theme.MutedText).At("Limit", Place.Top(44, inset: 272)),
             error.At("Error", Place.Top(60, inset: 330)),
             confirm.Object);
         window.Object.AddChild(close.Object);

@@ -6,6 +6,9 @@ namespace Quarnix.Game;
 /// <summary>The small pieces that popups and menu screens share: level bars, reward tiles, unit tiles, trait rows.</summary>
 public static class PopupWidgets
 {
+    /// <summary>The smallest text of a popup, a little above the theme's smallest, so that it still reads in a wide, short window.</summary>
+    public const float CaptionSize = Theme.SmallSize + 4;
+
     /// <summary>Portrait backgrounds of the unit tiles: red, green, blue, purple, and the one behind a unit not named.</summary>
     public static IReadOnlyList<Sprite?> TileBackgrounds { get; } =
     [
@@ -26,8 +29,8 @@ public static class PopupWidgets
     /// <summary>A level badge beside a bar of shards, with the count over the bar.</summary>
     public static UILevelXPBar LevelXPBar(string name, Place place, float height = 56)
     {
-        var level = Lettering("", height * 0.62f);
-        var count = Lettering("", Math.Max(Theme.SmallSize, height * 0.5f));
+        var level = Lettering("", Math.Max(CaptionSize, height * 0.62f));
+        var count = Lettering("", Math.Max(CaptionSize, height * 0.5f));
         var bar = Bar("Shards", Place.Fill(new Insets(height * 0.7f, 6, 0, 6)), Theme.Purple, count);
 
         // The count keeps clear of the badge that overlaps the bar's start.
@@ -47,7 +50,7 @@ public static class PopupWidgets
         var name = Lettering("", 40);
         var nameInBG = Lettering("", 34);
         var nameBG = new Shape { Style = Theme.Block(Theme.Night, radius: 16) with { LipHeight = 4 } }.At("NameBG", Place.Bottom(62, inset: 118, margin: 10));
-        var bottom = Lettering("", Theme.SmallSize + 4).Tinted(Theme.GoldText);
+        var bottom = Lettering("", CaptionSize).Tinted(Theme.GoldText);
         var level = LevelXPBar("Level", Place.Bottom(50, inset: 58, margin: 16), height: 50);
         var tile = new UIRewardItem
         {
@@ -74,7 +77,7 @@ public static class PopupWidgets
         var portrait = new Image { PreserveAspect = true };
         var background = new Image { Sprite = TileBackgrounds[4] };
         var nameBackground = new Shape { Style = Theme.Block(Theme.Night, radius: 14) with { LipHeight = 4 } }.At("NameBackground", Place.Bottom(50, inset: 4, margin: 4));
-        var nameText = Lettering("", Theme.SmallSize);
+        var nameText = Lettering("", CaptionSize);
         var count = Lettering("", 36).Tinted(Theme.GoldText);
         var tile = new UIUnitReward
         {

@@ -12,20 +12,7 @@ public static class RewardPopups
         var crowns = Lettering("", 64).Tinted(Theme.GoldText);
         crowns.Wrap = true;
         crowns.LineSpacing = 1.1f;
-        var popup = new UIPopupMatchReward
-        {
-            Title = frame.Title,
-            RewardsLabelText = frame.Title,
-            CrownsReachedText = crowns,
-            RewardContent = frame.Content,
-            GoldRewardText = frame.Gold,
-            GoldRewardContent = frame.GoldLine,
-            OtherRewardsContent = frame.Tiles,
-            RewardPrefab = PopupWidgets.RewardTile,
-            CollectButton = frame.Collect,
-            CollectAnimation = Gather,
-            CloseButtons = [frame.Close],
-        };
+        var popup = new UIPopupMatchReward(frame.Parts) { CrownsReachedText = crowns };
         return frame.Hold(
             popup,
             new Insets(0, 270, 0, 230),
@@ -38,22 +25,13 @@ public static class RewardPopups
         var arenaImage = new Image { PreserveAspect = true };
         var arenaName = Lettering("", Theme.HeadingSize).Tinted(Theme.GoldText);
         var units = Row("UnlockedUnits", 14, height: 250);
-        var popup = new UIPopupArenaUnlocked
+        var unitsView = new ScrollView { Content = units, Direction = Axis.Horizontal };
+        var popup = new UIPopupArenaUnlocked(frame.Parts)
         {
-            Title = frame.Title,
-            RewardsLabelText = frame.Title,
             ArenaImage = arenaImage,
             ArenaNameText = arenaName,
-            RewardContent = frame.Content,
-            GoldRewardText = frame.Gold,
-            GoldRewardContent = frame.GoldLine,
-            OtherRewardsContent = frame.Tiles,
             UnlockedUnitsContent = units,
             UnlockUnitPrefab = PopupWidgets.UnitRewardTile,
-            RewardPrefab = PopupWidgets.RewardTile,
-            CollectButton = frame.Collect,
-            CollectAnimation = Gather,
-            CloseButtons = [frame.Close],
         };
         return frame.Hold(
             popup,
@@ -62,7 +40,7 @@ public static class RewardPopups
                 arenaImage.At("ArenaImage", Place.Fill(new Insets(14, 14, 14, 84))),
                 arenaName.At("ArenaName", Place.Bottom(70, inset: 10, margin: 20))),
             Lettering("New units", 40).Tinted(Theme.MutedText).At("UnitsHeading", Place.Top(50, inset: 374)),
-            new RectObject("UnlockedUnitsView", Place.Top(270, inset: 420)).With(new ScrollView { Content = units, Direction = Axis.Horizontal }).Holding(units));
+            new RectObject("UnlockedUnitsView", Place.Top(270, inset: 420)).With(unitsView, new ScrollToStart(unitsView)).Holding(units));
     }
 
     /// <summary>
@@ -72,43 +50,44 @@ public static class RewardPopups
     private sealed class Frame
     {
         private readonly Window _window;
+        private readonly RectObject _goldLine;
+        private readonly RectObject _tiles;
 
         public Frame(Window window, float collectMargin)
         {
             _window = window;
-            Content = new CanvasGroup();
-            new RectObject("RewardContent", Place.Fill()).With(Content);
-            Gold = Lettering("", 60).Tinted(Theme.GoldText);
-            GoldLine = Plate("GoldReward", Place.Top(110, margin: 150), Theme.Well with { Radius = 1000 }).Holding(Gold.At("Gold", Place.Fill(new Insets(20, 0, 20, 6))));
-            Tiles = Row("OtherRewards", 24, height: 380);
-            var view = new ScrollView { Content = Tiles, Direction = Axis.Horizontal };
-            new RectObject("OtherRewardsView", Place.Fill(new Insets(0, 116, 0, 0))).With(view, new ScrollToStart(view)).Holding(Tiles);
-            Collect = Button("Collect", Place.Bottom(193, inset: 0, margin: collectMargin), UIButton.ButtonColor.YELLOW, "Collect");
+            var content = new CanvasGroup();
+            new RectObject("RewardContent", Place.Fill()).With(content);
+            var gold = Lettering("", 60).Tinted(Theme.GoldText);
+            _goldLine = Plate("GoldReward", Place.Top(110, margin: 150), Theme.Well with { Radius = 1000 }).Holding(gold.At("Gold", Place.Fill(new Insets(20, 0, 20, 6))));
+            _tiles = Row("OtherRewards", 24, height: 380);
+            var view = new ScrollView { Content = _tiles, Direction = Axis.Horizontal };
+            new RectObject("OtherRewardsView", Place.Fill(new Insets(0, 116, 0, 0))).With(view, new ScrollToStart(view)).Holding(_tiles);
+            Parts = new()
+            {
+                Title = window.Title,
+                CloseButton = CloseButton(),
+                RewardContent = content,
+                GoldRewardText = gold,
+                GoldRewardContent = _goldLine,
+                OtherRewardsContent = _tiles,
+                RewardPrefab = PopupWidgets.RewardTile,
+                CollectButton = Button("Collect", Place.Bottom(193, inset: 0, margin: collectMargin), UIButton.ButtonColor.YELLOW, "Collect"),
+                CollectAnimation = Gather,
+            };
         }
 
-        public Label Title => _window.Title;
-
-        public CanvasGroup Content { get; }
-
-        public Label Gold { get; }
-
-        public RectObject GoldLine { get; }
-
-        public RectObject Tiles { get; }
-
-        public UIButton Collect { get; }
-
-        public Button Close { get; } = CloseButton();
+        public UIPopupReward.Parts Parts { get; }
 
         /// <summary>Lays the popup out: its own pieces on top, the rewards in <paramref name="rewardsInsets"/>, then the buttons.</summary>
         public TPopup Hold<TPopup>(TPopup popup, Insets rewardsInsets, params SceneObject[] above)
             where TPopup : UIPopupReward
         {
             popup.IsClosable = true;
-            var content = (RectObject)Content.Object;
-            _window.Body.Holding([.. above, content.Holding(GoldLine, Tiles.Parent!), Collect.Object]);
+            var content = (RectObject)Parts.RewardContent.Object;
+            _window.Body.Holding([.. above, content.Holding(_goldLine, _tiles.Parent!), Parts.CollectButton.Object]);
             content.Place = Place.Fill(rewardsInsets);
-            _window.Object.AddChild(Close.Object);
+            _window.Object.AddChild(Parts.CloseButton.Object);
             popup.Carrier().Holding(_window.Object.With(new PopIn(SoundNames.Reward)));
             return popup;
         }

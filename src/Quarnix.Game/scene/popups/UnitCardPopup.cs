@@ -6,7 +6,8 @@ namespace Quarnix.Game;
 /// <summary>A unit in full: its card and level on the left, its numbers on the right, then traits, special attack, and the two buttons.</summary>
 public static class UnitCardPopup
 {
-    private const int TraitRows = 4;
+    // Enough for the most that a unit has: two traits, side switching, an overflow rule and a passive.
+    private const int TraitRows = 5;
     private const float StatWidth = 290;
 
     /// <summary>The ribbon's colours per rarity, the commonest first.</summary>
@@ -23,9 +24,9 @@ public static class UnitCardPopup
         var levelBar = new UILevelBar { Bar = new Slider(), Text = Lettering("", Theme.SmallSize) };
         var xpBar = PopupWidgets.LevelXPBar("LevelXP", Place.Top(64, inset: 516, margin: 40), height: 64);
         Label[] stats = [Stat(), Stat(), Stat(), Stat()];
-        UITraitItem[] traits = [.. Enumerable.Range(0, TraitRows).Select(i => PopupWidgets.TraitRow($"Trait{i}", Place.Top(76, inset: 656 + (i * 86), margin: 10)))];
+        UITraitItem[] traits = [.. Enumerable.Range(0, TraitRows).Select(i => PopupWidgets.TraitRow($"Trait{i}", Place.Top(70, inset: 644 + (i * 78), margin: 10)))];
         var saIcon = new Image { PreserveAspect = true };
-        var saName = Lettering("", Theme.SmallSize).Tinted(Theme.GoldText);
+        var saName = Lettering("", PopupWidgets.CaptionSize).Tinted(Theme.GoldText);
         saName.Wrap = true;
         var saDescription = Paragraph("", Theme.BodySize, Alignment.UpperLeft);
         var cost = Lettering("", 44, Alignment.MiddleLeft).Tinted(Theme.GoldText);
@@ -64,10 +65,10 @@ public static class UnitCardPopup
             new RectObject("Stats", Place.At(Alignment.UpperRight, StatWidth * 2 + 20, 420, -10, -110))
                 .With(new GridLayoutGroup { CellSize = new Vector2(StatWidth, 190), Spacing = new Vector2(20, 20) })
                 .Holding([.. stats.Select((stat, i) => StatPlate(stat, i))]),
-            Lettering("Traits", Theme.BodySize, Alignment.MiddleLeft).Tinted(Theme.MutedText).At("TraitsHeading", Place.Top(50, inset: 600, margin: 16)))
+            Lettering("Traits", Theme.BodySize, Alignment.MiddleLeft).Tinted(Theme.MutedText).At("TraitsHeading", Place.Top(46, inset: 594, margin: 16)))
             .Holding([.. traits.Select(trait => trait.Object)])
             .Holding(
-                Plate("SpecialAttack", Place.Top(290, inset: 1010, margin: 10), Theme.Well with { Radius = 28 }).Holding(
+                Plate("SpecialAttack", Place.Top(260, inset: 1040, margin: 10), Theme.Well with { Radius = 28 }).Holding(
                     saIcon.At("Icon", Place.At(Alignment.UpperLeft, 130, 130, 20, -24)),
                     saName.At("Name", Place.At(Alignment.UpperLeft, 150, 80, 10, -160)),
                     saDescription.At("Description", Place.Fill(new Insets(180, 24, 24, 20)))),

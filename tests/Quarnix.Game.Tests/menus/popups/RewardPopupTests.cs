@@ -94,4 +94,17 @@ public sealed class RewardPopupTests : PopupTest
         Assert.Same(tile.ColorSprites[4], tile.UnitPortraitBackground.Sprite);
         Assert.Equal("x1", tile.RewardNumText.Text);
     }
+
+    [Fact]
+    public void ManyTilesKeepTheirSizeAndTheRowStartsAtTheFirst()
+    {
+        using var scope = World.Enter();
+        var popup = (UIPopupMatchReward)Manager.Show(new UIPopupMatchReward.InputData(true, 60, 10, [.. Enumerable.Repeat(Shards("Archer"), 12)]))!;
+        Run(0.5f);
+        var tiles = popup.OtherRewardsContent.Children.Cast<RectObject>().ToArray();
+        var view = (RectObject)popup.OtherRewardsContent.Parent!;
+        Assert.All(tiles, tile => Assert.Equal(250, tile.Width));
+        Assert.True(popup.OtherRewardsContent.Width > view.Width);
+        Assert.True(Math.Abs(tiles[0].ScreenRect.X - view.ScreenRect.X) < 1);
+    }
 }

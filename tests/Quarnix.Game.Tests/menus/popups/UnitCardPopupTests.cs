@@ -50,6 +50,17 @@ public sealed class UnitCardPopupTests : PopupTest
             data.SwitchSideCooldown = Trait("Loyal 2");
         }))!;
         Assert.Equal(["Ranged", "Flying", "Loyal 2", "Aggro"], ShownTraits(card));
+
+        // The most any unit of the game has: two traits, side switching, an overflow rule and a passive.
+        Manager.HideAll();
+        card = (UIPopupUnitCard)Manager.Show(Unit(data =>
+        {
+            data.Traits = [Trait("Ranged"), Trait("Flying")];
+            data.SwitchSideCooldown = Trait("Loyal 2");
+            data.DamageOverflow = Trait("Splash");
+            data.Passive = Trait("Rear Attack");
+        }))!;
+        Assert.Equal(["Ranged", "Flying", "Loyal 2", "Splash", "Rear Attack"], ShownTraits(card));
     }
 
     [Fact]
