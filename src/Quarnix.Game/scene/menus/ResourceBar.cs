@@ -2,7 +2,8 @@ using static Quarnix.Game.Pieces;
 
 namespace Quarnix.Game;
 
-/// <summary>Builds the gold counter strip at the top of the menu, below the popups.</summary>
+/// <summary>Builds the gold counter strip at the top of the menu, below the popups. Its plate is nearly opaque
+/// because the end-of-battle screen shows it over the opponent's mana bars.</summary>
 public static class ResourceBar
 {
     public static ResourceBarController Build()
@@ -11,7 +12,7 @@ public static class ResourceBar
         text.Gradient = Theme.GoldGradient;
         var icon = new Image { Sprite = Theme.Icon("Coin"), PreserveAspect = true };
         var gold = new UIResourceBarItem { Text = text, Icon = icon };
-        var goldObject = Plate("Gold", Place.Center(320, 92), Theme.Flat(Theme.Ink.WithAlpha(0.6f), radius: 46))
+        var goldObject = Plate("Gold", Place.Center(320, 92), Theme.Flat(Theme.Ink.WithAlpha(0.88f), radius: 46))
             .With(gold, new LayoutElement { PreferredSize = new(320, 92) })
             .Holding(icon.At("Icon", Place.Left(92, inset: -14)), text.At("Value", Place.Fill(new Insets(90, 4, 34, 12))));
         var top = new HorizontalLayoutGroup { Spacing = 16 };
