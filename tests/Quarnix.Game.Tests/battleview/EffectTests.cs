@@ -79,6 +79,30 @@ public sealed class EffectTests : CellViewTest
     }
 
     [Fact]
+    public void ASpecialProjectileThatLandsOnlyLetsItsTrailFadeUntilItGoes()
+    {
+        var orb = new Template("Orb", () => new SceneObject("Orb")
+        {
+            Components = { new ParticleSystem { Loop = true, Duration = 1 } },
+            Children = { new SceneObject("Missile") { Components = { new MeshRenderer { Mesh = Missiles.Arrow } } } },
+        });
+        var volley = Volley();
+        (volley.Targets, volley.Proj) = ([Unit("Knight", 3).Object], orb);
+        Sequencer.StartRoutine(Sequencer.PlaySpecialAttackVFX(volley));
+
+        Run(0.35f);
+        var flying = Assert.Single(Showing("Orb"));
+        Assert.True(flying.Get<ParticleSystem>()!.IsPlaying);
+        Run(0.5f);
+        Assert.Same(flying, Assert.Single(Showing("Orb")));
+        Assert.False(flying.Get<ParticleSystem>()!.IsPlaying);
+        Assert.Empty(Showing("Missile"));
+
+        Run(1.1f);
+        Assert.True(flying.IsDestroyed);
+    }
+
+    [Fact]
     public void FinishedAttacksAreForgottenWhole()
     {
         var volley = Volley();
