@@ -72,9 +72,24 @@ public sealed class CellLooksTests : CellViewTest
     }
 
     [Fact]
+    public void AnEndingWithoutItsLoopStillPlaysOnceForASecond()
+    {
+        var effects = Unit("Yeti").MatchableVFX;
+        effects.LoopEffectsEndUninstantiated[SpecialType.Paralysis] = Effect("Spark");
+
+        effects.EndVisualEffectLoop(SpecialType.Paralysis);
+        effects.EndVisualEffectLoop(SpecialType.Paralysis);
+        Step();
+        Assert.Same(effects.Object, Assert.Single(Showing("Spark")).Parent);
+
+        Run(1.1f);
+        Assert.Empty(Showing("Spark"));
+    }
+
+    [Fact]
     public void TheReadyGlowIsOnePairAndSurvivesTheUnitsThatWoreIt()
     {
-        var glow = EffectNames.UnitReadyGlow(MatchableColor.Purple);
+        var glow = "FX_Character_SAGlow_Yellow";
         for (var i = 0; i < 5; i++)
         {
             var cell = Unit("Skeleton");
