@@ -24,17 +24,20 @@ public sealed class EffectTests : CellViewTest
     {
         var start = Time.Now;
         float? seconds = null;
+        SceneObject? ball = null;
+        var wasFlyingOnArrival = false;
         A2BManager.Instance.GetA2B(Effect("Ball"), Vector3.Zero, new Vector3(0, 0, 10))
             .StartPositionOffset(new Vector3(0, 50, 0))
             .Speed(speed)
             .SpawnScale(growth, 1)
             .Delay(delay)
-            .OnArrive(() => seconds = Time.Now - start)
-            .Launch();
+            .OnArrive(() => (seconds, wasFlyingOnArrival) = (Time.Now - start, ball!.ActiveSelf))
+            .Launch(out ball);
 
         Run(3);
 
         Assert.Equal(expected, Assert.NotNull(seconds), tolerance: 0.07f);
+        Assert.True(wasFlyingOnArrival);
         Assert.Empty(Showing("Ball"));
     }
 
