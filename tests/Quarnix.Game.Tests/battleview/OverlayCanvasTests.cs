@@ -25,7 +25,7 @@ public sealed class OverlayCanvasTests : OverlayTest
         Assert.Equal(Full + Full + Empty, Opponent.TrophiesText.Text);
 
         // The bar's own edge stands for the first divider.
-        var dividers = Opponent.HPSegmentRoot.Children.Select(segment => segment.GetInChildren<Graphic>()!.Enabled);
+        var dividers = Opponent.HPSegmentRoot.Children.Select(segment => segment.GetAllInChildren<Graphic>().Any(notch => notch.Enabled));
         Assert.Equal([false, true, true], dividers);
     }
 
