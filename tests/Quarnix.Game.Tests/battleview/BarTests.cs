@@ -18,6 +18,35 @@ public class BarTests : OverlayTest
     }
 
     [Theory]
+    [InlineData(0.1f, 1, TextMode.None, "0")]
+    [InlineData(2.5f, 9, TextMode.None, "2")]
+    [InlineData(99_999, 200_000, TextMode.None, "99999")]
+    [InlineData(123_456, 200_000, TextMode.None, "123K")]
+    [InlineData(7.9f, 50.2f, TextMode.Value, "7")]
+    [InlineData(7.9f, 50.2f, TextMode.Value_MaxValue, "7/50")]
+    [InlineData(7.5f, 250_000, TextMode.Value_MaxValue_Formatted, "8/250K")]
+    [InlineData(7.5f, 250_000, TextMode.Value_Formatted, "8")]
+    public void TheLabelWritesTheValueAsAskedAndThousandsOnceItIsLong(float value, float max, TextMode mode, string label)
+    {
+        var bar = Overlay.GetBottomCanvas.GetUIManaBar(MatchableColor.Green).ProgressBar;
+        if (mode == TextMode.None)
+        {
+            bar.SetValue(value, max);
+        }
+        else
+        {
+            bar.SetText("untouched");
+            bar.SetData(value, max, TextMode.None);
+            Assert.Equal("untouched", bar.Label!.Text);
+            bar.SetData(value, max, mode);
+        }
+
+        Assert.Equal(label, bar.Label!.Text);
+        bar.SetValue(1, 2, "mine");
+        Assert.Equal(label, bar.Label.Text);
+    }
+
+    [Theory]
     [InlineData(0, 45, 2, 5)]
     [InlineData(0, 40, 1, 20)]
     [InlineData(45, 38, 2, 0)]

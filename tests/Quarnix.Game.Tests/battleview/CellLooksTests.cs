@@ -89,10 +89,63 @@ public sealed class CellLooksTests : CellViewTest
         Assert.Empty(Showing("Shatter"));
     }
 
+    [Theory]
+    [InlineData(0.75f, 0.75f)]
+    [InlineData(1.5f, 1)]
+    [InlineData(2.25f, 0.75f)]
+    [InlineData(3, 0.5f)]
+    [InlineData(3.75f, 0.75f)]
+    public void ABombSwingsToItsBrightColourAndBackEveryThreeSeconds(float seconds, float red)
+    {
+        var bomb = new MeshRenderer { Mesh = Missiles.Arrow, Material = new() };
+        World.Scene.Add(new SceneObject("Bomb") { Components = { bomb } });
+        Sequencer.StartRoutine(MatchableUnitVFX.Flash(bomb, new Color(0.5f, 0.2f, 0, 1), maxDuration: 1.5f));
+
+        Run(seconds);
+
+        Assert.Equal(red, bomb.Material.BaseColor.R, tolerance: 0.02f);
+        Assert.Equal(0.2f + ((red - 0.5f) / 0.5f * (0.8f - 0.2f)), bomb.Material.BaseColor.G, tolerance: 0.02f);
+    }
+
+    [Fact]
+    public void ABlastedTileIsFullyLitAtOnceAndThenPacesTheBlast()
+    {
+        var cell = Unit("Archer");
+        var tile = new MeshRenderer { Mesh = Missiles.Arrow, Material = new() };
+        World.Scene.Add(new SceneObject("Tile") { Components = { tile } });
+
+        var glow = cell.MatchableVFX.PlayMatchableMatchVFX(tile, MatchableColor.Purple);
+        Step();
+        Assert.Equal((1f, true), (tile.Material.AlbedoTintStrength, glow.IsActive));
+        Assert.Single(Showing("FX_Matchable_Glow_Yellow"));
+
+        // The blast clears the cell while its glow still paces it.
+        cell.Object.Destroy();
+        Run(0.1f);
+        Assert.True(glow.IsActive);
+        Run(0.15f);
+        Assert.False(glow.IsActive);
+    }
+
+    [Fact]
+    public void AnEndingWithoutItsLoopStillPlaysOnceForASecond()
+    {
+        var effects = Unit("Yeti").MatchableVFX;
+        effects.LoopEffectsEndUninstantiated[SpecialType.Paralysis] = Effect("Spark");
+
+        effects.EndVisualEffectLoop(SpecialType.Paralysis);
+        effects.EndVisualEffectLoop(SpecialType.Paralysis);
+        Step();
+        Assert.Same(effects.Object, Assert.Single(Showing("Spark")).Parent);
+
+        Run(1.1f);
+        Assert.Empty(Showing("Spark"));
+    }
+
     [Fact]
     public void TheReadyGlowIsOnePairAndSurvivesTheUnitsThatWoreIt()
     {
-        var glow = EffectNames.UnitReadyGlow(MatchableColor.Purple);
+        var glow = "FX_Character_SAGlow_Yellow";
         for (var i = 0; i < 5; i++)
         {
             var cell = Unit("Skeleton");

@@ -24,17 +24,20 @@ public sealed class EffectTests : CellViewTest
     {
         var start = Time.Now;
         float? seconds = null;
+        SceneObject? ball = null;
+        var wasFlyingOnArrival = false;
         A2BManager.Instance.GetA2B(Effect("Ball"), Vector3.Zero, new Vector3(0, 0, 10))
             .StartPositionOffset(new Vector3(0, 50, 0))
             .Speed(speed)
             .SpawnScale(growth, 1)
             .Delay(delay)
-            .OnArrive(() => seconds = Time.Now - start)
-            .Launch();
+            .OnArrive(() => (seconds, wasFlyingOnArrival) = (Time.Now - start, ball!.ActiveSelf))
+            .Launch(out ball);
 
         Run(3);
 
         Assert.Equal(expected, Assert.NotNull(seconds), tolerance: 0.07f);
+        Assert.True(wasFlyingOnArrival);
         Assert.Empty(Showing("Ball"));
     }
 
@@ -76,6 +79,30 @@ public sealed class EffectTests : CellViewTest
         Run(0.6f);
         Assert.Empty(Showing("Arrow"));
         Assert.Equal(3, Showing("Splinters").Count);
+    }
+
+    [Fact]
+    public void ASpecialProjectileThatLandsOnlyLetsItsTrailFadeUntilItGoes()
+    {
+        var orb = new Template("Orb", () => new SceneObject("Orb")
+        {
+            Components = { new ParticleSystem { Loop = true, Duration = 1 } },
+            Children = { new SceneObject("Missile") { Components = { new MeshRenderer { Mesh = Missiles.Arrow } } } },
+        });
+        var volley = Volley();
+        (volley.Targets, volley.Proj) = ([Unit("Knight", 3).Object], orb);
+        Sequencer.StartRoutine(Sequencer.PlaySpecialAttackVFX(volley));
+
+        Run(0.35f);
+        var flying = Assert.Single(Showing("Orb"));
+        Assert.True(flying.Get<ParticleSystem>()!.IsPlaying);
+        Run(0.5f);
+        Assert.Same(flying, Assert.Single(Showing("Orb")));
+        Assert.False(flying.Get<ParticleSystem>()!.IsPlaying);
+        Assert.Empty(Showing("Missile"));
+
+        Run(1.1f);
+        Assert.True(flying.IsDestroyed);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
         [SpecialType.Teleport] = 0.85,
         [SpecialType.BombTile] = 1.1,
         [SpecialType.MultiTargetAttack] = 1.3,
-        [SpecialType.Paralysis] = 3.3,
+        [SpecialType.Paralysis] = 5.1,
         [SpecialType.IncreasePower] = 0.8,
         [SpecialType.BlockAttack] = 1,
         [SpecialType.RandomAttacks] = 1.3,

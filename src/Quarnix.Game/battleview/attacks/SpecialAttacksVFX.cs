@@ -113,9 +113,31 @@ public sealed class SpecialAttacksVFX : Component
             // The tween clears up, so the projectile goes even if the battle stops this routine in mid-flight.
             yield return projectile.TweenMove(target.Position, data.ProjectileDuration).OnComplete(() =>
             {
-                projectile.SetActive(isSpecial);
+                if (isSpecial)
+                {
+                    Land(projectile);
+                }
+                else
+                {
+                    projectile.SetActive(false);
+                }
+
                 DestroyAfterDelay(projectile, data.ProjectileDuration + ProjectileLingerSeconds);
             });
+        }
+    }
+
+    /// <summary>A special attack's projectile stays a while where it struck, but only its trail fades there: it must not hide the unit it hit.</summary>
+    private static void Land(SceneObject projectile)
+    {
+        foreach (var particles in projectile.GetAllInChildren<ParticleSystem>())
+        {
+            particles.Stop();
+        }
+
+        foreach (var missile in projectile.GetAllInChildren<MeshRenderer>())
+        {
+            missile.Object.SetActive(false);
         }
     }
 

@@ -86,7 +86,13 @@ public sealed class UIModuleBar : LabelledBar
 
     private void Rebuild(int power)
     {
-        Drain(int.MaxValue);
+        foreach (var module in _smallModules.Concat(_bigModules))
+        {
+            module.Object.Destroy();
+        }
+
+        _smallModules.Clear();
+        _bigModules.Clear();
 
         // The last twenty points are always small modules, so that light hits have something to chip off.
         var bigCount = (power - 1) / ValuePerBigModule;
@@ -104,6 +110,7 @@ public sealed class UIModuleBar : LabelledBar
     {
         for (; points > 0 && _smallModules.Count > 0; points--)
         {
+            Log.Info($"Removing {Math.Min(_smallModules.Count, points)} smallModules");
             TakeAt(_smallModules, 0).Object.Destroy();
         }
 

@@ -43,7 +43,7 @@ public sealed class PlayerUICanvas : Component
         {
             var segment = HPSegment.Instantiate(HPSegmentRoot);
             // The bar's own edge stands in for the first divider.
-            segment.GetInChildren<Graphic>()!.Enabled = i > 0;
+            segment.GetAllInChildren<Graphic>().ForEach(divider => divider.Enabled = i > 0);
             _segments.Add(segment);
         }
 

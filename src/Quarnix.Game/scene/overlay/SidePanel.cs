@@ -15,8 +15,11 @@ internal static class SidePanel
     private const float StatusRow = TrayHeight - 18;
     private const float StatusRowHeight = 50;
 
+    // The divider is a notch at each edge, as the hit points' label covers the bar's middle.
     private static readonly Template HPSegment = new("HPSegment", () => new RectObject("HPSegment")
-        .Holding(new Image { Color = Theme.Ink with { A = 0.55f } }.At("Divider", Place.Left(4, inset: -2))));
+        .Holding(new RectObject("Divider", Place.Fill()).Holding(
+            new Image { Color = Theme.Ink }.At("Top", Place.At(Alignment.UpperLeft, 5, 16, -2.5f, 7)),
+            new Image { Color = Theme.Ink }.At("Bottom", Place.At(Alignment.LowerLeft, 5, 16, -2.5f, -7)))));
 
     public static PlayerUICanvas Build(bool isPlayer)
     {

@@ -50,20 +50,28 @@ public static class AttackEffects
     /// <summary>What some kinds add to their cast, impact and lasting state, to read from across the board.</summary>
     private static readonly Dictionary<SpecialType, (ParticleEmitter[] Cast, ParticleEmitter[] Impact, ParticleEmitter[] Loop)> Extras = new()
     {
-        // Bolts crackle down on the target, and keep sparking about it while it can't move.
+        // Bolts crash down on the target, and keep crackling about it while it can't move.
         [SpecialType.Paralysis] = (
             [],
             [
-                BurstLayers.Flash(Pillar, Green.Bright, size: 2.6f, height: 0.9f, seconds: 0.5f) with { Aspect = 0.45f },
-                BurstLayers.Wave(Green.Bright, size: 2.6f, Feet, seconds: 0.6f),
-                BurstLayers.Streaks(Hue.Gold, count: 16, speed: 7, height: 0.6f),
+                .. Bolt(new(0, 4, 0), new(0, 0.35f, 0), width: 0.55f, seconds: 0.45f),
+                .. Bolt(new(0.5f, 3.4f, 0.2f), new(0.1f, 0.6f, 0), width: 0.35f, seconds: 0.3f, delay: 0.12f),
+                BurstLayers.Flash(Burst, Hue.Gold.Pale, size: 1.5f, height: 0.5f, seconds: 0.3f),
+                BurstLayers.Wave(Hue.Gold.Bright, size: 2.2f, Feet, seconds: 0.5f),
+                BurstLayers.Streaks(Hue.Gold, count: 18, speed: 7, height: 0.6f),
             ],
             [
-                BurstLayers.Twinkles(Hue.Gold, radius: 0.42f, height: 0.75f) with
+                .. Bolt(new(-0.42f, 1.1f, 0.1f), new(-0.12f, 0.3f, 0.2f), width: 0.38f, seconds: 0.26f),
+                .. Bolt(new(0.45f, 1, -0.05f), new(0.1f, 0.25f, 0.15f), width: 0.38f, seconds: 0.26f, delay: 0.25f),
+                .. Bolt(new(-0.3f, 1.25f, 0), new(0.35f, 0.75f, 0.1f), width: 0.32f, seconds: 0.24f, delay: 0.5f),
+                .. Bolt(new(0.3f, 0.2f, 0.2f), new(-0.35f, 0.7f, 0), width: 0.32f, seconds: 0.24f, delay: 0.75f),
+                // A flicker of yellow light about the body, and sparks whirling round the head, as round a stunned fighter's.
+                new() { Rate = 8, Life = 0.3f, Sprite = Glow, Color = Hue.Gold.Bright, Size = (0.9f, 1.2f), Offset = new(0, 0.6f, 0), AlphaOverLife = [0, 0.45f, 0], OnTop = true },
+                BurstLayers.Twinkles(Hue.Gold, radius: 0.4f, height: 1.15f) with
                 {
-                    Rate = 14, Life = (0.12f, 0.25f), Speed = 0, Shape = EmitShape.Ring, Sprite = Streak, Rotation = (0, 360), Size = (0.25f, 0.4f), OnTop = true,
+                    Rate = 14, Life = 0.7f, Shape = EmitShape.Ring, Speed = 0, Orbit = 260, Sprite = Star, Size = (0.26f, 0.38f), OnTop = true,
                 },
-                BurstLayers.Wave(Green.Bright, size: 1.5f, Feet, seconds: 0.9f) with { Burst = 0, Rate = 1.6f, AlphaOverLife = [0.8f, 0] },
+                BurstLayers.Wave(Hue.Gold.Bright, size: 1.6f, Feet, seconds: 0.9f) with { Burst = 0, Rate = 1.6f, AlphaOverLife = [0.8f, 0] },
             ]),
 
         // The bomb appears with a puff and a ring of sparks where the caster stood, and goes off with a bang.
@@ -148,6 +156,28 @@ public static class AttackEffects
             new Rotate { Direction = Vector3.UnitY, Speed = 11, Enabled = style.Tumbles },
         },
     };
+
+    /// <summary>A jagged bolt of light, gold with a white core, between two points about the unit.</summary>
+    private static ParticleEmitter[] Bolt(Vector3 from, Vector3 to, float width, float seconds, float delay = 0)
+    {
+        var bolt = new ParticleEmitter
+        {
+            Burst = 7,
+            Shape = EmitShape.Beam,
+            Sprite = Streak,
+            Offset = from,
+            BeamEnd = to,
+            Radius = 0.09f + (0.05f * Vector3.Distance(from, to)),
+            Color = Hue.Gold.Bright,
+            Size = width,
+            Life = seconds,
+            Delay = delay,
+            AlphaOverLife = [1, 1, 0],
+            Additive = 0.8f,
+            OnTop = true,
+        };
+        return [bolt, bolt with { Color = Color.White, Size = width * 0.4f }];
+    }
 
     /// <summary>The emblem around the unit, renewed so that it shimmers, and scraps that circle it.</summary>
     private static ParticleEmitter[] Lasting(StrikeStyle style) =>
