@@ -5,6 +5,15 @@ namespace Quarnix.Playtest;
 /// <summary>The battle as the local player sees and touches it.</summary>
 public sealed class BattleDriver : IDisposable
 {
+    // Points on the top of a tile, in the cell's own space, from its centre outward.
+    private static readonly Vector3[] TileSpots =
+    [
+        .. from x in new[] { 0, -0.2f, 0.2f, -0.4f, 0.4f }
+           from z in new[] { 0, -0.2f, 0.2f, -0.4f, 0.4f }
+           orderby Math.Abs(x) + Math.Abs(z)
+           select new Vector3(x, 0.25f, z),
+    ];
+
     private readonly List<CoreOutputData> _results = [];
 
     /// <summary>Takes over the battle engine of a game whose scene has been built.</summary>
@@ -62,13 +71,22 @@ public sealed class BattleDriver : IDisposable
         Game.Step();
     }
 
-    /// <summary>Where the top of a cell's tile shows on the canvas.</summary>
+    /// <summary>
+    /// Where a cell shows on the canvas: the top of its tile, or else, where the unit in front hides that, its unit's
+    /// body or the spot of its tile nearest its centre that is still in sight, as a player would tap it.
+    /// </summary>
     public Vector2 ScreenPositionOf(int index)
     {
         var cell = Board.GetMatchable(index) ?? throw new PlaytestException($"Cell {index} is empty.");
         var camera = Camera.Main ?? throw new PlaytestException("The scene has no camera.");
-        return camera.WorldToScreen(cell.Object.Position + Vector3.UnitY * 0.25f);
+        var top = camera.WorldToScreen(cell.Object.Position + Vector3.UnitY * 0.25f);
+        var tile = TileSpots.Select(spot => camera.WorldToScreen(Vector3.Transform(spot, cell.Object.LocalToWorld)));
+        return tile.Prepend(camera.WorldToScreen(cell.TargetPoint.Position)).Prepend(top)
+            .FirstOrDefault(point => IsInSight(camera, point, cell), top);
     }
+
+    private static bool IsInSight(Camera camera, Vector2 point, Matchable cell) =>
+        Physics.Raycast(camera.ScreenToRay(point))?.Object.GetInParent<Matchable>() == cell;
 
     public void TapCell(int index, double holdSeconds = 0) => Game.Tap(ScreenPositionOf(index), holdSeconds);
 

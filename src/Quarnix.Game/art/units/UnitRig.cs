@@ -28,11 +28,17 @@ internal sealed class UnitRig
 
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
 
+    // A head's pick boxes: three crossed bars, each reaching this share of the head's extent along its own axis and
+    // the narrower share along the other two, so that together they keep close to a round head's outline.
+    private const float HeadBarLength = 0.8f;
+    private const float HeadBarWidth = 0.45f;
+
     private readonly Color _ringColor;
     private readonly float _hover;
     private readonly AnimationSet _clips;
     private readonly Mesh _body;
     private readonly (string Joint, Vector3 Position, Mesh Mesh)[] _limbs;
+    private readonly (Vector3 Center, Vector3 Size)[] _headBars;
 
     public UnitRig(Figure figure)
     {
@@ -41,6 +47,7 @@ internal sealed class UnitRig
         _clips = UnitClips.For(figure);
         _body = figure.Body.Build();
         _limbs = [.. Limbs(figure)];
+        _headBars = HeadBars(_limbs.First(limb => limb.Joint == Joints.Head).Mesh);
     }
 
     /// <summary>The model for the board: animated, on its ring, with the points that effects use.</summary>
@@ -55,7 +62,7 @@ internal sealed class UnitRig
         },
         Children =
         {
-            BuildFigure(),
+            PickableFigure(),
             GroundMarks.Shadow(),
             GroundMarks.Circle(_ringColor),
 
@@ -64,6 +71,27 @@ internal sealed class UnitRig
             new SceneObject("TargetPoint") { LocalPosition = new(0, 0.5f + _hover, 0) },
         },
     };
+
+    // The head rises over the cell behind and leans with its joint, so it has pick boxes of its own that move with it.
+    private SceneObject PickableFigure()
+    {
+        SceneObject figure = BuildFigure();
+        SceneObject head = figure.FindDeep(Joints.Head) ?? throw new InvalidOperationException("A figure has no head.");
+        foreach ((Vector3 center, Vector3 size) in _headBars)
+        {
+            head.Add(new BoxCollider { Center = center, Size = size });
+        }
+
+        return figure;
+    }
+
+    private static (Vector3 Center, Vector3 Size)[] HeadBars(Mesh head)
+    {
+        Vector3 low = head.Vertices.Aggregate(new Vector3(float.MaxValue), (min, vertex) => Vector3.Min(min, vertex.Position));
+        Vector3 high = head.Vertices.Aggregate(new Vector3(float.MinValue), (max, vertex) => Vector3.Max(max, vertex.Position));
+        Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
+        return [.. axes.Select(axis => ((low + high) / 2, (high - low) * (new Vector3(HeadBarWidth) + (axis * (HeadBarLength - HeadBarWidth)))))];
+    }
 
     /// <summary>The bare figure at rest, with a material of its own.</summary>
     public SceneObject BuildFigure()

@@ -30,15 +30,15 @@ public sealed partial class Board
 
     public List<Matchable?> GetRowMatchables(Matchable matchable) => GetRowMatchables(GetIndex(matchable), true);
 
-    /// <summary>The cells of a seat's row, right to left; only those of the given types, if any are given.</summary>
-    public List<Matchable> GetRelativeToPlayerRowMatchables(
+    /// <summary>
+    /// A seat's row, right to left, empty places included; with types given, only the cells of those types.
+    /// </summary>
+    public List<Matchable?> GetRelativeToPlayerRowMatchables(
         int relRow, bool isPlayerBoard, params IReadOnlyCollection<MatchableType> typeFilter)
     {
         var row = isPlayerBoard ? Half + relRow : Half - 1 - relRow;
         return GetRowMatchables(row * Cols, fromRightToLeft: true)
-            .OfType<Matchable>()
-            .Where(cell => typeFilter.Count == 0 || typeFilter.Contains(cell.MatchableType))
-            .ToList();
+            .FindAll(cell => typeFilter.Count == 0 || (cell is not null && typeFilter.Contains(cell.MatchableType)));
     }
 
     /// <summary>The index of the other half's nearest unit, or -1. Of equally near units the last one wins.</summary>

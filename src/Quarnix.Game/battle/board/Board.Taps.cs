@@ -58,9 +58,17 @@ public sealed partial class Board
             yield break;
         }
 
-        Log.Info($"Resolve special: {caster.SpecialAttackData}");
-        caster.MatchableAnimations.PlayAttackSpecialAnimation();
-        yield return SpecialAttacks.ResolveSpecialAttack(index, isPlayerBoard, caster.SpecialAttackData);
+        if (caster.SpecialAttackData.type == SpecialAttackItemData.SpecialType.None)
+        {
+            Log.Error("Special attack is null!");
+        }
+        else
+        {
+            Log.Info($"Resolve special: {caster.SpecialAttackData}");
+            caster.MatchableAnimations.PlayAttackSpecialAnimation();
+            yield return SpecialAttacks.ResolveSpecialAttack(index, isPlayerBoard, caster.SpecialAttackData);
+        }
+
         yield return ShiftBoardAndSpawn(isPlayerBoard);
     }
 

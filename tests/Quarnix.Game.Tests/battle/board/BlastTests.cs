@@ -48,6 +48,33 @@ public sealed class BlastTests : BoardTest
     }
 
     [Fact]
+    public void ADiagonalBombMakesATapAMoveButIsNeitherBlastedNorFired()
+    {
+        Tuning.IsDiagonalMatching = true;
+        var bomb = PlaceBomb(51, Attack(SpecialAttackItemData.SpecialType.BombTile, value: 5));
+        Paint(Green, 44);
+
+        Tap(44);
+
+        Assert.Equal([true], Moves);
+        Assert.Equal((bomb, Green), (Cell(51), Cell(44).Color));
+        Assert.Empty(Board.GetAllSoldiers(true));
+        Assert.Equal(TowerHP, Core.Enemy.GetHP());
+    }
+
+    [Fact]
+    public void AReadyUnitWithoutASpecialAttackOnlyReportsIt()
+    {
+        Place(44, 5).SetSaReady(isReady: true, isShouldGlow: true);
+
+        Tap(44);
+
+        Assert.Equal(1, TimesLogged("Special attack is null!"));
+        Assert.Empty(Moves);
+        Assert.Empty(EmptyPlaces());
+    }
+
+    [Fact]
     public void MergedPowerIsCapped()
     {
         Place(54, 150);

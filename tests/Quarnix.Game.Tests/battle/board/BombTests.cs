@@ -61,6 +61,17 @@ public sealed class BombTests : BoardTest
     }
 
     [Fact]
+    public void AnAimedBombWithNoUnitToAimAtHitsTheTower()
+    {
+        _bomb.target!.type = AttackTargetType.CLOSEST;
+
+        Fire(PlaceBomb(44, _bomb));
+
+        Assert.Equal(TowerHP - 6, Core.Enemy.GetHP());
+        AssertNoOtherDraws();
+    }
+
+    [Fact]
     public void TappingTheGroupOfTwoBombsFiresThemOnceAndNotTheUnitThatFallsIntoTheirPlace()
     {
         Paint(Green, 55);

@@ -46,6 +46,21 @@ public sealed class RefillTests : BoardTest
         AssertNoOtherDraws();
     }
 
+    [Fact]
+    public void AHalfWithNothingToReshuffleGivesUpAfterAThousandTries()
+    {
+        for (var index = Board.TotalSize / 2; index < Board.TotalSize; index++)
+        {
+            var color = Cell(index).Color;
+            Place(index, 3).SetColor(color);
+        }
+
+        Board.ReshuffleTillLegalMatch(true);
+
+        Assert.Equal(1000, TimesLogged("Reshuffle! (Blast)"));
+        AssertNoOtherDraws();
+    }
+
     [Theory]
     [InlineData(PassiveAbility.MeleeDmgUp, new[] { 3, 4, 5, 6 })]
     [InlineData(PassiveAbility.RearAttack, new[] { 0, 1, 8, 9 })]
@@ -72,5 +87,17 @@ public sealed class RefillTests : BoardTest
 
         Assert.Equal(snapshot, Board.GetBoardStateJson());
         Assert.Same(Cell(32), Assert.Single(Board.GetAllSoldiers(true)));
+    }
+
+    [Fact]
+    public void AShortSnapshotLeavesTheRestToTheDrawAndAUnitWithoutPowerUncounted()
+    {
+        using var scope = Game.World.Enter();
+        Board.SetBoardStateFromJson("""[{"idx":7,"color":0,"type":1},{"idx":1,"color":3,"type":2}]""");
+
+        Assert.Equal(("Wizard", MatchableType.Soldier, 0, 7), (Cell(0).Key, Cell(0).MatchableType, Cell(0).GetRawAP(), Cell(0).ID));
+        Assert.Empty(Board.GetAllSoldiers(false));
+        Assert.Equal((MatchableColor.Purple, MatchableType.SpecialColored), (Cell(1).Color, Cell(1).MatchableType));
+        Assert.All(Enumerable.Range(2, Board.TotalSize - 2), index => Assert.Equal(MatchableType.Normal, Cell(index).MatchableType));
     }
 }

@@ -50,10 +50,12 @@ public sealed class SpecialAttackTests : BoardTest
         Assert.Equal((strongPower, 2), (strong.GetRawAP(), ally.GetRawAP()));
     }
 
-    [Fact]
-    public void AssassinateRemovesTheStrongestOfItsColoursThroughAnyDefence()
+    [Theory]
+    [InlineData(2.9f, new[] { 0, 4 })]
+    [InlineData(0.9f, new int[0])]
+    public void AssassinateRemovesTheStrongestOfItsColoursThroughAnyDefence(float targets, int[] removed)
     {
-        var attack = Attack(SpecialType.Assassinate, targets: 2);
+        var attack = Attack(SpecialType.Assassinate, targets: targets);
         attack.target!.color = [Green];
         Place(0, 9).AddAttackBlock(1, isPermanent: true);
         Place(2, 5);
@@ -63,7 +65,25 @@ public sealed class SpecialAttackTests : BoardTest
 
         Fire(PlaceCaster(44, attack));
 
-        Assert.Equal([0, 4], EmptyPlaces());
+        Assert.Equal(removed, EmptyPlaces());
+    }
+
+    [Theory]
+    [InlineData(SpecialType.ClearLine, "ClearLine!")]
+    [InlineData(SpecialType.Paralysis, "Paralysis!")]
+    [InlineData(SpecialType.Teleport, null)]
+    public void EveryAttackButATeleportAnnouncesItsName(SpecialType type, string? announced)
+    {
+        var caster = PlaceCaster(44, Attack(type));
+        using (Game.World.Enter())
+        {
+            Board.SpecialAttacks.StartRoutine(Board.SpecialAttacks.ResolveSpecialAttack(44, true, caster.SpecialAttackData));
+        }
+
+        Game.Step();
+
+        var texts = Core.GameCanvas.GetCommonCanvas.Object.GetAllInChildren<UIFloatingText>().Select(text => text.Text);
+        Assert.Equal(announced is null ? [] : [announced], texts);
     }
 
     [Theory]

@@ -18,6 +18,30 @@ public sealed class TargetPickTests : BoardTest
         Assert.True(Board.IsInputEnabled);
     }
 
+    [Fact]
+    public void ATeleportMayPickItsCasterAndThenStaysPut()
+    {
+        var caster = BeginCast(44, SpecialType.Teleport);
+
+        Battle.TapCell(44);
+        Game.WaitUntil(() => !Board.IsTapUnderWay);
+
+        Assert.Same(caster, Cell(44));
+        Assert.False(Board.WaitingForOtherTappedTile);
+    }
+
+    [Fact]
+    public void ALoneCasterRaisesItselfWithoutAPick()
+    {
+        var attack = Attack(SpecialType.IncreasePower, value: 4, targets: 1);
+        attack.isPickTarget = true;
+        var caster = PlaceCaster(44, attack);
+
+        Fire(caster);
+
+        Assert.Equal(9, caster.GetRawAP());
+    }
+
     [Theory]
     [InlineData(SpecialType.IncreasePower, 7, false)]
     [InlineData(SpecialType.BlockAttack, 3, true)]
