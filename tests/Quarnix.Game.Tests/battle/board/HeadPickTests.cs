@@ -1,6 +1,6 @@
 namespace Quarnix.Game.Tests;
 
-public sealed class PointerTests : BoardTest
+public sealed class HeadPickTests : BoardTest
 {
     /// <summary>
     /// A head rises over the cell behind its own, and on a drawn board it leans further that way, yet a press just
