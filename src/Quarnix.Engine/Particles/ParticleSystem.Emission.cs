@@ -3,8 +3,6 @@ namespace Quarnix.Engine;
 // Which particles are alive at this moment.
 public sealed partial class ParticleSystem
 {
-    private const float PrewarmTime = 60;
-
     /// <summary>Adds the living particles to <paramref name="quads"/>, layer by layer.</summary>
     public void Collect(in ViewAxes view, List<ParticleQuad> quads)
     {
@@ -13,9 +11,8 @@ public sealed partial class ParticleSystem
             return;
         }
 
-        var headStart = Loop && Prewarm ? PrewarmTime : 0;
-        var now = Elapsed + headStart;
-        var stop = _stoppedAfter + headStart;
+        var now = Elapsed;
+        var shownUntil = MathF.Min(now, _stoppedAfter);
         var toWorld = Object.LocalToWorld;
         for (var i = 0; i < Emitters.Length; i++)
         {
@@ -34,8 +31,8 @@ public sealed partial class ParticleSystem
                 BeamStart = _beamStart,
                 BeamEnd = _beamEnd,
             };
-            CollectBursts(layer, emitter, MathF.Min(now, stop));
-            CollectStream(layer, emitter, MathF.Min(now, stop));
+            CollectBursts(layer, emitter, shownUntil);
+            CollectStream(layer, emitter, shownUntil);
         }
     }
 

@@ -32,12 +32,6 @@ public sealed partial class ParticleSystem : Component
 
     public bool Loop { get; init; }
 
-    /// <summary>A loop starts as if it had been running for a long time: for weather and torches.</summary>
-    public bool Prewarm { get; init; }
-
-    /// <summary>Starts afresh whenever its object is switched on, as it is on leaving a pool.</summary>
-    public bool PlayOnEnable { get; init; } = true;
-
     /// <summary>Follows real time, so it goes on while the game's time stands still.</summary>
     public bool IgnoreTimeScale { get; init; }
 
@@ -90,10 +84,9 @@ public sealed partial class ParticleSystem : Component
     protected override void OnEnable()
     {
         Registry<ParticleSystem>.Add(this);
-        if (PlayOnEnable)
-        {
-            Play();
-        }
+
+        // Starts afresh whenever its object is switched on, as it is on leaving a pool.
+        Play();
     }
 
     protected override void OnDisable()

@@ -17,8 +17,6 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
 
     public SliderDirection Direction { get; init; }
 
-    public bool WholeNumbers { get; init; }
-
     public float MinValue
     {
         get;
@@ -71,7 +69,7 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
     public void SetValueWithoutNotify(float value)
     {
         // Bars are fed ratios, and 0 of 0 is an empty bar.
-        _value = float.IsNaN(value) ? MinValue : Math.Max(MinValue, Math.Min(WholeNumbers ? MathF.Round(value) : value, MaxValue));
+        _value = float.IsNaN(value) ? MinValue : Math.Max(MinValue, Math.Min(value, MaxValue));
         if (IsAttached)
         {
             ShowValue();
