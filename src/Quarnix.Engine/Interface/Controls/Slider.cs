@@ -52,7 +52,7 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
     }
 
     /// <summary>The value as a share of the range.</summary>
-    public float NormalizedValue
+    private float NormalizedValue
     {
         get => MaxValue > MinValue ? (_value - MinValue) / (MaxValue - MinValue) : 0;
         set => Value = float.Lerp(MinValue, MaxValue, value);
