@@ -66,7 +66,7 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
 
     private bool IsReversed => Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
 
-    public void SetValueWithoutNotify(float value)
+    private void SetValueWithoutNotify(float value)
     {
         // Bars are fed ratios, and 0 of 0 is an empty bar.
         _value = float.IsNaN(value) ? MinValue : Math.Max(MinValue, Math.Min(value, MaxValue));
