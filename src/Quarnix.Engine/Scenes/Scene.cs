@@ -27,6 +27,8 @@ public sealed class Scene
     public T? Find<T>()
         where T : class => _roots.Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found is not null);
 
+    public SceneObject? FindByTag(string tag) => FindActive(candidate => candidate.Tag == tag);
+
     public SceneObject? FindByName(string name) => FindActive(candidate => candidate.Name == name);
 
     /// <summary>In the next frame, replaces every object that does not survive loads by the template's.</summary>

@@ -99,6 +99,25 @@ public sealed class PointerTests : InterfaceFixture
     }
 
     [Fact]
+    public void AToggleFlipsAtEachClickAndShowsItsCheckmarkOnlyWhileOn()
+    {
+        using var scope = World.Enter();
+        var checkmark = new RectObject("Checkmark", Place.Fill());
+        var toggle = new Toggle { Checkmark = checkmark };
+        var heard = new List<bool>();
+        toggle.OnValueChanged += heard.Add;
+        Root.AddChild(Box(200, 100, new Image(), toggle)).AddChild(checkmark);
+        Assert.False(checkmark.ActiveSelf);
+
+        Frame([.. Click(Centre), .. Click(Centre), .. Click(Centre)]);
+        Assert.True(toggle.IsOn && checkmark.ActiveSelf);
+
+        toggle.SetIsOnWithoutNotify(false);
+        Assert.False(toggle.IsOn || checkmark.ActiveSelf);
+        Assert.Equal([true, false, true], heard);
+    }
+
+    [Fact]
     public void ADropdownChoosesTheClickedRowAndFoldsUpAtAClickBesideIt()
     {
         using var scope = World.Enter();
