@@ -47,14 +47,6 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
-    /// <summary>Takes the player's input, steps the world and shows it.</summary>
-    public void Frame(float delta)
-    {
-        _events.Pump();
-        _world.Step(delta);
-        Show();
-    }
-
     /// <summary>Shows the world as it is, for a caller that steps it itself.</summary>
     public void Show()
     {
@@ -77,6 +69,14 @@ public sealed class DesktopHost : IDisposable
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    /// <summary>Takes the player's input, steps the world and shows it.</summary>
+    private void Frame(float delta)
+    {
+        _events.Pump();
+        _world.Step(delta);
+        Show();
     }
 
     public void Dispose()

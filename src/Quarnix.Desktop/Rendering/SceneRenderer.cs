@@ -26,39 +26,29 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     public void Draw(Camera camera, CanvasFit fit)
     {
         ResetState();
-        if (_target is null || _target.Width != fit.Width || _target.Height != fit.Height)
-        {
-            _target?.Dispose();
-            _stillPicture?.Dispose();
-            var samples = _smoothing is null ? _samples : 0;
-            _target = new RenderTarget(gl, fit.Width, fit.Height, samples);
-            _stillPicture = new RenderTarget(gl, fit.Width, fit.Height, samples);
-            _stillDrawn.Clear();
-        }
-
+        var (target, stillPicture) = TargetsFor(fit);
         _meshes.NextFrame();
         var view = new SceneView(camera.View, camera.Projection, Lighting.Current);
         SortByStillness(Registry<MeshRenderer>.Items);
         if (!IsStillPictureCurrent(view, camera.Background))
         {
-            DrawMeshes(_stillPicture!, _still, view, camera.Background);
+            DrawMeshes(stillPicture, _still, view, camera.Background);
             _stillDrawnWith = (view, camera.Background);
             _stillDrawn.Clear();
             _still.ForEach(renderer => _stillDrawn.Add((renderer, renderer.Object.LocalToWorld)));
         }
 
-        _stillPicture!.CopyTo(_target.Handle, withDepth: true);
-        DrawMeshes(_target, _moving, view, background: null);
+        stillPicture.CopyTo(target.Handle, withDepth: true);
+        DrawMeshes(target, _moving, view, background: null);
         _particlePass.Draw(view);
         if (_smoothing is null)
         {
-            _target.CopyTo(0, fit.Left, fit.Bottom);
+            target.CopyTo(0, fit.Left, fit.Bottom);
         }
         else
         {
-            _smoothing.Draw(_target, 0, fit.Left, fit.Bottom);
+            _smoothing.Draw(target, 0, fit.Left, fit.Bottom);
         }
-
     }
 
     /// <summary>Takes a sprite's picture. The model never joins the scene, so the game doesn't notice.</summary>
@@ -85,6 +75,22 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     {
         _target?.Dispose();
         _stillPicture?.Dispose();
+    }
+
+    /// <summary>The frame's picture and the still scenery's, both the size of the game's part of the window.</summary>
+    private (RenderTarget Frame, RenderTarget StillPicture) TargetsFor(CanvasFit fit)
+    {
+        if (_target is null || _stillPicture is null || _target.Width != fit.Width || _target.Height != fit.Height)
+        {
+            _target?.Dispose();
+            _stillPicture?.Dispose();
+            var samples = _smoothing is null ? _samples : 0;
+            _target = new RenderTarget(gl, fit.Width, fit.Height, samples);
+            _stillPicture = new RenderTarget(gl, fit.Width, fit.Height, samples);
+            _stillDrawn.Clear();
+        }
+
+        return (_target, _stillPicture);
     }
 
     private void SortByStillness(List<MeshRenderer> renderers)

@@ -22,7 +22,7 @@ public sealed class Animator : Component
     /// <summary>Seconds by which looping clips run ahead, so that a crowd does not move in step.</summary>
     public float LoopOffset { get; init; }
 
-    public AnimationClip? CurrentClip =>
+    private AnimationClip? CurrentClip =>
         _triggered ?? (_raisedFlags.Count > 0 ? Clips.Flags[_raisedFlags[^1]] : Clips.Idle);
 
     /// <summary>Starts the trigger's clip. An unknown trigger does nothing.</summary>
@@ -38,7 +38,7 @@ public sealed class Animator : Component
     /// <summary>Raises or lowers a flag; the one raised last shows. An unknown flag does nothing.</summary>
     public void SetBool(string flag, bool isRaised)
     {
-        if (!Clips.Flags.ContainsKey(flag) || GetBool(flag) == isRaised)
+        if (!Clips.Flags.ContainsKey(flag) || _raisedFlags.Contains(flag) == isRaised)
         {
             return;
         }
@@ -59,26 +59,6 @@ public sealed class Animator : Component
         }
     }
 
-    public bool GetBool(string flag) => _raisedFlags.Contains(flag);
-
-    /// <summary>Poses the joints for the present moment, whether or not the world is drawn.</summary>
-    public void ApplyPose()
-    {
-        _joints ??= FindJoints();
-        AnimationClip? clip = CurrentClip;
-        float progress = clip switch
-        {
-            null => 0,
-            { End: ClipEnd.Loop } => (_time + LoopOffset) / clip.Duration % 1,
-            _ => MathF.Min(_time / clip.Duration, 1),
-        };
-        float weight = _fadeLeft > 0 ? 1 - _fadeLeft / Clips.CrossFade : 1;
-        foreach (AnimatedJoint joint in _joints)
-        {
-            joint.Show(clip, progress, weight);
-        }
-    }
-
     protected override void LateUpdate()
     {
         float delta = Speed * (IgnoresTimeScale ? Time.UnscaledDelta : Time.Delta);
@@ -93,6 +73,23 @@ public sealed class Animator : Component
         if (World.Current.IsDrawn)
         {
             ApplyPose();
+        }
+    }
+
+    private void ApplyPose()
+    {
+        _joints ??= FindJoints();
+        AnimationClip? clip = CurrentClip;
+        float progress = clip switch
+        {
+            null => 0,
+            { End: ClipEnd.Loop } => (_time + LoopOffset) / clip.Duration % 1,
+            _ => MathF.Min(_time / clip.Duration, 1),
+        };
+        float weight = _fadeLeft > 0 ? 1 - _fadeLeft / Clips.CrossFade : 1;
+        foreach (AnimatedJoint joint in _joints)
+        {
+            joint.Show(clip, progress, weight);
         }
     }
 

@@ -4,6 +4,4 @@ namespace Quarnix.Engine;
 public sealed record AudioClip(string Name, float[] Samples)
 {
     public const int SampleRate = 44100;
-
-    public float Seconds => (float)Samples.Length / SampleRate;
 }

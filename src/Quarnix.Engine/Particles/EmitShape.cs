@@ -15,15 +15,15 @@ public enum EmitShape
     /// <summary>Evenly around a level circle, flying outwards.</summary>
     Ring,
 
-    /// <summary>On a level disc, flying along the emitter's direction, give or take its spread.</summary>
+    /// <summary>On a level disc, flying upwards, give or take its spread.</summary>
     Cone,
 
-    /// <summary>Within the emitter's box, flying along its direction, give or take its spread.</summary>
+    /// <summary>Within the emitter's box, flying upwards, give or take its spread.</summary>
     Box,
 
     /// <summary>
-    /// The burst is a chain of links from the offset to the beam's end (or between the system's "PosStart" and
-    /// "PosEnd"), each as wide as its size. The joints crackle by up to the radius.
+    /// The burst is a chain of links between the system's "PosStart" and "PosEnd" (by default from the offset to the
+    /// system's own place), each as wide as its size. The joints crackle by up to the radius.
     /// </summary>
     Beam,
 }

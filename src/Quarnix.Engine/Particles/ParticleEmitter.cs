@@ -31,12 +31,7 @@ public sealed record ParticleEmitter
     /// <summary>The full size of <see cref="EmitShape.Box"/>.</summary>
     public Vector3 Box { get; init; }
 
-    /// <summary>Where <see cref="EmitShape.Beam"/> ends.</summary>
-    public Vector3 BeamEnd { get; init; }
-
-    public Vector3 Direction { get; init; } = Vector3.UnitY;
-
-    /// <summary>The largest angle by which a particle strays from <see cref="Direction"/>.</summary>
+    /// <summary>The largest angle by which a particle of a cone or a box strays from straight up.</summary>
     public float Spread { get; init; }
 
     public FloatRange Speed { get; init; }

@@ -92,10 +92,10 @@ internal readonly struct ParticleLayer(ParticleEmitter emitter, Matrix4x4 toWorl
                 return (outwards * emitter.Radius, outwards);
             case EmitShape.Cone:
                 var onDisc = dice.AroundUp(0) * MathF.Sqrt(dice.Next()) * emitter.Radius;
-                return (onDisc, dice.InCone(emitter.Direction, emitter.Spread));
+                return (onDisc, dice.InCone(Vector3.UnitY, emitter.Spread));
             case EmitShape.Box:
                 var inBox = new Vector3(dice.Signed(), dice.Signed(), dice.Signed()) * emitter.Box / 2;
-                return (inBox, dice.InCone(emitter.Direction, emitter.Spread));
+                return (inBox, dice.InCone(Vector3.UnitY, emitter.Spread));
             default:
                 var heading = emitter.Shape == EmitShape.Dome ? dice.AroundUp(dice.Next()) : dice.OnSphere();
                 var depth = emitter.Shape == EmitShape.Shell ? 1 : MathF.Cbrt(dice.Next());
@@ -175,7 +175,7 @@ internal readonly struct ParticleLayer(ParticleEmitter emitter, Matrix4x4 toWorl
     private Vector3 BeamJoint(int joint, int links)
     {
         var start = BeamStart ?? Vector3.Transform(emitter.Offset, toWorld);
-        var end = BeamEnd ?? Vector3.Transform(emitter.BeamEnd, toWorld);
+        var end = BeamEnd ?? toWorld.Translation;
         var point = Vector3.Lerp(start, end, joint / (float)links);
         var dice = new ParticleDice((int)(Now * CracklesPerSecond), joint);
         return joint == 0 || joint == links ? point : point + (dice.OnSphere() * emitter.Radius * _scale);

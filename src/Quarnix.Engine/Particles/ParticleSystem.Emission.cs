@@ -3,8 +3,6 @@ namespace Quarnix.Engine;
 // Which particles are alive at this moment.
 public sealed partial class ParticleSystem
 {
-    private const float PrewarmTime = 60;
-
     /// <summary>Adds the living particles to <paramref name="quads"/>, layer by layer.</summary>
     public void Collect(in ViewAxes view, List<ParticleQuad> quads)
     {
@@ -13,9 +11,7 @@ public sealed partial class ParticleSystem
             return;
         }
 
-        var headStart = Loop && Prewarm ? PrewarmTime : 0;
-        var now = Elapsed + headStart;
-        var stop = _stoppedAfter + headStart;
+        var now = Elapsed;
         var toWorld = Object.LocalToWorld;
         for (var i = 0; i < Emitters.Length; i++)
         {
@@ -34,19 +30,19 @@ public sealed partial class ParticleSystem
                 BeamStart = _beamStart,
                 BeamEnd = _beamEnd,
             };
-            CollectBursts(layer, emitter, MathF.Min(now, stop));
-            CollectStream(layer, emitter, MathF.Min(now, stop));
+            CollectBursts(layer, emitter);
+            CollectStream(layer, emitter);
         }
     }
 
-    private void CollectBursts(in ParticleLayer layer, ParticleEmitter emitter, float lastBirth)
+    private void CollectBursts(in ParticleLayer layer, ParticleEmitter emitter)
     {
-        if (emitter.Burst <= 0 || lastBirth < emitter.Delay)
+        if (emitter.Burst <= 0 || layer.Now < emitter.Delay)
         {
             return;
         }
 
-        var cycle = Loop && Duration > 0 ? (int)((lastBirth - emitter.Delay) / Duration) : 0;
+        var cycle = Loop && Duration > 0 ? (int)((layer.Now - emitter.Delay) / Duration) : 0;
         for (; cycle >= 0; cycle--)
         {
             var birth = emitter.Delay + (cycle * Duration);
@@ -62,7 +58,7 @@ public sealed partial class ParticleSystem
         }
     }
 
-    private void CollectStream(in ParticleLayer layer, ParticleEmitter emitter, float lastBirth)
+    private void CollectStream(in ParticleLayer layer, ParticleEmitter emitter)
     {
         // Steps of the golden ratio spread a stream evenly around a ring, however many are alive.
         const double goldenRatio = 0.6180339887;
@@ -71,6 +67,7 @@ public sealed partial class ParticleSystem
             return;
         }
 
+        var lastBirth = layer.Now;
         if (!Loop)
         {
             var end = emitter.Delay + emitter.EmitFor ?? MathF.Max(emitter.Delay, Duration - emitter.Life.Max);

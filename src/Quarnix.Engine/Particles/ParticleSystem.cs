@@ -14,7 +14,6 @@ public sealed partial class ParticleSystem : Component
 
     private float? _duration;
     private double? _startedAt;
-    private float _stoppedAfter;
     private int _seed;
     private Vector4 _tint = Vector4.One;
     private Vector3? _beamStart;
@@ -32,39 +31,12 @@ public sealed partial class ParticleSystem : Component
 
     public bool Loop { get; init; }
 
-    /// <summary>A loop starts as if it had been running for a long time: for weather and torches.</summary>
-    public bool Prewarm { get; init; }
-
-    /// <summary>Starts afresh whenever its object is switched on, as it is on leaving a pool.</summary>
-    public bool PlayOnEnable { get; init; } = true;
-
     /// <summary>Follows real time, so it goes on while the game's time stands still.</summary>
     public bool IgnoreTimeScale { get; init; }
-
-    public bool IsPlaying => _startedAt is not null && float.IsInfinity(_stoppedAfter) && (Loop || Elapsed < Duration);
 
     private double Now => IgnoreTimeScale ? World.Current.Clock.RealTime : World.Current.Clock.Now;
 
     private float Elapsed => (float)(Now - (_startedAt ?? Now));
-
-    /// <summary>Starts the effect from its beginning.</summary>
-    public void Play()
-    {
-        _startedAt = Now;
-        _stoppedAfter = float.PositiveInfinity;
-        _seed = ++World.Current.Local<PlayCounter>().Count;
-        _history?.Clear();
-    }
-
-    /// <summary>Stops emitting. Living particles finish their lives, unless <paramref name="clear"/> is set.</summary>
-    public void Stop(bool clear = false)
-    {
-        _stoppedAfter = MathF.Min(_stoppedAfter, Elapsed);
-        if (clear)
-        {
-            _startedAt = null;
-        }
-    }
 
     /// <summary>Sets one of the named parameters; an unknown name changes nothing.</summary>
     public void SetVector(string name, Vector4 value)
@@ -90,10 +62,11 @@ public sealed partial class ParticleSystem : Component
     protected override void OnEnable()
     {
         Registry<ParticleSystem>.Add(this);
-        if (PlayOnEnable)
-        {
-            Play();
-        }
+
+        // Starts afresh whenever its object is switched on, as it is on leaving a pool.
+        _startedAt = Now;
+        _seed = ++World.Current.Local<PlayCounter>().Count;
+        _history?.Clear();
     }
 
     protected override void OnDisable()

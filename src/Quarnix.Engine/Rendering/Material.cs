@@ -1,9 +1,6 @@
 namespace Quarnix.Engine;
 
-/// <summary>
-/// How a mesh is coloured and lit. Renderers that are given the same material change together;
-/// <see cref="Clone"/> makes one that changes alone.
-/// </summary>
+/// <summary>How a mesh is coloured and lit. Renderers that are given the same material change together.</summary>
 public sealed class Material
 {
     /// <summary>
@@ -43,8 +40,6 @@ public sealed class Material
 
     /// <summary>An unlit, see-through material for ground shadows, rings and markers.</summary>
     public static Material Transparent(Color color) => new() { BaseColor = color, Unlit = true, Blend = BlendMode.Alpha };
-
-    public Material Clone() => (Material)MemberwiseClone();
 
     /// <summary>The named colour; clear for an unknown name.</summary>
     public Color GetColor(string name) => name switch

@@ -30,7 +30,7 @@ public sealed class Typeface
 
     public static Typeface Bold { get; } = new("Inter-Bold.ttf", thickening: 0.03f);
 
-    public SKTypeface Face { get; }
+    private SKTypeface Face { get; }
 
     /// <summary>The width of a stroke added around each glyph: the package's heaviest weight isn't chunky enough.</summary>
     public float Thickening { get; }

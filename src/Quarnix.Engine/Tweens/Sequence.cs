@@ -14,7 +14,7 @@ public sealed class Sequence : Tween
     /// <summary>Plays a tween together with the one appended last.</summary>
     public Sequence Join(Tween tween) => Insert(_lastStart, tween);
 
-    public Sequence Insert(float start, Tween tween)
+    private Sequence Insert(float start, Tween tween)
     {
         tween.IsNested = true;
         _entries.Insert(_entries.FindLastIndex(entry => entry.Start <= start) + 1, (start, tween));
@@ -28,8 +28,6 @@ public sealed class Sequence : Tween
         Duration += Math.Max(0, seconds);
         return this;
     }
-
-    public Sequence AppendCallback(Action call) => Append(Delay(Owner, 0, call));
 
     private protected override void Apply(float progress)
     {

@@ -4,7 +4,6 @@ namespace Quarnix.Engine;
 public abstract partial class Tween
 {
     private Ease _ease = Ease.OutQuad;
-    private Func<float, float>? _curve;
     private float _delay;
     private int _loops = 1;
     private LoopType _loopType;
@@ -41,12 +40,6 @@ public abstract partial class Tween
     public Tween SetEase(Ease ease)
     {
         _ease = ease;
-        return this;
-    }
-
-    public Tween SetEase(Func<float, float> curve)
-    {
-        _curve = curve;
         return this;
     }
 
@@ -126,7 +119,7 @@ public abstract partial class Tween
 
         var t = isFinished || Duration <= 0 ? 1 : (elapsed - _delay) / Duration - loop;
         t = _loopType == LoopType.Yoyo && loop % 2 == 1 ? 1 - t : t;
-        Apply(_curve?.Invoke(t) ?? _ease.Apply(t));
+        Apply(_ease.Apply(t));
         _onUpdate?.Invoke();
         if (isFinished && !_isOver)
         {

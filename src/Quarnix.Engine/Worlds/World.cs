@@ -134,7 +134,7 @@ public sealed class World : IDisposable
         }
     }
 
-    public void ReportFault(Exception exception)
+    private void ReportFault(Exception exception)
     {
         if (++FaultCount <= MaxFaultsKept)
         {

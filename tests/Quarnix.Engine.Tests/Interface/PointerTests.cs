@@ -72,18 +72,15 @@ public sealed class PointerTests : InterfaceFixture
     }
 
     [Fact]
-    public void ACarriedObjectIsDroppedOnWhatLiesBeneathIt()
+    public void ACarriedButtonFollowsThePointerAndIsNotClickedWhereItIsLetGo()
     {
         using var scope = World.Enter();
-        var slot = new Slot();
-        Root.AddChild(new RectObject("Slot", Place.Top(300)) { Components = { new Image { RaycastTarget = true }, slot } });
         var card = Root.AddChild(CountingButton());
         card.Add(new Card());
 
         Frame(Drag(Centre, new(500, 1800)));
 
-        Assert.Same(card, slot.Dropped);
-        Assert.Equal(0, _clicks);
+        Assert.Equal((new Vector2(500, 1800), 0), (card.ScreenPosition, _clicks));
     }
 
     [Fact]
@@ -91,14 +88,33 @@ public sealed class PointerTests : InterfaceFixture
     {
         using var scope = World.Enter();
         var fill = new RectObject("Fill", Place.Fill());
-        var slider = new Slider { FillRect = fill, MaxValue = 8, WholeNumbers = true, Interactable = true };
+        var slider = new Slider { FillRect = fill, MaxValue = 8, Interactable = true };
         Root.AddChild(Box(400, 40, slider)).AddChild(fill);
 
-        Frame(Click(Centre - new Vector2(110, 0)));
+        Frame(Click(Centre - new Vector2(100, 0)));
         Assert.Equal((2, 100), (slider.Value, fill.Width));
 
         Frame(Drag(Centre, Screen.Size));
         Assert.Equal((8, 400), (slider.Value, fill.Width));
+    }
+
+    [Fact]
+    public void AToggleFlipsAtEachClickAndShowsItsCheckmarkOnlyWhileOn()
+    {
+        using var scope = World.Enter();
+        var checkmark = new RectObject("Checkmark", Place.Fill());
+        var toggle = new Toggle { Checkmark = checkmark };
+        var heard = new List<bool>();
+        toggle.OnValueChanged += heard.Add;
+        Root.AddChild(Box(200, 100, new Image(), toggle)).AddChild(checkmark);
+        Assert.False(checkmark.ActiveSelf);
+
+        Frame([.. Click(Centre), .. Click(Centre), .. Click(Centre)]);
+        Assert.True(toggle.IsOn && checkmark.ActiveSelf);
+
+        toggle.SetIsOnWithoutNotify(false);
+        Assert.False(toggle.IsOn || checkmark.ActiveSelf);
+        Assert.Equal([true, false, true], heard);
     }
 
     [Fact]
@@ -121,12 +137,5 @@ public sealed class PointerTests : InterfaceFixture
     private sealed class Card : InterfaceComponent, IDragHandler
     {
         public void OnDrag(PointerInfo pointer) => RectObject.ScreenPosition = pointer.Position;
-    }
-
-    private sealed class Slot : Component, IDropHandler
-    {
-        public SceneObject? Dropped { get; private set; }
-
-        public void OnDrop(SceneObject dragged, PointerInfo pointer) => Dropped = dragged;
     }
 }

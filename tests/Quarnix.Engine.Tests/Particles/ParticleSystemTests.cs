@@ -27,17 +27,12 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
-    public void AStoppedLoopLetsItsParticlesFinish()
+    public void ALoopingStreamKeepsAsManyAliveAsItsRateTimesTheirLife()
     {
         var system = Add(new() { Loop = true, Emitters = [new() { Rate = 10, Life = 1 }] });
-        Assert.Equal(10, After(5.05f, system).Count);
-        using (_world.Enter())
-        {
-            system.Stop();
-        }
 
-        Assert.Equal(5, After(0.5f, system).Count);
-        Assert.Empty(After(0.6f, system));
+        Assert.Equal(10, After(5.05f, system).Count);
+        Assert.Equal(10, After(3f, system).Count);
     }
 
     [Theory]

@@ -11,7 +11,7 @@ public class TweenTests
         var calls = 0;
         var sequence = Tween.Sequence(mover)
             .Append(mover.TweenLocalMove(new(4, 0, 0), 0.5f).SetEase(Ease.Linear))
-            .AppendCallback(() => calls++)
+            .Append(Tween.Delay(mover, 0, () => calls++))
             .Append(mover.TweenLocalMove(new(8, 0, 0), 0.5f).SetEase(Ease.Linear))
             .SetLoops(2);
 

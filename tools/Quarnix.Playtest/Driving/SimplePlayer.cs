@@ -5,8 +5,6 @@ namespace Quarnix.Playtest;
 /// <summary>A player who fires whatever is ready and mostly blasts the biggest group, using only the pointer.</summary>
 public sealed class SimplePlayer(BattleDriver battle, int seed)
 {
-    private const double GreedyChance = 0.5;
-
     private readonly Random _random = new(seed);
 
     /// <summary>
@@ -65,7 +63,7 @@ public sealed class SimplePlayer(BattleDriver battle, int seed)
         {
             battle.TapCell(_random.Next(Board.Rows * Board.Cols), holdSeconds: _random.NextDouble());
         }
-        else if (ChooseCell() is { } index)
+        else if (MoveChoice.Cell(Board, battle.Seat, _random) is { } index)
         {
             battle.TapCell(index);
 
@@ -77,31 +75,15 @@ public sealed class SimplePlayer(BattleDriver battle, int seed)
         }
     }
 
-    private int? ChooseCell()
-    {
-        // A tap on a resting unit only says how long it still has to rest.
-        var cells = Board.GetAllMatchables(battle.Seat).FindAll(index => !Board.GetMatchable(index)!.IsOnCooldown());
-        var specials = cells.FindAll(index => Board.GetMatchable(index) is { } cell && (cell.GetIsSaReady() || cell.IsSpecialTile));
-        if (specials.Count > 0)
-        {
-            return Any(specials);
-        }
-
-        var groups = Board.GetLegalMatches(battle.Seat);
-        var moves = cells.FindAll(groups.ContainsKey);
-        return moves.Count == 0 ? null : Chance(GreedyChance) ? moves.MaxBy(index => groups[index].Size) : Any(moves);
-    }
-
     private void FinishTap()
     {
         Game.WaitUntil(() => !Board.IsTapUnderWay || Board.WaitingForOtherTappedTile);
         if (Board.WaitingForOtherTappedTile)
         {
             Think();
-            var targets = Board.SpecialAttacks.Choices.Where(cell => !cell.IsOnCooldown()).ToList();
-            if (battle.IsMyTurn && targets.Count > 0)
+            if (battle.IsMyTurn && MoveChoice.Target(Board, _random) is { } target)
             {
-                battle.TapCell(Board.GetIndex(Any(targets)));
+                battle.TapCell(target);
             }
 
             Game.WaitUntil(() => !Board.IsTapUnderWay);
@@ -118,6 +100,4 @@ public sealed class SimplePlayer(BattleDriver battle, int seed)
     }
 
     private bool Chance(double chance) => _random.NextDouble() < chance;
-
-    private T Any<T>(List<T> items) => items[_random.Next(items.Count)];
 }

@@ -10,7 +10,6 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
 {
     private const double TimeOutChance = 0.08;
     private const double LastSecondChance = 0.15;
-    private const double GreedyChance = 0.5;
 
     private readonly Random _random = new(seed);
     private bool _wasDeciding;
@@ -55,7 +54,7 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
         {
             Tap(0);
         }
-        else if ((isPicking ? ChooseTarget() : ChooseCell()) is { } index)
+        else if ((isPicking ? MoveChoice.Target(Board, _random) : MoveChoice.Cell(Board, client.Seat, _random)) is { } index)
         {
             Tap(index);
         }
@@ -97,27 +96,4 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
         World.Current.Input.Post(InputEvent.Down(position));
         World.Current.Input.Post(InputEvent.Up(position));
     }
-
-    private int? ChooseTarget()
-    {
-        var targets = Board.SpecialAttacks.Choices.Where(cell => !cell.IsOnCooldown()).ToList();
-        return targets.Count == 0 ? null : Board.GetIndex(Any(targets));
-    }
-
-    private int? ChooseCell()
-    {
-        // A tap on a resting unit only says how long it still has to rest.
-        var cells = Board.GetAllMatchables(client.Seat).FindAll(index => !Board.GetMatchable(index)!.IsOnCooldown());
-        var specials = cells.FindAll(index => Board.GetMatchable(index) is { } cell && (cell.GetIsSaReady() || cell.IsSpecialTile));
-        if (specials.Count > 0)
-        {
-            return Any(specials);
-        }
-
-        var groups = Board.GetLegalMatches(client.Seat);
-        var moves = cells.FindAll(groups.ContainsKey);
-        return moves.Count == 0 ? null : _random.NextDouble() < GreedyChance ? moves.MaxBy(index => groups[index].Size) : Any(moves);
-    }
-
-    private T Any<T>(List<T> items) => items[_random.Next(items.Count)];
 }

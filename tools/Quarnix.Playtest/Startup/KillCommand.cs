@@ -127,34 +127,42 @@ public static class KillCommand
             },
         });
         using var scope = world.Enter();
-        var settingsText = File.Exists(Path.Combine(profile, "settings.json")) ? File.ReadAllText(Path.Combine(profile, "settings.json")) : "{}";
+
+        // The settings as the kill left them: the services may write them anew.
+        var settings = ReadOrEmpty(profile, "settings.json");
         PlayerData.Instance.LoadData();
         StaticDataService.Instance.Init();
         var data = PlayerData.Instance.GetData();
-        string? problem = null;
-        try
-        {
-            JObject.Parse(settingsText);
-            var cloud = Path.Combine(profile, "cloud.json");
-            JObject.Parse(File.Exists(cloud) ? File.ReadAllText(cloud) : "{}");
-            var analytics = Path.Combine(profile, "analytics.jsonl");
-            foreach (var line in File.Exists(analytics) ? File.ReadLines(analytics) : [])
-            {
-                JObject.Parse(line);
-            }
-
-            problem = Directory.GetFiles(profile, "*.broken*") is [var aside, ..] ? $"the settings were unreadable ({aside})" : null;
-        }
-        catch (Newtonsoft.Json.JsonException exception)
-        {
-            problem = $"a file is torn: {exception.Message}";
-        }
-
+        var problem = FindTornFile(profile, settings);
         problem ??= world.Settings.HasKey(PlayerData.UnreadableDataPrefKey) ? "the record was unreadable" : null;
         problem ??= problems.FirstOrDefault(text => text.Contains("PlayerData", StringComparison.Ordinal) || text.Contains("Settings", StringComparison.Ordinal));
         problem ??= data.NumSessions > 0 && PlayerData.IsTeamBroken(data._team) ? "the team was lost" : null;
         return new Stored(data.NumSessions, data.Gold, problem);
     }
+
+    /// <summary>Says which of the profile's files a kill has left half written, or that the settings were set aside.</summary>
+    private static string? FindTornFile(string profile, string settings)
+    {
+        try
+        {
+            JObject.Parse(settings);
+            JObject.Parse(ReadOrEmpty(profile, "cloud.json"));
+            var analytics = Path.Combine(profile, "analytics.jsonl");
+            foreach (var line in File.Exists(analytics) ? File.ReadLines(analytics) : [])
+            {
+                JObject.Parse(line);
+            }
+        }
+        catch (Newtonsoft.Json.JsonException exception)
+        {
+            return $"a file is torn: {exception.Message}";
+        }
+
+        return Directory.GetFiles(profile, "*.broken*") is [var aside, ..] ? $"the settings were unreadable ({aside})" : null;
+    }
+
+    private static string ReadOrEmpty(string profile, string name) =>
+        File.Exists(Path.Combine(profile, name)) ? File.ReadAllText(Path.Combine(profile, name)) : "{}";
 
     private readonly record struct Stored(int Sessions, int Gold, string? Problem);
 }

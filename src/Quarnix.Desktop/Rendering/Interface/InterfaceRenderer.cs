@@ -6,7 +6,7 @@ namespace Quarnix.Desktop;
 /// Draws the current world's canvases. Every graphic is rasterised once, at the size it has in the window, so that a
 /// frame is only a run of textured quads: cheap even without a graphics card.
 /// </summary>
-public sealed class InterfaceRenderer : IDisposable
+internal sealed class InterfaceRenderer : IDisposable
 {
     private readonly List<DrawItem> _items = [];
     private readonly DensityPicker _densities = new();
@@ -17,9 +17,9 @@ public sealed class InterfaceRenderer : IDisposable
     private readonly LabelPainter _labels;
     private readonly ImagePainter _images;
 
-    /// <param name="context">The graphics context of the canvas to draw on; null for a canvas in memory.</param>
+    /// <param name="context">The graphics context of the canvas to draw on.</param>
     /// <param name="photograph">Renders a model sprite. It is called once for each, and only from <see cref="Prepare"/>.</param>
-    public InterfaceRenderer(GRContext? context, Func<ModelSprite, SKImage?> photograph)
+    public InterfaceRenderer(GRContext context, Func<ModelSprite, SKImage?> photograph)
     {
         _rasters = new RasterStore(context);
         _pictures = new SpritePictures(photograph);

@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace Quarnix.Desktop;
 
 /// <summary>One texture that holds many small rasters on shelves, so that their quads go out in one draw call.</summary>
-internal sealed class RasterAtlas(GRContext? context) : IDisposable
+internal sealed class RasterAtlas(GRContext context) : IDisposable
 {
     private const int Side = 2048;
     private const int ShelfStep = 8;
 
     private static readonly SKImageInfo Info = new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    private readonly SKSurface _surface = context is null ? SKSurface.Create(Info) : SKSurface.Create(context, budgeted: false, Info);
+    private readonly SKSurface _surface = SKSurface.Create(context, budgeted: false, Info);
     private readonly Dictionary<int, SKPointI> _openShelves = [];
     private SKImage? _snapshot;
     private int _usedHeight;

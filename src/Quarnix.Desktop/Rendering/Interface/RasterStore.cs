@@ -6,7 +6,7 @@ namespace Quarnix.Desktop;
 /// Owns all rasters: small ones in the atlas, large ones apart. When either is full it forgets everything,
 /// and what is still on screen is simply painted again.
 /// </summary>
-internal sealed class RasterStore(GRContext? context) : IDisposable
+internal sealed class RasterStore(GRContext context) : IDisposable
 {
     private const int MaxSide = 4096;
     private const long OwnImageBudget = 48 << 20;

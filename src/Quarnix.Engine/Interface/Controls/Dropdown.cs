@@ -62,7 +62,7 @@ public sealed class Dropdown : Control, IClickHandler
 
     public void RemoveAllListeners() => OnValueChanged = null;
 
-    public void Close()
+    private void Close()
     {
         _openList?.SetActive(false);
         _openList?.Destroy();

@@ -17,8 +17,6 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
 
     public SliderDirection Direction { get; init; }
 
-    public bool WholeNumbers { get; init; }
-
     public float MinValue
     {
         get;
@@ -54,7 +52,7 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
     }
 
     /// <summary>The value as a share of the range.</summary>
-    public float NormalizedValue
+    private float NormalizedValue
     {
         get => MaxValue > MinValue ? (_value - MinValue) / (MaxValue - MinValue) : 0;
         set => Value = float.Lerp(MinValue, MaxValue, value);
@@ -68,10 +66,10 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
 
     private bool IsReversed => Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
 
-    public void SetValueWithoutNotify(float value)
+    private void SetValueWithoutNotify(float value)
     {
         // Bars are fed ratios, and 0 of 0 is an empty bar.
-        _value = float.IsNaN(value) ? MinValue : Math.Max(MinValue, Math.Min(WholeNumbers ? MathF.Round(value) : value, MaxValue));
+        _value = float.IsNaN(value) ? MinValue : Math.Max(MinValue, Math.Min(value, MaxValue));
         if (IsAttached)
         {
             ShowValue();

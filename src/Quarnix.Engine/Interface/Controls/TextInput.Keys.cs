@@ -6,9 +6,8 @@ public sealed partial class TextInput
     {
         if (IsUsable)
         {
-            var before = Text;
             Type(text);
-            Commit(before);
+            Show();
         }
     }
 
@@ -19,7 +18,6 @@ public sealed partial class TextInput
             return;
         }
 
-        var before = Text;
         var isSelecting = modifiers.HasFlag(KeyModifiers.Shift);
         var isShortcut = modifiers.HasFlag(KeyModifiers.Control);
         if (CaretAfter(key, isSelecting, isShortcut) is { } index)
@@ -35,7 +33,7 @@ public sealed partial class TextInput
             Edit(key);
         }
 
-        Commit(before);
+        Show();
     }
 
     private int? CaretAfter(Key key, bool isSelecting, bool isShortcut) => key switch

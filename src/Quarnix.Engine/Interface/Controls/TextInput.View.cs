@@ -12,7 +12,7 @@ public sealed partial class TextInput : IWheelHandler
     private Vector2 _scroll;
     private float _blinkTime;
 
-    public Color SelectionColor { get; init; } = Color.Hex(0x5AA0FF, 0.4f);
+    private static readonly Color SelectionColor = Color.Hex(0x5AA0FF, 0.4f);
 
     void IWheelHandler.OnWheel(float notches) => ScrollTo(_scroll - new Vector2(0, notches * WheelStep));
 

@@ -5,8 +5,6 @@ public sealed partial class TextInput : Control, IPressHandler, IDragHandler, IK
 {
     private readonly TextBuffer _buffer = new();
 
-    public event Action<string>? OnValueChanged;
-
     /// <summary>Raised by Enter in a single-line field.</summary>
     public event Action<string>? OnSubmit;
 
@@ -26,10 +24,9 @@ public sealed partial class TextInput : Control, IPressHandler, IDragHandler, IK
         get => _buffer.Text;
         set
         {
-            var before = Text;
             _buffer.SelectAll();
             _buffer.Insert(value);
-            Commit(before);
+            Show();
         }
     }
 
@@ -75,15 +72,6 @@ public sealed partial class TextInput : Control, IPressHandler, IDragHandler, IK
         {
             _buffer.MoveCaret(Label.GetIndexAt(Label.RectObject.ScreenToLocal(screenPoint)), isSelecting);
             Show();
-        }
-    }
-
-    private void Commit(string before)
-    {
-        Show();
-        if (Text != before)
-        {
-            OnValueChanged?.Invoke(Text);
         }
     }
 }

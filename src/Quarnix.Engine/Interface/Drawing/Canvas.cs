@@ -6,6 +6,9 @@ namespace Quarnix.Engine;
 /// </summary>
 public sealed class Canvas : InterfaceComponent
 {
+    /// <summary>How many units of a world-anchored canvas span one unit of the scene.</summary>
+    private const float PixelsPerUnit = 150;
+
     public string SortingLayer { get; set; } = SortingLayers.Default;
 
     public int SortingOrder { get; set; }
@@ -15,9 +18,6 @@ public sealed class Canvas : InterfaceComponent
 
     /// <summary>Whether the canvas follows its object's 3D position, always facing the viewer.</summary>
     public bool IsWorldAnchored { get; init; }
-
-    /// <summary>How many units of a world-anchored canvas span one unit of the scene.</summary>
-    public float PixelsPerUnit { get; init; } = 150;
 
     internal bool IsRoot => IsWorldAnchored || Object.Parent?.GetInParent<Canvas>() is null;
 
@@ -37,7 +37,7 @@ public sealed class Canvas : InterfaceComponent
             }
 
             var toWorld = Object.LocalToWorld;
-            var right = Vector3.Transform(Vector3.UnitX, camera.Object.Rotation) * toWorld.X.AsVector3().Length();
+            var right = camera.Object.Right * toWorld.X.AsVector3().Length();
             var origin = camera.WorldToScreen(toWorld.Translation);
             var scale = (camera.WorldToScreen(toWorld.Translation + right).X - origin.X) / PixelsPerUnit;
             return new Matrix3x2(scale, 0, 0, scale, origin.X, origin.Y);

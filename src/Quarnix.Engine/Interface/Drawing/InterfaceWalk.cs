@@ -9,24 +9,22 @@ public sealed class InterfaceWalk
     private readonly List<Branch> _branches = [];
     private List<DrawItem>? _items;
     private Vector2 _point;
-    private SceneObject? _ignored;
     private RectObject? _hit;
 
     /// <summary>Refills the list with every visible graphic, back to front.</summary>
     public static void Collect(List<DrawItem> items)
     {
         items.Clear();
-        World.Current.Local<InterfaceWalk>().Walk(items, default, null);
+        World.Current.Local<InterfaceWalk>().Walk(items, default);
     }
 
     /// <summary>The frontmost object that stops the pointer at a point of the screen.</summary>
-    public static RectObject? HitTest(Vector2 screenPoint, SceneObject? ignored = null) =>
-        World.Current.Local<InterfaceWalk>().Walk(null, screenPoint, ignored);
+    public static RectObject? HitTest(Vector2 screenPoint) => World.Current.Local<InterfaceWalk>().Walk(null, screenPoint);
 
-    private RectObject? Walk(List<DrawItem>? items, Vector2 point, SceneObject? ignored)
+    private RectObject? Walk(List<DrawItem>? items, Vector2 point)
     {
         Layout.Flush();
-        (_items, _point, _ignored, _hit) = (items, point, ignored, null);
+        (_items, _point, _hit) = (items, point, null);
         SortBranches();
         foreach (var branch in _branches)
         {
@@ -58,7 +56,7 @@ public sealed class InterfaceWalk
     private void Visit(SceneObject item, in Matrix3x2 toScreen, Inherited state)
     {
         state = state.Under(item);
-        if (_items is null ? !state.BlocksPointer || item == _ignored : state.Alpha <= 0)
+        if (_items is null ? !state.BlocksPointer : state.Alpha <= 0)
         {
             return;
         }

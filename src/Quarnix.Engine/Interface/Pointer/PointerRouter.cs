@@ -81,11 +81,9 @@ public sealed class PointerRouter : IPointerLayer
         var hit = HoverAt(position);
         var (pressedOn, dragged) = (_pressedOn, _dragged);
         LetGo();
-        if (dragged is not null)
-        {
-            Drop(dragged);
-        }
-        else if (Nearest<IClickHandler>(pressedOn) is { } target && target == Nearest<IClickHandler>(hit))
+
+        // A drag is never also a click.
+        if (dragged is null && Nearest<IClickHandler>(pressedOn) is { } target && target == Nearest<IClickHandler>(hit))
         {
             Send<IClickHandler>(target, static (handler, pointer) => handler.OnPointerClick(pointer));
         }
@@ -108,13 +106,6 @@ public sealed class PointerRouter : IPointerLayer
         }
 
         Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnBeginDrag(pointer));
-    }
-
-    private void Drop(SceneObject dragged)
-    {
-        // What is being carried lies under the pointer itself, so look through it.
-        var target = Nearest<IDropHandler>(InterfaceWalk.HitTest(_pointer.Position, ignored: dragged));
-        Send<IDropHandler>(target, (handler, pointer) => handler.OnDrop(dragged, pointer));
     }
 
     private void LetGo()
