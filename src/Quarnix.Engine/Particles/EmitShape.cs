@@ -22,8 +22,8 @@ public enum EmitShape
     Box,
 
     /// <summary>
-    /// The burst is a chain of links between the system's "PosStart" and "PosEnd" (by default from the offset to the
-    /// system's own place), each as wide as its size. The joints crackle by up to the radius.
+    /// The burst is a chain of links from the offset to the beam's end (or between the system's "PosStart" and
+    /// "PosEnd"), each as wide as its size. The joints crackle by up to the radius.
     /// </summary>
     Beam,
 }

@@ -31,6 +31,9 @@ public sealed record ParticleEmitter
     /// <summary>The full size of <see cref="EmitShape.Box"/>.</summary>
     public Vector3 Box { get; init; }
 
+    /// <summary>Where <see cref="EmitShape.Beam"/> ends, about the emitter's object.</summary>
+    public Vector3 BeamEnd { get; init; }
+
     /// <summary>The largest angle by which a particle of a cone or a box strays from straight up.</summary>
     public float Spread { get; init; }
 

@@ -175,7 +175,7 @@ internal readonly struct ParticleLayer(ParticleEmitter emitter, Matrix4x4 toWorl
     private Vector3 BeamJoint(int joint, int links)
     {
         var start = BeamStart ?? Vector3.Transform(emitter.Offset, toWorld);
-        var end = BeamEnd ?? toWorld.Translation;
+        var end = BeamEnd ?? Vector3.Transform(emitter.BeamEnd, toWorld);
         var point = Vector3.Lerp(start, end, joint / (float)links);
         var dice = new ParticleDice((int)(Now * CracklesPerSecond), joint);
         return joint == 0 || joint == links ? point : point + (dice.OnSphere() * emitter.Radius * _scale);

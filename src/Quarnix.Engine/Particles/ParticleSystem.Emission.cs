@@ -12,6 +12,7 @@ public sealed partial class ParticleSystem
         }
 
         var now = Elapsed;
+        var shownUntil = MathF.Min(now, _stoppedAfter);
         var toWorld = Object.LocalToWorld;
         for (var i = 0; i < Emitters.Length; i++)
         {
@@ -30,19 +31,19 @@ public sealed partial class ParticleSystem
                 BeamStart = _beamStart,
                 BeamEnd = _beamEnd,
             };
-            CollectBursts(layer, emitter);
-            CollectStream(layer, emitter);
+            CollectBursts(layer, emitter, shownUntil);
+            CollectStream(layer, emitter, shownUntil);
         }
     }
 
-    private void CollectBursts(in ParticleLayer layer, ParticleEmitter emitter)
+    private void CollectBursts(in ParticleLayer layer, ParticleEmitter emitter, float lastBirth)
     {
-        if (emitter.Burst <= 0 || layer.Now < emitter.Delay)
+        if (emitter.Burst <= 0 || lastBirth < emitter.Delay)
         {
             return;
         }
 
-        var cycle = Loop && Duration > 0 ? (int)((layer.Now - emitter.Delay) / Duration) : 0;
+        var cycle = Loop && Duration > 0 ? (int)((lastBirth - emitter.Delay) / Duration) : 0;
         for (; cycle >= 0; cycle--)
         {
             var birth = emitter.Delay + (cycle * Duration);
@@ -58,7 +59,7 @@ public sealed partial class ParticleSystem
         }
     }
 
-    private void CollectStream(in ParticleLayer layer, ParticleEmitter emitter)
+    private void CollectStream(in ParticleLayer layer, ParticleEmitter emitter, float lastBirth)
     {
         // Steps of the golden ratio spread a stream evenly around a ring, however many are alive.
         const double goldenRatio = 0.6180339887;
@@ -67,7 +68,6 @@ public sealed partial class ParticleSystem
             return;
         }
 
-        var lastBirth = layer.Now;
         if (!Loop)
         {
             var end = emitter.Delay + emitter.EmitFor ?? MathF.Max(emitter.Delay, Duration - emitter.Life.Max);

@@ -14,6 +14,7 @@ public sealed partial class ParticleSystem : Component
 
     private float? _duration;
     private double? _startedAt;
+    private float _stoppedAfter = float.PositiveInfinity;
     private int _seed;
     private Vector4 _tint = Vector4.One;
     private Vector3? _beamStart;
@@ -34,9 +35,15 @@ public sealed partial class ParticleSystem : Component
     /// <summary>Follows real time, so it goes on while the game's time stands still.</summary>
     public bool IgnoreTimeScale { get; init; }
 
+    /// <summary>Still giving birth to particles: started, not stopped, and looping or within its duration.</summary>
+    public bool IsPlaying => _startedAt is not null && float.IsInfinity(_stoppedAfter) && (Loop || Elapsed < Duration);
+
     private double Now => IgnoreTimeScale ? World.Current.Clock.RealTime : World.Current.Clock.Now;
 
     private float Elapsed => (float)(Now - (_startedAt ?? Now));
+
+    /// <summary>Stops emitting; the particles already alive finish their lives.</summary>
+    public void Stop() => _stoppedAfter = MathF.Min(_stoppedAfter, Elapsed);
 
     /// <summary>Sets one of the named parameters; an unknown name changes nothing.</summary>
     public void SetVector(string name, Vector4 value)
@@ -65,6 +72,7 @@ public sealed partial class ParticleSystem : Component
 
         // Starts afresh whenever its object is switched on, as it is on leaving a pool.
         _startedAt = Now;
+        _stoppedAfter = float.PositiveInfinity;
         _seed = ++World.Current.Local<PlayCounter>().Count;
         _history?.Clear();
     }
