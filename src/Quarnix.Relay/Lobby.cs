@@ -4,13 +4,15 @@ using Microsoft.Extensions.Logging;
 namespace Quarnix.Relay;
 
 /// <summary>The players of one stage who wait for an opponent: one at most for each game version.</summary>
-internal sealed class Lobby(ILogger log, MatchDraw? draw)
+internal sealed class Lobby(ILogger log, MatchDraw? draw, RelayLimits limits)
 {
     private readonly Lock _gate = new();
     private readonly Dictionary<string, RelayClient> _waiting = [];
     private long _lastSeed;
 
     public ILogger Log => log;
+
+    public RelayLimits Limits => limits;
 
     /// <summary>The relay's clock in milliseconds, which both players of a match share.</summary>
     public static long NowMs => DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();

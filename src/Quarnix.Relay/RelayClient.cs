@@ -14,7 +14,6 @@ internal sealed class RelayClient(WebSocket socket, Lobby lobby)
     public const int MaxFrameBytes = 64 * 1024;
 
     private const int ChunkBytes = 4096;
-    private const int MaxWaitingFrames = 1024;
 
     private const int StartCode = 0;
     private const int TapCode = 1;
@@ -24,11 +23,17 @@ internal sealed class RelayClient(WebSocket socket, Lobby lobby)
 
     private static readonly JsonSerializerSettings Settings = new() { MaxDepth = 8 };
 
-    private readonly Channel<string> _outbox = Channel.CreateBounded<string>(
-        new BoundedChannelOptions(MaxWaitingFrames) { SingleReader = true, FullMode = BoundedChannelFullMode.DropWrite });
+    private readonly Channel<string> _outbox = Channel.CreateUnbounded<string>(new UnboundedChannelOptions { SingleReader = true });
+
+    /// <summary>Cancelled when the relay drops this player; it ends both their loops and aborts their line.</summary>
+    private readonly CancellationTokenSource _dropping = new();
 
     private volatile RelayClient? _partner;
     private volatile bool _isGone;
+    private int _isDropped;
+
+    /// <summary>The memory that frames waiting to go out to this player hold.</summary>
+    private long _waitingBytes;
     private string? _version;
     private double _skill;
     private int _historyCrown;
@@ -38,10 +43,12 @@ internal sealed class RelayClient(WebSocket socket, Lobby lobby)
 
     public async Task RunAsync(CancellationToken aborted)
     {
-        var sending = SendAllAsync(aborted);
+        using var line = CancellationTokenSource.CreateLinkedTokenSource(aborted, _dropping.Token);
+        using var joinLimit = new Timer(_ => DropIfNotJoined(), null, lobby.Limits.JoinWithin, Timeout.InfiniteTimeSpan);
+        var sending = SendAllAsync(line.Token);
         try
         {
-            await ReceiveAllAsync(aborted);
+            await ReceiveAllAsync(line.Token);
         }
         catch (Exception exception) when (exception is WebSocketException or OperationCanceledException or IOException)
         {
@@ -55,6 +62,31 @@ internal sealed class RelayClient(WebSocket socket, Lobby lobby)
         }
 
         await sending;
+    }
+
+    private void DropIfNotJoined()
+    {
+        if (_version is null)
+        {
+            Drop($"it did not ask for a match within {lobby.Limits.JoinWithin.TotalSeconds:0.#} s");
+        }
+    }
+
+    /// <summary>
+    /// Ends the player's connection from the relay's side. Their partner's match then goes the way of one whose
+    /// opponent left.
+    /// </summary>
+    private void Drop(string reason)
+    {
+        if (_isGone || Interlocked.Exchange(ref _isDropped, 1) == 1)
+        {
+            return;
+        }
+
+        lobby.Log.LogInformation("Dropped a player: {Reason}", reason);
+
+        // Not inline: the caller may be the partner's receive loop, which must not run this player's abort.
+        _ = _dropping.CancelAsync();
     }
 
     /// <summary>Tells the player that the match begins, and with whom.</summary>
@@ -71,8 +103,21 @@ internal sealed class RelayClient(WebSocket socket, Lobby lobby)
         }.ToString(Formatting.None));
     }
 
-    private void Post(int code, string payload) =>
-        _outbox.Writer.TryWrite(new JObject { ["Code"] = code, ["Payload"] = payload }.ToString(Formatting.None));
+    /// <summary>Queues a frame for the player, or drops a player who has fallen too far behind to take it.</summary>
+    private void Post(int code, string payload)
+    {
+        var frame = new JObject { ["Code"] = code, ["Payload"] = payload }.ToString(Formatting.None);
+        long waiting = Interlocked.Add(ref _waitingBytes, SizeOf(frame));
+        if (waiting > lobby.Limits.MaxWaitingBytes)
+        {
+            Drop($"{waiting} bytes waited to go out to them");
+            return;
+        }
+
+        _outbox.Writer.TryWrite(frame);
+    }
+
+    private static long SizeOf(string frame) => (long)frame.Length * sizeof(char);
 
     private async Task ReceiveAllAsync(CancellationToken aborted)
     {
@@ -201,23 +246,40 @@ internal sealed class RelayClient(WebSocket socket, Lobby lobby)
         }
     }
 
-    private async Task SendAllAsync(CancellationToken aborted)
+    private async Task SendAllAsync(CancellationToken line)
     {
         try
         {
-            await foreach (var frame in _outbox.Reader.ReadAllAsync(aborted))
+            await foreach (var frame in _outbox.Reader.ReadAllAsync(line))
             {
                 if (socket.State != WebSocketState.Open)
                 {
                     return;
                 }
 
-                await socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, endOfMessage: true, aborted);
+                await SendAsync(frame, line);
+                Interlocked.Add(ref _waitingBytes, -SizeOf(frame));
             }
         }
         catch (Exception exception) when (exception is WebSocketException or OperationCanceledException or IOException or ObjectDisposedException)
         {
             lobby.Log.LogDebug("Could not reach a player: {Message}", exception.Message);
+        }
+    }
+
+    /// <summary>A line that takes nothing in for seconds holds the relay's memory for nobody: the player is dropped.</summary>
+    private async Task SendAsync(string frame, CancellationToken line)
+    {
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(line);
+        limit.CancelAfter(lobby.Limits.SendWithin);
+        try
+        {
+            await socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, endOfMessage: true, limit.Token);
+        }
+        catch (Exception) when (limit.IsCancellationRequested && !line.IsCancellationRequested)
+        {
+            Drop($"a frame did not go out within {lobby.Limits.SendWithin.TotalSeconds:0.#} s");
+            throw;
         }
     }
 }

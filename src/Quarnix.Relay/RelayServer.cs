@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
 
 namespace Quarnix.Relay;
@@ -17,7 +18,8 @@ public static class RelayServer
     public static readonly IReadOnlyList<string> Stages = ["dev", "stage", "prod"];
 
     /// <param name="draw">Where tools that replay matches take each match's seed and first mover from.</param>
-    public static WebApplication Build(string[] args, MatchDraw? draw = null)
+    /// <param name="limits">What one connection and all of them may hold; <c>--MaxConnections</c> sets the count.</param>
+    public static WebApplication Build(string[] args, MatchDraw? draw = null, RelayLimits? limits = null)
     {
         var builder = WebApplication.CreateSlimBuilder(args);
         if (string.IsNullOrEmpty(builder.Configuration["urls"]))
@@ -26,12 +28,14 @@ public static class RelayServer
         }
 
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
+        limits ??= new RelayLimits { MaxConnections = builder.Configuration.GetValue("MaxConnections", new RelayLimits().MaxConnections) };
         var app = builder.Build();
         app.UseWebSockets();
+        var connections = new ConnectionLimit(limits.MaxConnections, app.Logger);
         foreach (var stage in Stages)
         {
-            var lobby = new Lobby(app.Logger, draw);
-            app.Map($"/{stage}", context => Serve(context, lobby));
+            var lobby = new Lobby(app.Logger, draw, limits);
+            app.Map($"/{stage}", context => Serve(context, lobby, connections));
         }
 
         app.Lifetime.ApplicationStarted.Register(() => app.Logger.LogInformation("Serving /dev, /stage and /prod on {Urls}", string.Join(' ', app.Urls)));
@@ -39,14 +43,14 @@ public static class RelayServer
     }
 
     /// <summary>Starts a relay for tests and tools; its address is in <c>Urls</c>.</summary>
-    public static async Task<WebApplication> StartAsync(string urls = "http://127.0.0.1:0", MatchDraw? draw = null)
+    public static async Task<WebApplication> StartAsync(string urls = "http://127.0.0.1:0", MatchDraw? draw = null, RelayLimits? limits = null)
     {
-        var app = Build(["--urls", urls, "--Logging:LogLevel:Default=Warning"], draw);
+        var app = Build(["--urls", urls, "--Logging:LogLevel:Default=Warning"], draw, limits);
         await app.StartAsync();
         return app;
     }
 
-    private static async Task Serve(HttpContext context, Lobby lobby)
+    private static async Task Serve(HttpContext context, Lobby lobby, ConnectionLimit connections)
     {
         if (!context.WebSockets.IsWebSocketRequest)
         {
@@ -55,7 +59,20 @@ public static class RelayServer
             return;
         }
 
-        using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        await new RelayClient(socket, lobby).RunAsync(context.RequestAborted);
+        if (!connections.TryEnter())
+        {
+            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            return;
+        }
+
+        try
+        {
+            using var socket = await context.WebSockets.AcceptWebSocketAsync();
+            await new RelayClient(socket, lobby).RunAsync(context.RequestAborted);
+        }
+        finally
+        {
+            connections.Leave();
+        }
     }
 }

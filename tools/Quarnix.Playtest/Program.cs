@@ -11,6 +11,7 @@ var root = new RootCommand("Plays the real game by itself, through the pointer, 
     KillCommand.CreateVictim(),
     StartupTimer.Create(),
     DuelCommand.Create(),
+    RelayLoadCommand.Create(),
 };
 
 return root.Parse(args).Invoke();
