@@ -36,6 +36,7 @@ public sealed partial class PlayerData : Singleton<PlayerData>
     public void Init()
     {
         StaticDataService.Instance.GameData.IsUnitOwned = IsHeroUnlocked;
+        KeepLevelsInTheirTables();
         if (_data._heroProgressionData.Count < TeamSize)
         {
             Log.Info("[PlayerData] First-Time init team");
