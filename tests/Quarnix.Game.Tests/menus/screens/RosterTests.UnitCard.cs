@@ -16,6 +16,28 @@ public sealed partial class RosterTests
         Assert.Equal("Yeti", Slot("Yeti").Data!.HeroData!.id);
     }
 
+    [Fact]
+    public void TheCardShowsTheStatsThatABattleAtItsLevelGivesAndALevelUpRaisesThem()
+    {
+        OpenRoster(record =>
+        {
+            Own(record, "Druid", level: 7);
+            record._heroProgressionData["Archer"] = new() { CurrentLevel = 1, Shards = 3 };
+        }, gold: 100);
+        using var scope = Menu.World.Enter();
+
+        var druid = ShowCard(Roster.Others.SpawnedCards["Druid"]);
+        Assert.Equal((IconText.PowerIcon + " 8", IconText.ShieldIcon + " 5"), (druid.UnitPowerText.Text, druid.UnitShieldText.Text));
+        druid.Close();
+        Menu.Game.Wait(0.5);
+
+        var archer = ShowCard(Slot("Archer"));
+        Assert.Equal(IconText.PowerIcon + " 2", archer.UnitPowerText.Text);
+        Menu.Click((RectObject)archer.LevelUpButton.Object);
+        Menu.Game.Step();
+        Assert.Equal(IconText.PowerIcon + " 3", archer.UnitPowerText.Text);
+    }
+
     [Theory]
     [InlineData(1, 0, 0, "Not Enough Gold!")]
     [InlineData(1, 1, 100, "Not enough XP to Level Up!")]
@@ -53,5 +75,12 @@ public sealed partial class RosterTests
 
         Assert.Equal((2, 1, 80), (PlayerData.Instance.GetHeroProgression("Archer")!.CurrentLevel, PlayerData.Instance.GetHeroProgression("Archer")!.Shards, Menu.Record.Gold));
         Assert.Equal(2, Slot("Archer").Data!.CardLevel);
+    }
+
+    private UIPopupUnitCard ShowCard(UIUnitCard card)
+    {
+        Menu.Click(card.RectObject);
+        Menu.Game.Wait(0.5);
+        return Assert.Single(Menu.Popups.GetOpenPopups().OfType<UIPopupUnitCard>());
     }
 }
