@@ -98,6 +98,8 @@ public sealed class UIPopupUnitCard : UIPopup
         UseUnitButton.SetText("Use");
         LevelUpButton.SetOnButton(() =>
         {
+            // Only a level-up refreshes the card and so finds numbers that rose; a refusal leaves none to celebrate.
+            Rises = [];
             _data?.OnLevelUpClick?.Invoke();
             Animator.SetTrigger(DoLevelUp);
         });

@@ -63,6 +63,11 @@ public sealed partial class RosterTests
 
         Menu.Game.Wait(1.5);
         Assert.Equal((white, 0, "2"), (archer.UnitPowerText.Color, Sparks(archer), archer.UILevelXpBar.LevelText.Text));
+
+        // Too few shards for the next one: the press after a level-up celebrates nothing again.
+        Menu.Click((RectObject)archer.LevelUpButton.Object);
+        Menu.Game.Step();
+        Assert.Equal((0, 0), (Rewards(), Sparks(archer)));
     }
 
     [Theory]
