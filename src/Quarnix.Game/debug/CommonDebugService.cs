@@ -116,18 +116,33 @@ public abstract partial class CommonDebugService<TService, TData>(TData builtIn)
         SavePresetsLocal();
     }
 
+    /// <summary>Selects a stored preset. One that no battle can run on stays stored, and "Default" is selected in its place.</summary>
     public void SwitchPreset(string key, bool isNotifyGame)
     {
-        _presetKey = key;
-        PutInForce(SavedPresets[key], isNotifyGame);
-        Log.Info($"Switched LOCAL preset to: {key}");
+        PutLocalInForce(key, isNotifyGame);
+        Log.Info($"Switched LOCAL preset to: {_presetKey}");
     }
 
     public void SwitchPreset(int id, bool isNotifyGame)
     {
-        (_presetKey, var preset) = SavedPresets.GetAt(id);
-        PutInForce(preset, isNotifyGame);
+        PutLocalInForce(SavedPresets.GetAt(id).Key, isNotifyGame);
         Log.Info($"Switched preset to: {_presetKey}");
+    }
+
+    /// <summary>Why no battle could run on a record, or null when one can.</summary>
+    protected virtual string? FindFault(TData record) => null;
+
+    // The stored settings can be edited or damaged outside the game, so a stored preset is checked as an edited one is.
+    private void PutLocalInForce(string key, bool isNotifyGame)
+    {
+        if (key != DefaultPreset && SavedPresets.ContainsKey(DefaultPreset) && FindFault(SavedPresets[key]) is { } fault)
+        {
+            Log.Error($"The stored preset {key} was skipped: {fault}");
+            key = DefaultPreset;
+        }
+
+        _presetKey = key;
+        PutInForce(SavedPresets[key], isNotifyGame);
     }
 
     private void PutInForce(TData data, bool isNotifyGame)

@@ -57,7 +57,7 @@ public sealed class LevelUpTests : IDisposable
             Assert.Equal(3, Player.GetTeamWithProgression()["Knight"]);
             Assert.True(Levels.DoLevelUp("Knight", Rarity.COMMON_1));
             Assert.Equal((2, 4), (Player.GetHeroProgression("Knight")!.CurrentLevel, Player.GetHeroProgression("Knight")!.Shards));
-            var row = StaticDataService.Instance.GameData.units["Knight"].LevelUpData![2];
+            var row = StaticDataService.Instance.GameData.units["Knight"].LevelUpData![3];
             Assert.Equal(((int)row.IP, (int)row.BPI, (int)row.Shield, (int)row.ManaSPD), Levels.GetStatsAtLevel("Knight", 3));
         });
     }

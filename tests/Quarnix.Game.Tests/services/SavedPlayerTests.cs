@@ -59,6 +59,24 @@ public sealed class SavedPlayerTests : IDisposable
         });
     }
 
+    [Fact]
+    public void UnreadableRecordsInARowAreEachKeptAsideUntilThePlacesRunOut()
+    {
+        for (var start = 1; start <= 8; start++)
+        {
+            var next = $"{{broken {start}";
+            _runs.Run(() =>
+            {
+                World.Current.Settings.SetString(PlayerData.SaveDataPrefKey, next);
+                World.Current.Settings.Save();
+            });
+        }
+
+        _runs.Run(() => Assert.Equal(
+            ["{broken 1", "{broken 2", "{broken 3", "{broken 4", "{broken 8"],
+            PlayerData.UnreadableDataPrefKeys.Select(key => World.Current.Settings.GetString(key))));
+    }
+
     [Theory]
     [InlineData("Archer", "Skeleton", "Knight")]
     [InlineData("Archer", "Skeleton", "Knight", "Nobody")]

@@ -134,7 +134,7 @@ public static class KillCommand
         StaticDataService.Instance.Init();
         var data = PlayerData.Instance.GetData();
         var problem = FindTornFile(profile, settings);
-        problem ??= world.Settings.HasKey(PlayerData.UnreadableDataPrefKey) ? "the record was unreadable" : null;
+        problem ??= PlayerData.UnreadableDataPrefKeys.Any(world.Settings.HasKey) ? "the record was unreadable" : null;
         problem ??= problems.FirstOrDefault(text => text.Contains("PlayerData", StringComparison.Ordinal) || text.Contains("Settings", StringComparison.Ordinal));
         problem ??= data.NumSessions > 0 && PlayerData.IsTeamBroken(data._team) ? "the team was lost" : null;
         return new Stored(data.NumSessions, data.Gold, problem);

@@ -148,13 +148,13 @@ public sealed class PopupTour(DirectoryInfo output, int seed)
     private static UIPopupUnitCard.InputData UnitCard(string id, int level, int shards, string? name, bool isMax)
     {
         var hero = Data.units[id];
-        var stats = hero.LevelUpData![Math.Min(level, hero.LevelUpData.Count - 1)];
+        var stats = hero.GetStatsAt(Math.Min(level, hero.LevelUpData!.Count - 1));
         var special = Data.specialAttacks[hero.SpecialAttackKey!];
         return new()
         {
             UnitId = id,
             UnitName = name ?? hero.Name ?? id,
-            PortraitData = new UIUnitCard.InputData(hero.ShallowCopy(), Portrait(id), UIUnitCard.State.Available, "", level, shards, isMax ? -1 : 20, null, null),
+            PortraitData = new UIUnitCard.InputData(hero.CopyAtLevel(level), Portrait(id), UIUnitCard.State.Available, "", level, shards, isMax ? -1 : 20, null, null),
             Level = level,
             XP = shards,
             LevelXPBarData = new() { Level = $"{level}", XPString = isMax ? "MAX" : $"{shards}/20", XPProgress = isMax ? 1 : shards / 20f },

@@ -31,6 +31,14 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
             Visit(size, "", () => MenuDriver.StoreVeteran("", adjust: record => record.NumSessions = 1), menu => Save("choose-name"));
             ShowFailedStart(size);
             Visit(size, "", () => MenuDriver.StoreVeteran(skill: 900, adjust: record => record.LastUnresolvedBattleSkill = -120), menu => Save("lost-on-start"));
+
+            // The first team only: the Goblin is on its way, and has no shards yet.
+            Visit(size, "", () => MenuDriver.StoreVeteran(), menu =>
+            {
+                menu.Click("RosterButton");
+                menu.Game.Wait(0.5);
+                Save("roster-new");
+            });
         }
 
         return _pictures;
@@ -67,6 +75,7 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
         Save("roster" + suffix);
         ShowDrag(menu, suffix);
         ShowUnitCard(menu, suffix);
+        ShowLevelUp(menu, suffix);
         menu.Click("SettingsButton");
         menu.Game.Wait(0.5);
         Save("settings" + suffix);
@@ -126,6 +135,27 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
         menu.Click(slot.RectObject);
         menu.Game.Wait(0.6);
         Save("unit-card" + suffix);
+        CloseTopPopup(menu);
+    }
+
+    /// <summary>A level-up on the card of the first unit in the collection that can have one, while its numbers count up.</summary>
+    private void ShowLevelUp(MenuDriver menu, string suffix)
+    {
+        var roster = menu.Roster.Roster;
+        if (roster.Others.SpawnedCards.Values.FirstOrDefault(card => card.Object.ActiveSelf && card.Data!.State == UIUnitCard.State.Available
+            && roster.GetUnitCardPopupData(card.Data.HeroData!.id)!.IsLvlUpButtonActive) is not { } card)
+        {
+            return;
+        }
+
+        menu.Click(card.RectObject);
+        menu.Game.Wait(0.6);
+        var popup = menu.Popups.GetOpenPopups().OfType<UIPopupUnitCard>().Single();
+        menu.Click((RectObject)popup.LevelUpButton.Object);
+        menu.Game.Wait(0.25);
+        Save("unit-levelup" + suffix);
+        menu.Game.Wait(1);
+        Save("unit-levelup-after" + suffix);
         CloseTopPopup(menu);
     }
 

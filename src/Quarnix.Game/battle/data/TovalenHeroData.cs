@@ -32,7 +32,10 @@ public sealed class TovalenHeroData() : GameStaticData
     public TovalenHeroData(MatchableColor color)
         : this() => Color = color;
 
-    public UnitProgressionData GetStats()
+    public UnitProgressionData GetStats() => GetStatsAt(DynamicLevel);
+
+    /// <summary>The row that a unit of this level fights with. Every screen that shows its stats reads this one too.</summary>
+    public UnitProgressionData GetStatsAt(int level)
     {
         if (LevelUpData is null)
         {
@@ -40,7 +43,15 @@ public sealed class TovalenHeroData() : GameStaticData
             return new UnitProgressionData();
         }
 
-        return RowAt(LevelUpData, DynamicLevel, static level => $"!!! No progression data that matches level: {level}");
+        return RowAt(LevelUpData, level, static level => $"!!! No progression data that matches level: {level}");
+    }
+
+    /// <summary>A copy for a card at that level. It shares the lists with this record.</summary>
+    public TovalenHeroData CopyAtLevel(int level)
+    {
+        var copy = ShallowCopy();
+        copy.DynamicLevel = level;
+        return copy;
     }
 
     /// <summary>A copy that a battle may change without touching the database.</summary>

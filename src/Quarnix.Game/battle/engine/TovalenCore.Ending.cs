@@ -29,6 +29,9 @@ public sealed partial class TovalenCore
         if (lead == 0)
         {
             SuddenDeath();
+
+            // A tower that a carried-over hit emptied just before the limit is still down, and nothing else would notice it.
+            CheckGameOver();
         }
         else
         {

@@ -52,6 +52,13 @@ public sealed class UIPopupUnitCard : UIPopup
 
     public InputData? Data => _data;
 
+    /// <summary>The numbers that the last refresh raised; none unless it showed the same unit at a higher level.</summary>
+    public IReadOnlyList<StatRise> Rises { get; private set; } = [];
+
+    /// <summary>A number as the card shows it, after its icon when it has one.</summary>
+    public static string StatText(string icon, int value) =>
+        icon.Length == 0 ? value.ToString(CultureInfo.InvariantCulture) : icon + " " + value.ToString(CultureInfo.InvariantCulture);
+
     public override void SetHudState() => OnToggleResourceVisibility?.Invoke(true, []);
 
     public override void SetData(IUIPopupData data)
@@ -61,6 +68,7 @@ public sealed class UIPopupUnitCard : UIPopup
             return;
         }
 
+        Rises = FindRises(_data, own);
         _data = own;
         UnitNameText.Text = own.UnitName;
         RarityText.Text = own.RarityString;
@@ -78,9 +86,9 @@ public sealed class UIPopupUnitCard : UIPopup
         Listen(UnitPowerBonusText, OnUnitPowerBonusTextClickHandler);
         Listen(UnitShieldText, OnUnitShieldTextClickHandler);
         Listen(UnitMPSpeedText, OnMPSpeedTextClickHandler);
-        UnitPowerText.Text = IconText.PowerIcon + " " + own.Power.ToString(CultureInfo.InvariantCulture);
-        UnitPowerBonusText.Text = IconText.BPIIcon + " " + own.BonusPower.ToString(CultureInfo.InvariantCulture);
-        UnitShieldText.Text = IconText.ShieldIcon + " " + own.Shield.ToString(CultureInfo.InvariantCulture);
+        UnitPowerText.Text = StatText(IconText.PowerIcon, own.Power);
+        UnitPowerBonusText.Text = StatText(IconText.BPIIcon, own.BonusPower);
+        UnitShieldText.Text = StatText(IconText.ShieldIcon, own.Shield);
         UnitMPSpeedText.Text = IconText.ManaSpeedIcon + " " + own.MPSpeed;
         FillTraits(own);
         SpecialAttackNameText.Text = own.SAName;
@@ -90,6 +98,8 @@ public sealed class UIPopupUnitCard : UIPopup
         UseUnitButton.SetText("Use");
         LevelUpButton.SetOnButton(() =>
         {
+            // Only a level-up refreshes the card and so finds numbers that rose; a refusal leaves none to celebrate.
+            Rises = [];
             _data?.OnLevelUpClick?.Invoke();
             Animator.SetTrigger(DoLevelUp);
         });
@@ -107,6 +117,18 @@ public sealed class UIPopupUnitCard : UIPopup
     public void OnUnitShieldTextClickHandler() => _data?.OnUnitShieldTextClick?.Invoke();
 
     public void OnMPSpeedTextClickHandler() => _data?.OnMPSpeedTextClick?.Invoke();
+
+    private IReadOnlyList<StatRise> FindRises(InputData? before, InputData after) =>
+        before is null || before.UnitId != after.UnitId || after.Level <= before.Level
+            ? []
+            : [.. new StatRise[]
+            {
+                new(UILevelXpBar.LevelText, "", before.Level, after.Level),
+                new(UnitCard.LevelXpBar.LevelText, "", before.Level, after.Level),
+                new(UnitPowerText, IconText.PowerIcon, before.Power, after.Power),
+                new(UnitPowerBonusText, IconText.BPIIcon, before.BonusPower, after.BonusPower),
+                new(UnitShieldText, IconText.ShieldIcon, before.Shield, after.Shield),
+            }.Where(rise => rise.To > rise.From)];
 
     /// <summary>Leaves exactly one handler on a stat's button, however often the card is refreshed.</summary>
     private static void Listen(Label stat, Action handler)
@@ -139,6 +161,9 @@ public sealed class UIPopupUnitCard : UIPopup
             Traits[0].Object.SetActive(true);
         }
     }
+
+    /// <summary>A number that rose with the unit's level: the label that shows it, its icon, and its old and new values.</summary>
+    public sealed record StatRise(Label Label, string Icon, int From, int To);
 
     public sealed class InputData : IUIPopupData
     {

@@ -41,7 +41,7 @@ public sealed class RosterScreenController : Component
 
             var portrait = AssetService.Instance.GetUnitPortraitSprites(hero.id).Result;
             cards.Add(new UIUnitCard.InputData(
-                hero.ShallowCopy(), portrait, state, lockText, progress.Level, progress.Shards, progress.Target, null, null));
+                hero.CopyAtLevel(progress.Level), portrait, state, lockText, progress.Level, progress.Shards, progress.Target, null, null));
         }
 
         return cards;

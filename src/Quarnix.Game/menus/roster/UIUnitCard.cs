@@ -54,6 +54,12 @@ public sealed partial class UIUnitCard : Component, IDragHandler
 
     public required UILevelXPBar LevelXpBar { get; init; }
 
+    /// <summary>Shown on a card that is on its way to the player but can't be used until its first shards come.</summary>
+    public required RectObject UnavailableMark { get; init; }
+
+    /// <summary>The portrait's tint on such a card: a silhouette, so that it does not look owned.</summary>
+    public required Color UnavailablePortraitColor { get; init; }
+
     public required Color LockedOverlayColor { get; init; }
 
     public required Color UnavailableOverlayColor { get; init; }
@@ -135,18 +141,21 @@ public sealed partial class UIUnitCard : Component, IDragHandler
 
     public void SetUIAvailable()
     {
+        ShowUnavailable(false);
         UnlockLabel.SetActive(false);
         LevelXpBar.Object.SetActive(true);
     }
 
     public void SetUIUnavailable()
     {
+        ShowUnavailable(true);
         UnlockLabel.SetActive(false);
         LevelXpBar.Object.SetActive(false);
     }
 
     public void SetUILocked()
     {
+        ShowUnavailable(false);
         UnlockLabel.SetActive(true);
         LevelXpBar.Object.SetActive(false);
         if (string.IsNullOrEmpty(Data?.ArenaUnlock))
@@ -156,6 +165,12 @@ public sealed partial class UIUnitCard : Component, IDragHandler
         }
 
         UnlockText.Text = Data?.ArenaUnlock ?? "";
+    }
+
+    private void ShowUnavailable(bool isUnavailable)
+    {
+        UnavailableMark.SetActive(isUnavailable);
+        UnitImage.Color = isUnavailable ? UnavailablePortraitColor : Color.White;
     }
 
     /// <summary>The cover that tells a card's state at a glance.</summary>

@@ -40,7 +40,7 @@ public sealed partial class UnitRosterController
             UnitId = unitId,
             UnitName = hero.Name ?? "",
             PortraitData = new UIUnitCard.InputData(
-                hero.ShallowCopy(), portrait, UIUnitCard.State.Available, "", level, progression.Shards, shardsNeeded, null, null),
+                hero.CopyAtLevel(level), portrait, UIUnitCard.State.Available, "", level, progression.Shards, shardsNeeded, null, null),
             SASprite = AssetService.Instance.GetSASprite(string.Concat((specialAttack?.itemName ?? "").Where(c => !char.IsWhiteSpace(c)))).Result,
             SAName = specialAttack?.itemName ?? "",
             SADesc = specialAttack?.DescriptionKey ?? "",

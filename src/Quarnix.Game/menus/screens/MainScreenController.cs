@@ -154,7 +154,7 @@ public sealed class MainScreenController : Component
         var shards = PlayerData.Instance.GetHeroProgression(unit.id)?.Shards ?? 0;
         var portrait = AssetService.Instance.GetUnitPortraitSprites(unit.id).Result;
         return new UIUnitCard.InputData(
-            unit.ShallowCopy(), portrait, UIUnitCard.State.Available, "", level, shards,
+            unit.CopyAtLevel(level), portrait, UIUnitCard.State.Available, "", level, shards,
             LevelUpController.GetNextLevelCost(level, unit.Rarity).Shards, null, null);
     }
 }

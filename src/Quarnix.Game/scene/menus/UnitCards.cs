@@ -11,7 +11,8 @@ public static class UnitCards
     private const float Frame = 9;
 
     private static readonly Color LockedCover = new(0.08f, 0.06f, 0.2f, 0.72f);
-    private static readonly Color UnavailableCover = new(0.08f, 0.06f, 0.2f, 0.45f);
+    private static readonly Color UnavailableCover = new(0.08f, 0.06f, 0.2f, 0.3f);
+    private static readonly Color Silhouette = new(0.1f, 0.08f, 0.3f, 0.9f);
     private static readonly Color HoveredCover = new(1, 0.9f, 0.4f, 0.45f);
 
     /// <summary>The frame of each rarity, from the commonest on: grey, blue, gold, violet and red.</summary>
@@ -42,6 +43,12 @@ public static class UnitCards
             UnlockText = lockText,
             UnlockLabel = Plate("UnlockLabel", Place.Bottom(60, inset: 70, margin: 14), Theme.Flat(Theme.Ink.WithAlpha(0.85f), radius: 30))
                 .Holding(lockText.At("Text", Place.Fill(new Insets(8, 4, 8, 6)))),
+            UnavailableMark = Plate("UnavailableMark", Place.Bottom(60, inset: 70, margin: 14), Theme.Flat(Theme.Ink.WithAlpha(0.85f), radius: 30) with
+            {
+                OutlineWidth = 3,
+                OutlineColor = Theme.GoldText.WithAlpha(0.8f),
+            }).Holding(Lettering("Earn shards", 28).Tinted(Theme.GoldText).At("Text", Place.Fill(new Insets(8, 4, 8, 6)))),
+            UnavailablePortraitColor = Silhouette,
             Overlay = overlay,
             OverlayLock = new Image { Sprite = MenuArt.Lock, PreserveAspect = true },
             Button = new Button(),
@@ -67,6 +74,7 @@ public static class UnitCards
             card.LevelXpBar.Object,
             card.UnlockLabel,
             overlay.At("Overlay", Place.Fill()).Holding(card.OverlayLock.At("Lock", Place.Center(96, 96, 0, 24))),
+            card.UnavailableMark,
             card.DraggableBlur);
         parent?.AddChild(root);
         return card;

@@ -9,6 +9,8 @@ public static class UnitCardPopup
     // Enough for the most that a unit has: two traits, side switching, an overflow rule and a passive.
     private const int TraitRows = 5;
     private const float StatWidth = 290;
+    private const float CountSeconds = 0.8f;
+    private const int SparkCount = 14;
 
     /// <summary>The ribbon's colours per rarity, the commonest first.</summary>
     public static IReadOnlyList<Swatch> RarityRibbons { get; } = [Theme.Steel, Theme.Blue, Theme.Gold, Theme.Purple, Theme.Red];
@@ -19,7 +21,11 @@ public static class UnitCardPopup
         window.Title.IsLiteral = true;
         var rarityText = Lettering("", Theme.BodySize);
         var rarity = new Ribbon("Rarity", Place.Top(76, inset: 10, margin: 250), Theme.Steel, rarityText);
-        var card = UnitCards.Build(null, Place.At(Alignment.UpperLeft, UnitCards.Size.X, UnitCards.Size.Y, 24, -110));
+        var cardPlace = Place.At(Alignment.UpperLeft, UnitCards.Size.X, UnitCards.Size.Y, 24, -110);
+        var card = UnitCards.Build(null, cardPlace);
+
+        // Over the card and the numbers beside it, so that a level-up's sparks fly across both.
+        var burst = new RectObject("Burst", cardPlace);
         card.Object.LocalScale = new Vector3(1.2f);
         var levelBar = new UILevelBar { Bar = new Slider(), Text = Lettering("", Theme.SmallSize) };
         var xpBar = PopupWidgets.LevelXPBar("LevelXP", Place.Top(64, inset: 516, margin: 40), height: 64);
@@ -53,7 +59,7 @@ public static class UnitCardPopup
             MoneyCostText = cost,
             LevelUpButton = levelUp,
             UseUnitButton = use,
-            Animator = new UIAnimationTriggers { Animations = new Dictionary<string, Action<SceneObject>> { [UIPopupUnitCard.DoLevelUp] = _ => Celebrate(card.Object) } },
+            Animator = new UIAnimationTriggers { Animations = new Dictionary<string, Action<SceneObject>> { [UIPopupUnitCard.DoLevelUp] = root => Celebrate(root.Get<UIPopupUnitCard>()!.Rises, card, burst) } },
             RarityRibbons = RarityRibbons,
             CloseButtons = [close],
         };
@@ -76,7 +82,8 @@ public static class UnitCardPopup
                     Icon("Coin", Place.At(Alignment.MiddleLeft, 70, 70, 8, 0)),
                     cost.At("Cost", Place.Fill(new Insets(90, 0, 16, 6)))),
                 levelUp.Object,
-                use.Object);
+                use.Object,
+                burst);
         window.Object.AddChild(close.Object);
         popup.Carrier(popup.Animator).Holding(Sheet(), window.Object.With(new PopIn()));
         return popup;
@@ -89,10 +96,57 @@ public static class UnitCardPopup
         Plate($"Stat{index}", Place.Fill(), Theme.Block(Theme.Night, radius: 28) with { LipHeight = 6 })
             .Holding(stat.At("Value", Place.Fill()).With(new Button()));
 
-    private static void Celebrate(SceneObject card)
+    // A refused level-up raised nothing, so it has nothing to celebrate.
+    private static void Celebrate(IReadOnlyList<UIPopupUnitCard.StatRise> rises, UIUnitCard card, SceneObject burst)
     {
-        card.KillTweens(complete: true);
-        card.PunchScale(new Vector3(0.18f), 0.5f, vibrato: 6).IgnoreTimeScale();
+        if (rises.Count == 0)
+        {
+            return;
+        }
+
+        card.Object.KillTweens(complete: true);
+        card.Object.PunchScale(new Vector3(0.18f), 0.5f, vibrato: 6).IgnoreTimeScale();
+        foreach (var rise in rises)
+        {
+            CountUp(rise);
+        }
+
+        Burst(burst);
         SoundService.Instance.PlaySFX(SoundNames.Reward);
+    }
+
+    /// <summary>Counts a number up from its old value, in gold, and lets it settle back to white.</summary>
+    private static void CountUp(UIPopupUnitCard.StatRise rise)
+    {
+        var label = rise.Label;
+        label.Object.KillTweens(complete: true);
+        var color = label.Color;
+        label.Color = Theme.GoldText;
+        Tween.Value(label.Object, rise.From, rise.To, CountSeconds, value => label.Text = UIPopupUnitCard.StatText(rise.Icon, (int)MathF.Round(value)))
+            .SetEase(Ease.OutCubic).IgnoreTimeScale();
+        label.Object.PunchScale(new Vector3(0.35f), CountSeconds, vibrato: 5).IgnoreTimeScale();
+        label.TweenColor(color, 0.4f).SetDelay(CountSeconds).IgnoreTimeScale();
+    }
+
+    /// <summary>A ring that widens from the card's middle, and sparks that fly out past it and fade.</summary>
+    private static void Burst(SceneObject burst)
+    {
+        var ringShape = new Shape { Style = Theme.Flat(Color.White.WithAlpha(0), radius: 1000) with { OutlineWidth = 10, OutlineColor = Theme.GoldText } };
+        var ring = ringShape.At("Ring", Place.Center(300, 300));
+        burst.AddChild(ring);
+        ring.LocalScale = new Vector3(0.3f);
+        ring.TweenScale(1.5f, 0.5f).SetEase(Ease.OutCubic).IgnoreTimeScale();
+        ringShape.TweenFade(0, 0.5f).SetEase(Ease.InQuad).IgnoreTimeScale().OnComplete(() => ring.Destroy());
+        for (var i = 0; i < SparkCount; i++)
+        {
+            var angle = (i + 0.5f) * MathF.Tau / SparkCount;
+            var isBig = i % 2 == 0;
+            var shape = new Shape { Style = Theme.Flat(isBig ? Theme.GoldText : Color.White, radius: 1000) };
+            var spark = shape.At("Spark", Place.Center(isBig ? 34 : 22, isBig ? 34 : 22));
+            burst.AddChild(spark);
+            spark.TweenAnchoredPosition(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (isBig ? 260 : 200), 0.7f).SetEase(Ease.OutCubic).IgnoreTimeScale();
+            spark.TweenScale(0.4f, 0.7f).SetEase(Ease.InQuad).IgnoreTimeScale();
+            shape.TweenFade(0, 0.7f).SetEase(Ease.InCubic).IgnoreTimeScale().OnComplete(() => spark.Destroy());
+        }
     }
 }

@@ -53,9 +53,10 @@ public sealed class LevelUpProgression : Singleton<LevelUpProgression>
         return true;
     }
 
+    /// <summary>The stats that a battle gives the unit at that level.</summary>
     public (int IP, int BPI, int Shield, int ManaSPD) GetStatsAtLevel(string unitId, int lvl)
     {
-        var row = Data.units[unitId].LevelUpData![lvl - 1];
+        var row = Data.units[unitId].GetStatsAt(lvl);
         return ((int)row.IP, (int)row.BPI, (int)row.Shield, (int)row.ManaSPD);
     }
 

@@ -44,6 +44,30 @@ public sealed partial class PlayerData
         Save();
     }
 
+    /// <summary>
+    /// A battle reads the row of a unit's level, so a damaged record must not hold a level that has none.
+    /// Units the game data lacks are left as they are.
+    /// </summary>
+    private void KeepLevelsInTheirTables()
+    {
+        foreach (var (id, unit) in _data._heroProgressionData)
+        {
+            if (Units.GetValueOrDefault(id) is not { LevelUpData: { } rows } record)
+            {
+                continue;
+            }
+
+            var level = unit.GetCurrentLevel(id);
+            var top = Math.Max(rows.Count - 1, 1);
+            if (level < 1 || level > top)
+            {
+                var kept = Math.Clamp(level, 1, top);
+                Log.Warning($"[PlayerData] {id} was stored at level {level}, outside 1 to {top}, and is at level {kept} now");
+                unit.CurrentLevel = kept - record.LevelOffset;
+            }
+        }
+    }
+
     public void AddSubtractUnit(string unitId, int shardCount)
     {
         if (!IsHeroUnlocked(unitId))

@@ -8,6 +8,10 @@ public sealed partial class PlayerData : Singleton<PlayerData>
     public const string SaveDataPrefKey = "SAVE_PREF_KEY_";
     public const string UnreadableDataPrefKey = SaveDataPrefKey + "UNREADABLE";
 
+    /// <summary>Where unreadable records are kept aside: the first under its own name, the others numbered from 2.</summary>
+    public static readonly IReadOnlyList<string> UnreadableDataPrefKeys =
+        [UnreadableDataPrefKey, .. Enumerable.Range(2, 4).Select(number => $"{UnreadableDataPrefKey}{number}")];
+
     private SaveData _data = new();
 
     /// <summary>Carries the change in crowns and the history crowns held before it.</summary>
@@ -28,14 +32,26 @@ public sealed partial class PlayerData : Singleton<PlayerData>
         }
         catch (Exception exception)
         {
-            Log.Error($"[PlayerData] The record can't be read and is kept under {UnreadableDataPrefKey}: {exception.Message}");
-            World.Current.Settings.SetString(UnreadableDataPrefKey, text);
+            Log.Error($"[PlayerData] The record can't be read and is kept under {KeepAside(text)}: {exception.Message}");
         }
+    }
+
+    /// <summary>
+    /// Keeps an unreadable record in the first free place, so that bad starts in a row lose none of them.
+    /// When every place is taken, the last one gives way to the newest record.
+    /// </summary>
+    private static string KeepAside(string text)
+    {
+        var settings = World.Current.Settings;
+        var key = UnreadableDataPrefKeys.FirstOrDefault(key => !settings.HasKey(key) || settings.GetString(key) == text) ?? UnreadableDataPrefKeys[^1];
+        settings.SetString(key, text);
+        return key;
     }
 
     public void Init()
     {
         StaticDataService.Instance.GameData.IsUnitOwned = IsHeroUnlocked;
+        KeepLevelsInTheirTables();
         if (_data._heroProgressionData.Count < TeamSize)
         {
             Log.Info("[PlayerData] First-Time init team");

@@ -31,6 +31,22 @@ public sealed class MatchEndTests : BattleTest
         Assert.True(Battle.CanMove);
     }
 
+    [Theory]
+    [InlineData(false, TowerHP, TowerHP, false)]
+    [InlineData(true, TowerHP - 2, TowerHP, true)]
+    public void ATieAtTheLimitWithATowerAlreadyDownEndsTheBattle(bool isScored, int playerDamage, int enemyDamage, bool isWin)
+    {
+        (Tuning.IsScoringEnabled, Tuning.MaxScore) = (isScored, 4);
+        Start(input => input.timerLimit = 1);
+        Core.Player.TakeDamage(playerDamage);
+        Core.Enemy.TakeDamage(enemyDamage);
+        Game.Wait(2);
+
+        Assert.True(Battle.IsOver);
+        Assert.False(Core.IsInputEnabled);
+        Assert.Equal(isWin, Assert.Single(Battle.Results).IsWin);
+    }
+
     [Fact]
     public void TrophiesDecideAScoredMatchAndStartAtNoneInTheNext()
     {

@@ -16,6 +16,60 @@ public sealed partial class RosterTests
         Assert.Equal("Yeti", Slot("Yeti").Data!.HeroData!.id);
     }
 
+    [Fact]
+    public void TheCardShowsTheStatsThatABattleAtItsLevelGivesAndALevelUpRaisesThem()
+    {
+        OpenRoster(record =>
+        {
+            Own(record, "Druid", level: 7);
+            record._heroProgressionData["Archer"] = new() { CurrentLevel = 1, Shards = 3 };
+        }, gold: 100);
+        using var scope = Menu.World.Enter();
+
+        var druid = ShowCard(Roster.Others.SpawnedCards["Druid"]);
+        Assert.Equal((IconText.PowerIcon + " 8", IconText.ShieldIcon + " 5"), (druid.UnitPowerText.Text, druid.UnitShieldText.Text));
+        CloseAll();
+
+        var archer = ShowCard(Slot("Archer"));
+        Assert.Equal(IconText.PowerIcon + " 2", archer.UnitPowerText.Text);
+        Menu.Click((RectObject)archer.LevelUpButton.Object);
+        Menu.Game.Wait(1.5);
+        Assert.Equal(IconText.PowerIcon + " 3", archer.UnitPowerText.Text);
+    }
+
+    [Fact]
+    public void ALevelUpCountsItsRisenNumbersUpWithABurstAndTheRewardSoundAndARefusalDoesNot()
+    {
+        OpenRoster(record => record._heroProgressionData["Archer"] = new() { CurrentLevel = 1, Shards = 3 }, gold: 100);
+        using var scope = Menu.World.Enter();
+        var sounds = SoundService.Instance.Object;
+        int Rewards() => sounds.Components.OfType<AudioSource>().Count(source => source is { IsPlaying: true, Clip.Name: SoundNames.Reward });
+        int Sparks(UIPopupUnitCard card) => card.Object.FindDeep("Burst")!.Children.Count(child => child.Name == "Spark");
+
+        var skeleton = ShowCard(Slot("Skeleton"));
+        Menu.Click((RectObject)skeleton.LevelUpButton.Object);
+        Menu.Game.Step();
+        Assert.Equal((0, 0), (Rewards(), Sparks(skeleton)));
+        CloseAll();
+
+        var archer = ShowCard(Slot("Archer"));
+        var white = archer.UnitPowerText.Color;
+        Menu.Click((RectObject)archer.LevelUpButton.Object);
+        Menu.Game.Step();
+        Assert.Equal((1, true), (Rewards(), Sparks(archer) > 0));
+        Assert.Equal(Theme.GoldText, archer.UnitPowerText.Color);
+        Assert.Equal(white, archer.UnitShieldText.Color);
+        Assert.Equal([archer.UILevelXpBar.LevelText, archer.UnitCard.LevelXpBar.LevelText, archer.UnitPowerText], archer.Rises.Select(rise => rise.Label));
+
+        Menu.Game.Wait(1.5);
+        Assert.Equal((white, 0, "2"), (archer.UnitPowerText.Color, Sparks(archer), archer.UILevelXpBar.LevelText.Text));
+
+        // Too few shards for the next one: the press after a level-up celebrates nothing again.
+        Menu.Click((RectObject)archer.LevelUpButton.Object);
+        Menu.Game.Step();
+        Assert.Equal((0, 0), (Rewards(), Sparks(archer)));
+    }
+
     [Theory]
     [InlineData(1, 0, 0, "Not Enough Gold!")]
     [InlineData(1, 1, 100, "Not enough XP to Level Up!")]
@@ -53,5 +107,22 @@ public sealed partial class RosterTests
 
         Assert.Equal((2, 1, 80), (PlayerData.Instance.GetHeroProgression("Archer")!.CurrentLevel, PlayerData.Instance.GetHeroProgression("Archer")!.Shards, Menu.Record.Gold));
         Assert.Equal(2, Slot("Archer").Data!.CardLevel);
+    }
+
+    private void CloseAll()
+    {
+        foreach (var popup in Enumerable.Reverse(Menu.Popups.GetOpenPopups()))
+        {
+            popup.Close();
+        }
+
+        Menu.Game.Wait(0.5);
+    }
+
+    private UIPopupUnitCard ShowCard(UIUnitCard card)
+    {
+        Menu.Click(card.RectObject);
+        Menu.Game.Wait(0.5);
+        return Assert.Single(Menu.Popups.GetOpenPopups().OfType<UIPopupUnitCard>());
     }
 }

@@ -91,6 +91,10 @@ public sealed partial class RosterTests : MenuTest
         Assert.Equal((hasBar, hasLock), (card.LevelXpBar.Object.ActiveSelf, card.UnlockLabel.ActiveSelf));
         Assert.Equal(state != UIUnitCard.State.Available, card.Overlay.Object.ActiveSelf);
         Assert.Equal(state == UIUnitCard.State.Locked, card.OverlayLock.Object.ActiveSelf);
+
+        // A unit on its way has a look of its own: neither the owned card nor the locked one.
+        var isOnItsWay = state == UIUnitCard.State.Unavaiblable;
+        Assert.Equal((isOnItsWay, isOnItsWay), (card.UnavailableMark.ActiveSelf, card.UnitImage.Color != Color.White));
         if (barText is not null)
         {
             Assert.Equal(barText, card.LevelXpBar.ProgressBar.Label!.Text);
