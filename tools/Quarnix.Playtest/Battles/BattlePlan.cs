@@ -11,8 +11,8 @@ public static class BattlePlan
     public static Smartness BotLevelOf(int seed) => Smartness.Level_1 + (int)((uint)seed % BotLevels);
 
     /// <summary>
-    /// Two random teams of about one level in a random arena; now and then with a match limit, and always with the
-    /// tuning record's own limit if it has one.
+    /// Two random teams of about one level in a random arena against a shipped bot of the seed's level; now and then
+    /// with a match limit, and always with the tuning record's own limit if it has one.
     /// </summary>
     public static CoreInputData FromSeed(int seed)
     {
@@ -36,12 +36,22 @@ public static class BattlePlan
             TowerHP = arena.TowerHP,
             playerName = "Playtester",
             enemyName = "Sparring Partner",
-            BotData = new BotUnitsData { BotLevel = BotLevelOf(seed) },
+            BotData = ShippedBotOf(BotLevelOf(seed), seed),
             PlayerUnits = RandomTeam(data, level, random),
             EnemyUnits = RandomTeam(data, level, random),
             turnLimit = limit == 0 ? random.Next(1, 12) : Math.Max(tuning.TurnLimit, 0),
             timerLimit = limit == 1 ? random.Next(10, 150) : Math.Max(tuning.TimerLimit, 0),
         };
+    }
+
+    /// <summary>
+    /// One of the bots that matchmaking may send at this level, so that the level plays with that bot's own chances.
+    /// It is drawn apart from the teams and the arena, which stay as they were.
+    /// </summary>
+    public static BotUnitsData ShippedBotOf(Smartness level, int seed)
+    {
+        var ofLevel = CoreController.MatchmakingBots.Where(bot => bot.BotLevel == level).ToList();
+        return ofLevel.Count == 0 ? new BotUnitsData { BotLevel = level } : ofLevel[new Random(~seed).Next(ofLevel.Count)];
     }
 
     private static Dictionary<string, int> RandomTeam(GameData data, int level, Random random) =>
