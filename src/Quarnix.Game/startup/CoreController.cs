@@ -63,11 +63,14 @@ public sealed partial class CoreController : Component
     /// <summary>Both towers are as strong as the arena of whichever side has gone further.</summary>
     public static int TowerHpAgainst(int opponentCrowns) => ArenaOf(Math.Max(Record.GetHistoryCrowns(), opponentCrowns)).TowerHP;
 
+    /// <summary>The bots that may stand in for an online opponent: those in matchmaking with a whole team.</summary>
+    public static IEnumerable<BotUnitsData> MatchmakingBots =>
+        Data.bots.Values.Where(bot => bot.IsInMatchmaking && bot.Team.Count == TovalenCore.ColorCount);
+
     /// <summary>A bot to play in place of an online opponent: one near the player's skill, or else the strongest.</summary>
     public static BotUnitsData PickFallbackBot(double playerSkill)
     {
-        var candidates = Data.bots.Values
-            .Where(bot => bot.IsInMatchmaking && bot.Team.Count == TovalenCore.ColorCount)
+        var candidates = MatchmakingBots
             .OrderBy(bot => Math.Abs(playerSkill - bot.Skill))
             .ToList();
         Log.Info($"Ordered bots: {candidates.Count}");

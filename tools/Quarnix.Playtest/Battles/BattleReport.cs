@@ -12,6 +12,9 @@ public sealed record BattleReport(int Seed)
 
     public bool DidBotWin { get; init; }
 
+    /// <summary>The player's tower ended the battle as strong as it began.</summary>
+    public bool IsTowerUntouched { get; init; }
+
     public double GameSeconds { get; init; }
 
     public IReadOnlyCollection<SpecialAttackItemData.SpecialType> SpecialKinds { get; init; } = [];
@@ -20,24 +23,34 @@ public sealed record BattleReport(int Seed)
 
     public IReadOnlyList<string> Record { get; init; } = [];
 
-    /// <summary>Plays a whole battle in a world of its own, the simple player against a bot, under a tuning variant.</summary>
-    public static BattleReport Play(int seed, Action<LogLevel, string>? log = null, string preset = TuningVariants.Default)
+    /// <summary>
+    /// Plays a whole battle in a world of its own, the simple player against a bot, under a tuning variant. On the road
+    /// the player is careful, and plays a rated battle by the orders that such battles keep.
+    /// </summary>
+    public static BattleReport Play(int seed, Action<LogLevel, string>? log = null, string preset = TuningVariants.Default, bool isOnTheRoad = false)
     {
         try
         {
             using var battle = BattleDriver.Headless(seed, log: log);
             TuningVariants.PutInForce(TuningVariants.ForSeed(preset, seed));
             var referee = new Referee(battle);
-            UnitAttackLogic.DefaultTargetingOrder = seed % 2 == 0 ? TargetingOrder.ClosestFirst : TargetingOrder.Default;
+            UnitAttackLogic.DefaultTargetingOrder = isOnTheRoad || seed % 2 == 0 ? TargetingOrder.ClosestFirst : TargetingOrder.Default;
+            if (isOnTheRoad)
+            {
+                UnitAttackLogic.DefaultAttackOrder = AttackOrder.CloseToFurther;
+            }
 
-            battle.Start(BattlePlan.FromSeed(seed), seed);
-            new SimplePlayer(battle, seed) { Carelessness = Carelessness }.PlayToTheEnd();
+            var input = isOnTheRoad ? BattlePlan.OnTheRoad(seed) : BattlePlan.FromSeed(seed);
+            battle.Start(input, seed);
+            new SimplePlayer(battle, seed) { Carelessness = isOnTheRoad ? 0 : Carelessness }.PlayToTheEnd();
             double seconds = battle.Game.Seconds;
+            bool isTowerUntouched = battle.Core.Player.GetHP() == input.TowerHP;
             referee.CheckAftermath();
 
             return new BattleReport(seed)
             {
                 DidBotWin = !battle.Results[0].IsWin,
+                IsTowerUntouched = isTowerUntouched,
                 GameSeconds = seconds,
                 SpecialKinds = referee.SpecialKinds,
                 Overflows = referee.Overflows,

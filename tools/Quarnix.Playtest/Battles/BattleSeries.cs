@@ -9,14 +9,21 @@ public sealed class BattleSeries
     /// <summary>In a shorter series a rare special attack or an upset is a matter of luck.</summary>
     private const int EnoughToJudge = 100;
 
+    /// <summary>Over this many the levels are told apart well enough that each must clearly beat the one below.</summary>
+    private const int EnoughToRank = 2000;
+
+    /// <summary>How much more often each level must win than the one below.</summary>
+    private const double StepUp = 1.1;
+
     private const int ReplayEvery = 25;
     private const int RequiredSpeed = 100;
 
     private readonly List<BattleReport> _battles;
     private readonly List<BattleReport> _replays;
     private readonly double _speed;
+    private readonly bool _isOnTheRoad;
 
-    public BattleSeries(int firstSeed, int count, int jobs, Action<LogLevel, string>? log, string preset = TuningVariants.Default)
+    public BattleSeries(int firstSeed, int count, int jobs, Action<LogLevel, string>? log, string preset = TuningVariants.Default, bool isOnTheRoad = false)
     {
         var seeds = Enumerable.Range(firstSeed, count).ToList();
         var cpuBefore = Environment.CpuUsage.TotalTime;
@@ -26,22 +33,28 @@ public sealed class BattleSeries
         Parallel.ForEach(
             Partitioner.Create(schedule, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = jobs },
-            run => all[run.Index] = BattleReport.Play(run.Item, log, preset));
+            run => all[run.Index] = BattleReport.Play(run.Item, log, preset, isOnTheRoad));
 
         _speed = all.Sum(battle => battle.GameSeconds) / (Environment.CpuUsage.TotalTime - cpuBefore).TotalSeconds;
         _battles = [.. all[..count]];
         _replays = [.. all[count..]];
+        _isOnTheRoad = isOnTheRoad;
 
         // Another tuning record changes how long battles last and what happens in them: those are judged battle by battle.
-        Failures = [.. BattleFailures(), .. count >= EnoughToJudge && preset == TuningVariants.Default ? SeriesFailures() : []];
+        Failures = [.. BattleFailures(), .. count >= EnoughToJudge && preset == TuningVariants.Default && !isOnTheRoad ? SeriesFailures() : []];
     }
 
     public IReadOnlyList<string> Failures { get; }
 
-    /// <summary>The figures of the series. Wins are the bot's; speed is game seconds for each second of processor time.</summary>
+    /// <summary>
+    /// The figures of the series. Wins are the bot's, by level, or on the road the player's, with how often its tower was
+    /// never hit; speed is game seconds for each second of processor time.
+    /// </summary>
     public string Summary =>
         $"battles={_battles.Count} failures={Failures.Count} special_kinds={SpecialKinds.Count()} overflow_rules={Overflows.Count()} "
-        + string.Concat(Enumerable.Range(1, 5).Select(level => $"wins_level{level}={Wins((Smartness)level)} "))
+        + (_isOnTheRoad
+            ? $"player_wins={_battles.Count(battle => !battle.DidBotWin)} tower_untouched={_battles.Count(battle => battle.IsTowerUntouched)} "
+            : string.Concat(Enumerable.Range(1, 5).Select(level => $"wins_level{level}={Wins((Smartness)level)} ")))
         + $"median_game_seconds={_battles.Select(battle => battle.GameSeconds).Order().ElementAt(_battles.Count / 2):F0} speed={_speed:F0}";
 
     private IEnumerable<SpecialAttackItemData.SpecialType> SpecialKinds => _battles.SelectMany(battle => battle.SpecialKinds).Distinct();
@@ -79,6 +92,14 @@ public sealed class BattleSeries
         if (Wins(Smartness.Level_5) <= Wins(Smartness.Level_1))
         {
             yield return "Level 5 won no more often than level 1.";
+        }
+
+        for (var level = Smartness.Level_2; _battles.Count >= EnoughToRank && level <= Smartness.Level_5; level++)
+        {
+            if (Wins(level) < StepUp * Wins(level - 1))
+            {
+                yield return $"{level} won {Wins(level)} times, not clearly more often than {level - 1}'s {Wins(level - 1)}.";
+            }
         }
 
         if (_speed < RequiredSpeed)

@@ -17,14 +17,19 @@ public static class BattlesCommand
             DefaultValueFactory = _ => TuningVariants.Default,
         };
         preset.AcceptOnlyFromAmong([.. TuningVariants.Names]);
+        var road = new Option<bool>("--road")
+        {
+            Description = "Rated battles in the road's later arenas: a careful player with the team that the road gives it, against the bots that matchmaking sends.",
+        };
 
-        var command = new Command("battles", "Plays whole battles against all five levels of computer opponent.") { seed, count, jobs, verbose, preset };
+        var command = new Command("battles", "Plays whole battles against all five levels of computer opponent.") { seed, count, jobs, verbose, preset, road };
         command.SetAction(arguments =>
         {
             string tuning = arguments.GetValue(preset) ?? TuningVariants.Default;
+            bool isOnTheRoad = arguments.GetValue(road);
             var series = arguments.GetValue(verbose)
-                ? new BattleSeries(arguments.GetValue(seed), arguments.GetValue(count), jobs: 1, PrintLog, tuning)
-                : new BattleSeries(arguments.GetValue(seed), arguments.GetValue(count), arguments.GetValue(jobs), log: null, tuning);
+                ? new BattleSeries(arguments.GetValue(seed), arguments.GetValue(count), jobs: 1, PrintLog, tuning, isOnTheRoad)
+                : new BattleSeries(arguments.GetValue(seed), arguments.GetValue(count), arguments.GetValue(jobs), log: null, tuning, isOnTheRoad);
 
             foreach (string failure in series.Failures)
             {

@@ -62,6 +62,9 @@ public sealed class GameDataTests : IDisposable
         var rivals = _data.bots.Values.Where(bot => bot.IsInMatchmaking).ToList();
         Assert.Equal(5, rivals.DistinctBy(bot => bot.BotLevel).Count());
         Assert.All(Enumerable.Range(0, Road[^1].Crowns + 1), crowns => Assert.True(rivals.Count(bot => Math.Abs(bot.Skill - crowns * 10) < 750) >= 2));
+
+        // The tutorial's battle and practice are made for their levels' own chances.
+        Assert.All(["BotFTUE", "PracticeBot"], key => Assert.False(_data.bots[key].IsUseSpecificBotData));
     }
 
     [Fact]
