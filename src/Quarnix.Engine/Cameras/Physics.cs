@@ -6,7 +6,7 @@ public static class Physics
     public static RaycastHit? Raycast(Ray ray)
     {
         RaycastHit? nearest = null;
-        foreach (var collider in Registry<BoxCollider>.Items)
+        foreach (var collider in Registry<Collider>.Items)
         {
             if (collider.Intersect(ray) is { } distance && distance < (nearest?.Distance ?? float.MaxValue))
             {

@@ -18,4 +18,22 @@ public class CameraTests
         Assert.Same(box, Physics.Raycast(camera.ScreenToRay(point))?.Object);
         Assert.Null(Physics.Raycast(camera.ScreenToRay(Vector2.Zero)));
     }
+
+    /// <summary>A mesh is met where its triangles are, not anywhere in the box around them.</summary>
+    [Fact]
+    public void ARayMeetsAMeshOnlyOnItsTrianglesAndTheNearestOneCounts()
+    {
+        using var world = new World();
+        using var scope = world.Enter();
+        var triangle = new Mesh([new(new(0, 0, 0), Vector3.UnitZ, Color.White), new(new(1, 0, 0), Vector3.UnitZ, Color.White), new(new(0, 1, 0), Vector3.UnitZ, Color.White)], [0, 1, 2]);
+        var wedge = world.Scene.Add(new SceneObject("Wedge") { Position = new(0, 0, 5), LocalScale = new(2), Components = { new MeshCollider { Mesh = triangle } } });
+        world.Scene.Add(new SceneObject("Wall") { Position = new(0, 0, 8), LocalScale = new(10, 10, 0.1f), Components = { new BoxCollider() } });
+
+        var onTriangle = Physics.Raycast(new Ray(new(0.4f, 0.4f, 0), Vector3.UnitZ));
+        var besideIt = Physics.Raycast(new Ray(new(1.6f, 1.6f, 0), Vector3.UnitZ));
+
+        Assert.Same(wedge, onTriangle?.Object);
+        Assert.Equal(5, onTriangle!.Value.Distance, 3);
+        Assert.Equal("Wall", besideIt?.Object.Name);
+    }
 }

@@ -72,8 +72,9 @@ public sealed class BattleDriver : IDisposable
     }
 
     /// <summary>
-    /// Where a cell shows on the canvas: the top of its tile, or else, where the unit in front hides that, its unit's
-    /// body or the spot of its tile nearest its centre that is still in sight, as a player would tap it.
+    /// Where a cell shows on the canvas: the top of its tile, or else, where a unit in front hides that, its unit's
+    /// body or the spot of its tile nearest its centre that is still in sight, as a player would tap it. What is in
+    /// sight is what is drawn there, not what a press would find, so a tap shows whether the two agree.
     /// </summary>
     public Vector2 ScreenPositionOf(int index)
     {
@@ -81,12 +82,22 @@ public sealed class BattleDriver : IDisposable
         var camera = Camera.Main ?? throw new PlaytestException("The scene has no camera.");
         var top = camera.WorldToScreen(cell.Object.Position + Vector3.UnitY * 0.25f);
         var tile = TileSpots.Select(spot => camera.WorldToScreen(Vector3.Transform(spot, cell.Object.LocalToWorld)));
+        var inFront = UnitsInFront(camera, cell).ToList();
         return tile.Prepend(camera.WorldToScreen(cell.TargetPoint.Position)).Prepend(top)
-            .FirstOrDefault(point => IsInSight(camera, point, cell), top);
+            .FirstOrDefault(point => !inFront.Exists(unit => unit.Covers(point)), top);
     }
 
-    private static bool IsInSight(Camera camera, Vector2 point, Matchable cell) =>
-        Physics.Raycast(camera.ScreenToRay(point))?.Object.GetInParent<Matchable>() == cell;
+    // Only a unit nearer the camera, on one of the cells next to this one, can stand in its way.
+    private IEnumerable<Sight> UnitsInFront(Camera camera, Matchable cell)
+    {
+        var distance = Vector3.Distance(camera.Object.Position, cell.Object.Position);
+        var reach = 1.5f * Board.CellSize * Board.Object.LocalScale.Z;
+        return Enumerable.Range(0, Board.TotalSize).Select(Board.GetMatchable)
+            .Where(other => other is { IsUnit: true } && other != cell
+                && Vector3.Distance(other.Object.Position, cell.Object.Position) < reach
+                && Vector3.Distance(camera.Object.Position, other.Object.Position) < distance)
+            .Select(other => new Sight(camera, other!));
+    }
 
     public void TapCell(int index, double holdSeconds = 0) => Game.Tap(ScreenPositionOf(index), holdSeconds);
 

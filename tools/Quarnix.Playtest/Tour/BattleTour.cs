@@ -46,9 +46,10 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
         }
 
         ShowTooltips();
-        ShowAllUnits();
+        ShowAllUnits("all-units");
         Begin(input => input.IsMultiplayer = input.IsEnemyPlayer = true);
         photograph("second-seat");
+        ShowAllUnits("all-units-second-seat", input => input.IsMultiplayer = input.IsEnemyPlayer = true);
         ShowSplash();
         ShowPreviews();
         ShowNotices();
@@ -155,9 +156,10 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
         battle.TapCell(0);
     }
 
-    private void ShowAllUnits()
+    /// <summary>Every unit twice, from the front and from behind, with the tile behind each in sight.</summary>
+    private void ShowAllUnits(string name, Action<CoreInputData>? change = null)
     {
-        Begin();
+        Begin(change);
         foreach (var (i, unit) in Data.units.Values.Index())
         {
             var cell = i + i / Board.Cols * Board.Cols;
@@ -165,7 +167,7 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
             Spawn(unit, cell + Board.Cols * 6);
         }
 
-        PhotographAfter(2.5, "all-units");
+        PhotographAfter(2.5, name);
     }
 
     private void Begin(Action<CoreInputData>? change = null)

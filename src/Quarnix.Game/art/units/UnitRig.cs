@@ -4,7 +4,8 @@ namespace Quarnix.Game;
 internal sealed class UnitRig
 {
     private const float OutlineWidth = 0.016f;
-    private const float FlyingHeight = 0.13f;
+    private const float FlyingHeight = 0.05f;
+    private const float BoardSize = 0.82f;
 
     private static readonly Vector3 Neck = new(0, 0.46f, 0);
     private static readonly Vector3 Shoulder = new(0.17f, 0.38f, 0);
@@ -28,17 +29,11 @@ internal sealed class UnitRig
 
     private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
 
-    // A head's pick boxes: three crossed bars, each reaching this share of the head's extent along its own axis and
-    // the narrower share along the other two, so that together they keep close to a round head's outline.
-    private const float HeadBarLength = 0.8f;
-    private const float HeadBarWidth = 0.45f;
-
     private readonly Color _ringColor;
     private readonly float _hover;
     private readonly AnimationSet _clips;
     private readonly Mesh _body;
     private readonly (string Joint, Vector3 Position, Mesh Mesh)[] _limbs;
-    private readonly (Vector3 Center, Vector3 Size)[] _headBars;
 
     public UnitRig(Figure figure)
     {
@@ -47,7 +42,6 @@ internal sealed class UnitRig
         _clips = UnitClips.For(figure);
         _body = figure.Body.Build();
         _limbs = [.. Limbs(figure)];
-        _headBars = HeadBars(_limbs.First(limb => limb.Joint == Joints.Head).Mesh);
     }
 
     /// <summary>The model for the board: animated, on its ring, with the points that effects use.</summary>
@@ -56,9 +50,6 @@ internal sealed class UnitRig
         Components =
         {
             new Animator { Clips = _clips, LoopOffset = idleOffset },
-
-            // A press on the body picks the unit, though the body stands over the cell behind its own.
-            new BoxCollider { Center = new(0, 0.4f + _hover, 0), Size = new(0.6f, 0.8f, 0.4f) },
         },
         Children =
         {
@@ -67,30 +58,24 @@ internal sealed class UnitRig
             GroundMarks.Circle(_ringColor),
 
             // These stay off the joints, so that effects fly the same way whatever the pose.
-            new SceneObject("ProjectileSpawnPoint") { LocalPosition = new(0, 0.55f + _hover, 0.35f) },
-            new SceneObject("TargetPoint") { LocalPosition = new(0, 0.5f + _hover, 0) },
+            new SceneObject("ProjectileSpawnPoint") { LocalPosition = new(0, (0.55f * BoardSize) + _hover, 0.35f) },
+            new SceneObject("TargetPoint") { LocalPosition = new(0, (0.5f * BoardSize) + _hover, 0) },
         },
     };
 
-    // The head rises over the cell behind and leans with its joint, so it has pick boxes of its own that move with it.
+    // A figure rises over the cell behind its own, so a press picks it by its very shape, wherever a clip has moved its
+    // parts; a press beside it finds the tile that the player sees there. It is a little smaller than its portrait, so
+    // that it hides little of that tile.
     private SceneObject PickableFigure()
     {
         SceneObject figure = BuildFigure();
-        SceneObject head = figure.FindDeep(Joints.Head) ?? throw new InvalidOperationException("A figure has no head.");
-        foreach ((Vector3 center, Vector3 size) in _headBars)
+        figure.LocalScale = new Vector3(BoardSize);
+        foreach (MeshRenderer part in figure.GetAllInChildren<MeshRenderer>())
         {
-            head.Add(new BoxCollider { Center = center, Size = size });
+            part.Object.Add(new MeshCollider { Mesh = part.Mesh! });
         }
 
         return figure;
-    }
-
-    private static (Vector3 Center, Vector3 Size)[] HeadBars(Mesh head)
-    {
-        Vector3 low = head.Vertices.Aggregate(new Vector3(float.MaxValue), (min, vertex) => Vector3.Min(min, vertex.Position));
-        Vector3 high = head.Vertices.Aggregate(new Vector3(float.MinValue), (max, vertex) => Vector3.Max(max, vertex.Position));
-        Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
-        return [.. axes.Select(axis => ((low + high) / 2, (high - low) * (new Vector3(HeadBarWidth) + (axis * (HeadBarLength - HeadBarWidth)))))];
     }
 
     /// <summary>The bare figure at rest, with a material of its own.</summary>

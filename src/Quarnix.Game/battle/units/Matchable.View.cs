@@ -5,6 +5,9 @@ public sealed partial class Matchable
 {
     private const float BombFlashSeconds = 1.5f;
 
+    // A unit stands on the near part of its cell, so that its head rises over less of the cell behind.
+    private const float StepTowardsCamera = 0.15f;
+
     private Routine? _flashingRoutine;
     private bool _isBoardTurned;
 
@@ -70,6 +73,9 @@ public sealed partial class Matchable
     {
         _overlay?.PowerBar.SetIsPlayerUnit(isPlayerUnit != _isBoardTurned);
         Parts.Unit.UnitModelContainer.LocalRotation = Heading(isTurned: !isPlayerUnit);
+
+        // The camera looks from the local player's side, so the local player's units step back and the others forward.
+        Parts.Unit.Step = isPlayerUnit != _isBoardTurned ? -StepTowardsCamera : StepTowardsCamera;
     }
 
     protected override void OnDestroy()

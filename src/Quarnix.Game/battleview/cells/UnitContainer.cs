@@ -4,6 +4,7 @@ namespace Quarnix.Game;
 public sealed class UnitContainer : Component
 {
     private SceneObject? _model;
+    private float _step;
 
     public required SceneObject UnitModelContainer { get; init; }
 
@@ -19,9 +20,21 @@ public sealed class UnitContainer : Component
     /// <summary>The materials of the figure itself, without its ring and shadow.</summary>
     public IReadOnlyList<Material> Materials { get; private set; } = [];
 
+    /// <summary>How far the model stands from the middle of its holder, along the way that the holder faces.</summary>
+    public float Step
+    {
+        get => _step;
+        set
+        {
+            _step = value;
+            _model?.LocalPosition = new Vector3(0, 0, value);
+        }
+    }
+
     public void InstantiateUnit(Template prefab)
     {
         _model = prefab.Instantiate(UnitModelContainer);
+        _model.LocalPosition = new Vector3(0, 0, _step);
         FindPoints(_model);
         Mesh = [.. _model.GetAllInChildren<MeshRenderer>()];
         Materials = [.. Mesh.Select(mesh => mesh.Material).Where(material => material.Blend == BlendMode.Opaque).Distinct()];

@@ -1,0 +1,94 @@
+using Quarnix.Playtest;
+
+namespace Quarnix.Game.Tests;
+
+/// <summary>
+/// A unit stands in front of the cell behind its own. It may hide no more than about a quarter of that cell's tile,
+/// seen from either seat, and a press picks what the player sees: the tile where it shows, the unit on its figure.
+/// </summary>
+public sealed class UnitFootprintTests : BattleTest
+{
+    private const int Samples = 24;
+    private const float MostHidden = 0.25f;
+    private const float Pixels = 2;
+
+    public static TheoryData<string, bool> UnitsAndSeats()
+    {
+        var data = new TheoryData<string, bool>();
+        foreach (var id in UnitModels.Ids.Where(id => id != UnitModels.FallbackId))
+        {
+            data.Add(id, false);
+            data.Add(id, true);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(UnitsAndSeats))]
+    public void AUnitHidesLittleOfTheTileBehindAndAPressFindsWhatShowsThere(string id, bool isSecondSeat)
+    {
+        Game.World.IsDrawn = true;
+        using (Game.World.Enter())
+        {
+            Core.Clear();
+        }
+
+        Start(input => input.IsMultiplayer = input.IsEnemyPlayer = isSecondSeat);
+        var unit = StaticDataService.Instance.GameData.units[id].DeepCopy();
+        unit.DynamicLevel = 1;
+
+        // One of the local player's units, seen from behind, and one of the other player's, seen from the front.
+        int[] cells = [44, 14];
+        using (Game.World.Enter())
+        {
+            foreach (var cell in cells)
+            {
+                Board.DestroyMatchable(cell);
+                Board.SpawnMatchable(cell, unit.Color, MatchableType.Soldier, unit);
+            }
+        }
+
+        // A few moments of the idle, which bobs and sways.
+        for (var moment = 0; moment < 3; moment++)
+        {
+            Game.Wait(0.6);
+            foreach (var index in cells)
+            {
+                var front = Board.GetMatchable(index)!;
+                var sight = new Sight(Camera.Main!, front);
+                var behind = CellBehind(front);
+                var tile = TileTop(behind).ToList();
+                var hidden = tile.Count(sight.Covers);
+                Assert.True(hidden <= MostHidden * tile.Count, $"{id} on cell {index} hides {hidden * 100 / tile.Count}% of the tile behind it.");
+                Assert.All(tile.Where(point => !sight.Covers(point)), point => Assert.Same(behind, Picked(point)));
+                Assert.All(FigurePoints(sight), point => Assert.Same(front, Picked(point)));
+            }
+        }
+    }
+
+    private static Matchable? Picked(Vector2 point) => Physics.Raycast(Camera.Main!.ScreenToRay(point))?.Object.GetInParent<Matchable>();
+
+    /// <summary>The cell next in line away from the camera.</summary>
+    private Matchable CellBehind(Matchable front)
+    {
+        var target = front.Object.Position + Vector3.UnitZ * Board.CellSize * Board.Object.LocalScale.Z;
+        return Enumerable.Range(0, Board.TotalSize).Select(Board.GetMatchable).OfType<Matchable>()
+            .MinBy(cell => Vector3.Distance(cell.Object.Position, target))!;
+    }
+
+    /// <summary>A grid of points over the top of a cell's tile, where it shows on the canvas.</summary>
+    private static IEnumerable<Vector2> TileTop(Matchable cell) =>
+        from i in Enumerable.Range(0, Samples)
+        from j in Enumerable.Range(0, Samples)
+        let spot = new Vector3((((i + 0.5f) / Samples) - 0.5f) * 0.92f, TileModels.Height, (((j + 0.5f) / Samples) - 0.5f) * 0.92f)
+        select Camera.Main!.WorldToScreen(Vector3.Transform(spot, cell.Object.LocalToWorld));
+
+    /// <summary>Points of the canvas, a couple of pixels apart, that show the figure.</summary>
+    private static IEnumerable<Vector2> FigurePoints(Sight sight) =>
+        from x in Enumerable.Range(0, (int)((sight.High.X - sight.Low.X) / Pixels))
+        from y in Enumerable.Range(0, (int)((sight.High.Y - sight.Low.Y) / Pixels))
+        let point = sight.Low + new Vector2(x, y) * Pixels
+        where sight.Covers(point)
+        select point;
+}
