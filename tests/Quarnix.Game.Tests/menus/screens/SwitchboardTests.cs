@@ -183,6 +183,29 @@ public sealed class SwitchboardTests : MenuTest
         Assert.All(shown, card => Assert.Equal(menu.Record._heroProgressionData[card.Key].Shards, card.Value));
     }
 
+    /// <summary>A player who goes to another tab while the crowns count up after a battle is left there, milestone or not.</summary>
+    [Theory]
+    [InlineData(590, 590)]
+    [InlineData(590, 5000)]
+    public void ATabChosenWhileTheCrownsCountUpStaysInView(double skill, double historySkill)
+    {
+        var menu = StartVeteran(skill: skill, adjust: record => record.HistorySkill = historySkill);
+        var history = menu.Record.GetHistoryCrowns();
+        menu.Click("PlayMatchButton");
+        menu.WaitForBattle(timeout: 15);
+        menu.EndBattle(isWin: true);
+        menu.Click("Confirm");
+        menu.WaitForMenu();
+        menu.Click("RosterButton");
+
+        menu.Game.WaitUntil(() => menu.Home.ProgressBar.Data!.CurrentVal == menu.Record.GetCrowns(), 5);
+        menu.Game.Wait(UIScreenView.SlideSeconds + 1);
+        Assert.Equal(history < 60 && menu.Record.GetCrowns() >= 60, menu.Popups.GetOpenPopups().OfType<UIPopupReward>().Any());
+        Assert.Same(menu.Hud.RosterScreenController.View, menu.Hud.BottomBarController.ActiveView);
+        Assert.True(menu.Roster.Object.ActiveSelf);
+        Assert.False(menu.Home.Object.ActiveSelf);
+    }
+
     [Fact]
     public void ShareCopiesTheChallengeAndSaysSoForAMoment()
     {
