@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quarnix.Playtest;
 
 namespace Quarnix.Game.Tests;
 
@@ -103,6 +104,9 @@ public sealed class SwitchboardTests : MenuTest
         var popup = Assert.Single(menu.Popups.GetOpenPopups().OfType<UIPopupGeneric>());
         Assert.Equal("Disconnected", popup.TitleText.Text);
         Assert.All(popup.CloseButtons, button => Assert.False(button.Object.ActiveInHierarchy));
+        TapBesideThePopup(menu);
+        Assert.True(popup.Object.ActiveSelf);
+        Assert.True(menu.Core.IsBattleRunning);
         menu.Click("Ok");
         menu.WaitForMenu();
         Assert.False(menu.Core.IsBattleRunning);
@@ -118,11 +122,15 @@ public sealed class SwitchboardTests : MenuTest
         }
 
         menu.Game.Wait(0.4);
-        menu.Click("Ok");
-        menu.Game.Wait(1);
+        TapBesideThePopup(menu);
+        Assert.Empty(menu.Popups.GetOpenPopups());
         Assert.True(menu.Core.IsBattleRunning);
         Assert.False(menu.Hud.UITransform.ActiveSelf);
     }
+
+    /// <summary>A tap on the dark round a windowed popup.</summary>
+    internal static void TapBesideThePopup(MenuDriver menu) =>
+        menu.Game.Tap(((RectObject)menu.Popups.BackgroundWindow.Buttons[0].Object).ScreenRect.Min + new Vector2(20));
 
     [Fact]
     public void WhereConsentIsAskedTheSettingsOfferThePrivacyChoiceInPlaceOfTheLinks()
