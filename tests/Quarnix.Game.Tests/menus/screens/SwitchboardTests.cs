@@ -69,6 +69,32 @@ public sealed class SwitchboardTests : MenuTest
         Assert.Equal("12", menu.Find("Gold").GetInChildren<Label>()!.Text);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheArenaRoadPutsTheGoldAwayWhileItIsOpen(bool isClosedByItsCross)
+    {
+        var menu = StartVeteran(gold: 12);
+        var gold = menu.Find("ResourceBar");
+        menu.Click("Arena");
+        menu.Game.Wait(1);
+        Assert.Single(menu.Popups.GetOpenPopups().OfType<UIPopupArenaProgression>());
+        Assert.False(gold.ActiveSelf);
+
+        if (isClosedByItsCross)
+        {
+            menu.Click("Close");
+        }
+        else
+        {
+            TapBesideThePopup(menu);
+        }
+
+        menu.WaitForHome();
+        Assert.Empty(menu.Popups.GetOpenPopups());
+        Assert.True(gold.ActiveSelf);
+    }
+
     [Fact]
     public void AScriptedBotMatchBooksTheLossAtOnceAndGivesInputOnlyAfterTheOpponentWasShown()
     {
