@@ -18,6 +18,9 @@ public sealed partial class FTUEController
     private const int VictoryGold = 20;
     private const string DefaultTuningPreset = "Default";
 
+    /// <summary>The preset selected and the record in force before the tutorial's battle switched to the default one.</summary>
+    private (string Key, TovalenDebugData Tuning)? _tuningBeforeTutorial;
+
     private void PlayBattleStep(FTUEItemCore data, bool isKeepGameState, int run)
     {
         bool isKeep = isKeepGameState || data.IsKeepGameState;
@@ -109,15 +112,28 @@ public sealed partial class FTUEController
 
     /// <summary>
     /// The script's cells, colours and moves are those of the default board and rules: under a developer's preset of
-    /// another size the battle would wait for a tap on a cell that is not where the script points.
+    /// another size the battle would wait for a tap on a cell that is not where the script points. The preset that
+    /// was in force is kept, to be put back when the tutorial's battles are over.
     /// </summary>
-    private static void UseDefaultTuning()
+    private void UseDefaultTuning()
     {
         var presets = TovalenDebugService.Instance;
         if (presets.SavedPresets.TryGetValue(DefaultTuningPreset, out var tuning) && presets.Data != tuning)
         {
             Log.Info($"[FTUE] The tutorial plays on the {DefaultTuningPreset} tuning");
+            _tuningBeforeTutorial ??= (presets.GetSelectedLocalKey(), presets.Data);
             presets.SwitchPreset(DefaultTuningPreset, isNotifyGame: true);
+        }
+    }
+
+    /// <summary>The developer's own preset again, once the tutorial no longer needs the default one.</summary>
+    private void GiveBackTuning()
+    {
+        if (_tuningBeforeTutorial is var (key, tuning))
+        {
+            Log.Info($"[FTUE] The tuning goes back to {key}");
+            TovalenDebugService.Instance.PutBack(key, tuning, isNotifyGame: true);
+            _tuningBeforeTutorial = null;
         }
     }
 

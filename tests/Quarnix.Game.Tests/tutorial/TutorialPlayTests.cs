@@ -102,7 +102,7 @@ public sealed class TutorialPlayTests
         Assert.Equal(["CORE11 57", "CORE14 54", "CORE19 8"], checkedAttacks);
     }
 
-    /// <summary>The script is laid out on the default board, so a developer's preset of another size gives way to it.</summary>
+    /// <summary>The script is laid out on the default board, so a developer's preset of another size gives way to it, and comes back after.</summary>
     [Fact]
     public void ATutorialStartedUnderAnotherBoardSizePlaysOnTheDefaultRules()
     {
@@ -117,8 +117,9 @@ public sealed class TutorialPlayTests
         Assert.True(rig.Tutorial.StartFTUE());
         rig.Player(TutorialTour.Player.Habit.Quick).PlayToTheEnd();
 
-        Assert.Equal((FTUEController.END_STRING, "Default"), (TutorialRig.Saved.FTUEStep, presets.GetSelectedLocalKey()));
         Assert.Equal(60, rig.Board.TotalSize);
+        Assert.Equal((FTUEController.END_STRING, "Wide"), (TutorialRig.Saved.FTUEStep, presets.GetSelectedLocalKey()));
+        Assert.Same(wide, presets.Data);
     }
 
     /// <summary>What each tooltip talks about: cells of the board, or interface objects by name.</summary>
