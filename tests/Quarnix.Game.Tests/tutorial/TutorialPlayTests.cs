@@ -136,24 +136,32 @@ public sealed class TutorialPlayTests
         ["CORE2_5"] = [42],
     };
 
+    /// <summary>What no tooltip of the battle may cover: both sides' bars, and the menu button.</summary>
+    private static readonly string[] Overlay =
+    [
+        "PlayerHPBar", "OpponentHPBar", "MenuButton",
+        .. Enum.GetNames<MatchableColor>().SelectMany(color => new[] { $"[FTUE]UISABar{color}", $"UISABar{color}" }),
+    ];
+
     [Fact]
-    public void NoTooltipCoversWhatItTalksAbout()
+    public void NoTooltipCoversWhatItTalksAboutNorTheBars()
     {
         using var rig = new TutorialRig(startSecond: Seed);
         using var scope = rig.Game.World.Enter();
         var tooltip = (RectObject)rig.Tutorial.FtueTooltipController.UIFTUETooltip.Object;
+        var script = new FTUECommonData().GetData();
         List<string> checkedSteps = [];
         var player = new TutorialTour.Player(rig.Battle, rig.Tutorial, TutorialTour.Player.Habit.Quick)
         {
             OnStepStarted = id =>
             {
-                if (!Subjects.TryGetValue(id, out var subjects))
+                if (script[id].Data is not FTUEItemCore { TooltipData: not null })
                 {
                     return;
                 }
 
                 rig.Game.WaitUntil(() => tooltip.ActiveInHierarchy, timeout: 5);
-                foreach (var subject in subjects)
+                foreach (var subject in Subjects.GetValueOrDefault(id, []).Concat(Overlay))
                 {
                     var area = subject is int cell ? CellOnScreen(rig.Board.GetMatchable(cell)!) : ((RectObject)rig.Game.World.Scene.FindByName((string)subject)!).ScreenRect;
                     Assert.False(tooltip.ScreenRect.Overlaps(area), $"The tooltip of {id} covers {subject}");
@@ -165,7 +173,7 @@ public sealed class TutorialPlayTests
 
         rig.Tutorial.StartFTUE();
         player.PlayToTheEnd();
-        Assert.Equal(Subjects.Keys, checkedSteps);
+        Assert.Superset(Subjects.Keys.ToHashSet(), checkedSteps.ToHashSet());
     }
 
     /// <summary>A cell's tile as it shows, with the unit's bars above it.</summary>
