@@ -79,8 +79,10 @@ public sealed partial class FTUEController
 
         if (data.IsCoreWinPopup)
         {
-            // A player who lost the free game is not told that they won it; the rewards are theirs all the same.
-            Menus.ShowBattleEndPopup(Core.GetMyPlayer().IsAlive(), VictoryCrowns, VictoryGold);
+            // A player who lost the free game is told so, with nothing won on it: the tutorial's crowns and gold are
+            // theirs all the same, and come after it on the home screen's bar and in the rewards of its end.
+            bool isWon = Core.GetMyPlayer().IsAlive();
+            Menus.ShowBattleEndPopup(isWon, isWon ? VictoryCrowns : 0, isWon ? VictoryGold : 0);
         }
     }
 

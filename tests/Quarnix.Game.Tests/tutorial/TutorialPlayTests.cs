@@ -30,14 +30,14 @@ public sealed class TutorialPlayTests
         using var scope = rig.Game.World.Enter();
         Dictionary<string, (string[], string[])> seen = [];
         bool? isFreePlayWon = null;
-        List<bool> victories = [];
+        List<(bool IsWin, string Text)> victories = [];
         var player = rig.Player(habit, id =>
         {
             if (id is nameof(FTUEItem.StepID.CORE_WIN) or nameof(FTUEItem.StepID.CORE_WIN2))
             {
                 var popup = rig.Popups.GetPopupOfType<UIPopupEndBattle>()!;
                 Assert.True(popup.Object.ActiveInHierarchy);
-                victories.Add(popup.Data!.IsWin);
+                victories.Add((popup.Data!.IsWin, popup.DescriptionText.Text));
             }
         });
         player.OnStepEnded += id =>
@@ -71,7 +71,10 @@ public sealed class TutorialPlayTests
         // Only the end may grant the milestone on the way to 64 crowns: every earlier crown change is above it already.
         Assert.Equal((64, 0), rig.Menus.CrownChanges[^1]);
         Assert.All(rig.Menus.CrownChanges.SkipLast(1), change => Assert.True(change.PreviousHistory >= change.Crowns));
-        Assert.Equal([true, habit != TutorialTour.Player.Habit.Loser], victories);
+        // A lost free game says so and promises nothing; the tutorial's end brings the crowns and the milestone.
+        Assert.Equal([true, habit != TutorialTour.Player.Habit.Loser], victories.Select(victory => victory.IsWin));
+        Assert.All(victories, victory => Assert.Equal(victory.IsWin, victory.Text.Contains("+32", StringComparison.Ordinal) && victory.Text.Contains("+20", StringComparison.Ordinal)));
+        Assert.All(victories.Where(victory => !victory.IsWin), victory => Assert.Equal("", victory.Text));
         rig.AssertNothingLeftBehind();
     }
 
