@@ -129,6 +129,13 @@ public abstract partial class CommonDebugService<TService, TData>(TData builtIn)
         Log.Info($"Switched preset to: {_presetKey}");
     }
 
+    /// <summary>Puts a record that was in force before back, local or remote, with the local name that was selected then.</summary>
+    public void PutBack(string localKey, TData data, bool isNotifyGame)
+    {
+        _presetKey = localKey;
+        PutInForce(data, isNotifyGame);
+    }
+
     /// <summary>Why no battle could run on a record, or null when one can.</summary>
     protected virtual string? FindFault(TData record) => null;
 

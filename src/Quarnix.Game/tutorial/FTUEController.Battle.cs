@@ -18,6 +18,9 @@ public sealed partial class FTUEController
     private const int VictoryGold = 20;
     private const string DefaultTuningPreset = "Default";
 
+    /// <summary>The preset selected and the record in force before the tutorial's battle switched to the default one.</summary>
+    private (string Key, TovalenDebugData Tuning)? _tuningBeforeTutorial;
+
     private void PlayBattleStep(FTUEItemCore data, bool isKeepGameState, int run)
     {
         bool isKeep = isKeepGameState || data.IsKeepGameState;
@@ -76,8 +79,10 @@ public sealed partial class FTUEController
 
         if (data.IsCoreWinPopup)
         {
-            // A player who lost the free game is not told that they won it; the rewards are theirs all the same.
-            Menus.ShowBattleEndPopup(Core.GetMyPlayer().IsAlive(), VictoryCrowns, VictoryGold);
+            // A player who lost the free game is told so, with nothing won on it: the tutorial's crowns and gold are
+            // theirs all the same, and come after it on the home screen's bar and in the rewards of its end.
+            bool isWon = Core.GetMyPlayer().IsAlive();
+            Menus.ShowBattleEndPopup(isWon, isWon ? VictoryCrowns : 0, isWon ? VictoryGold : 0);
         }
     }
 
@@ -109,15 +114,28 @@ public sealed partial class FTUEController
 
     /// <summary>
     /// The script's cells, colours and moves are those of the default board and rules: under a developer's preset of
-    /// another size the battle would wait for a tap on a cell that is not where the script points.
+    /// another size the battle would wait for a tap on a cell that is not where the script points. The preset that
+    /// was in force is kept, to be put back when the tutorial's battles are over.
     /// </summary>
-    private static void UseDefaultTuning()
+    private void UseDefaultTuning()
     {
         var presets = TovalenDebugService.Instance;
         if (presets.SavedPresets.TryGetValue(DefaultTuningPreset, out var tuning) && presets.Data != tuning)
         {
             Log.Info($"[FTUE] The tutorial plays on the {DefaultTuningPreset} tuning");
+            _tuningBeforeTutorial ??= (presets.GetSelectedLocalKey(), presets.Data);
             presets.SwitchPreset(DefaultTuningPreset, isNotifyGame: true);
+        }
+    }
+
+    /// <summary>The developer's own preset again, once the tutorial no longer needs the default one.</summary>
+    private void GiveBackTuning()
+    {
+        if (_tuningBeforeTutorial is var (key, tuning))
+        {
+            Log.Info($"[FTUE] The tuning goes back to {key}");
+            TovalenDebugService.Instance.PutBack(key, tuning, isNotifyGame: true);
+            _tuningBeforeTutorial = null;
         }
     }
 

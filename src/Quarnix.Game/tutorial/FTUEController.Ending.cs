@@ -23,6 +23,7 @@ public sealed partial class FTUEController
         Menus.OnSkillChangeHandler(EndCrowns, _historyCrownsBefore ?? 0);
         _historyCrownsBefore = null;
         Player.SaveFTUEStep(END_STRING);
+        GiveBackTuning();
     }
 
     /// <summary>Nothing of the tutorial may reach the next battle: least of all its refill colours, which an online peer lacks.</summary>

@@ -93,29 +93,38 @@ public sealed partial class FTUEController
     }
 
     /// <summary>
-    /// Where on the screen the things are that a step's tooltip talks about, which it must leave in view: the cells it
-    /// points at or demonstrates on, else every unit on the board, and the interface objects it lifts or points at.
+    /// Where on the screen the things are that a step's tooltip must leave in view, most needed first: what it talks
+    /// about (the cells it points at or demonstrates on, and the interface objects it lifts or points at) with both
+    /// sides' bars and the battle's menu button; then, when it names no cell, the acting side's units; then all units.
     /// </summary>
-    private List<Rect> SubjectOf(IFTUEItemData data)
+    private List<IReadOnlyList<Rect>> SubjectOf(IFTUEItemData data)
     {
-        List<Rect> subjects = [];
+        List<Rect> needed = [];
         foreach (var name in (data.FocusedUIObjects ?? []).Append(data.ArrowPointObject))
         {
             if (!string.IsNullOrEmpty(name) && World.Current.Scene.FindByName(name) is RectObject ui)
             {
-                subjects.Add(ui.ScreenRect);
+                needed.Add(ui.ScreenRect);
             }
         }
 
         if (PointerController.ArrowPointerYellow.ActiveInHierarchy)
         {
-            subjects.Add(PointerController.ArrowPointerYellow.ScreenRect);
+            needed.Add(PointerController.ArrowPointerYellow.ScreenRect);
         }
 
         if (data is not FTUEItemCore core || !Core.IsBattleRunning && !tmpBoardInitDone || Camera.Main is not { } camera)
         {
-            return subjects;
+            return [needed];
         }
+
+        var overlay = Core.GameCanvas;
+        needed.AddRange(new[] { overlay.GetBottomCanvas, overlay.GetTopPlayerCanvas }
+            .SelectMany(side => side.MultiBar.Object.Children.Append(side.HPBar.Object).Append(side.NamePlate))
+            .Append(overlay.GetCommonCanvas.ButtonMenu.Object)
+            .Where(item => item.ActiveInHierarchy)
+            .OfType<RectObject>()
+            .Select(item => item.ScreenRect));
 
         List<int> cells = [.. new[] { core.TappedMatchableId, core.PointMatchableId }.Where(cell => cell >= 0), .. core.TappedMatchableIdList ?? []];
         if (core.IsShieldTutorial || core.IsHPTutorial)
@@ -124,11 +133,14 @@ public sealed partial class FTUEController
         }
 
         var board = Core.Board;
-        var shown = cells.Count > 0
-            ? cells.Select(board.GetMatchable).OfType<Matchable>()
-            : board.GetAllSoldiers(isPlayer: true).Concat(board.GetAllSoldiers(isPlayer: false));
-        subjects.AddRange(shown.Select(cell => CellRect(camera, cell)));
-        return subjects;
+        if (cells.Count > 0)
+        {
+            needed.AddRange(cells.Select(board.GetMatchable).OfType<Matchable>().Select(cell => CellRect(camera, cell)));
+            return [needed];
+        }
+
+        IReadOnlyList<Rect> Units(bool isPlayer) => [.. board.GetAllSoldiers(isPlayer).Select(cell => CellRect(camera, cell))];
+        return [needed, Units(core.IsPlayerTurn), Units(!core.IsPlayerTurn)];
     }
 
     /// <summary>A cell on the screen, from the front of its tile to the top of a unit's bars above it.</summary>

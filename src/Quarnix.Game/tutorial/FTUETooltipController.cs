@@ -13,22 +13,32 @@ public sealed class FTUETooltipController : Component
     private RectObject Rect => (RectObject)UIFTUETooltip.Object;
 
     /// <summary>Shows the panel at an offset from its anchor, clear of the given screen rectangles where the screen allows.</summary>
-    public void Show(UIFTUETooltip.InputData data, Vector2 position, TutorialAnchorType anchor, IReadOnlyList<Rect>? keepClear = null)
+    /// <param name="keepClear">
+    /// What the panel must leave in view, most needed first: where no height leaves all of it clear, the last group
+    /// is given up, then the one before it, and so on.
+    /// </param>
+    public void Show(UIFTUETooltip.InputData data, Vector2 position, TutorialAnchorType anchor, IReadOnlyList<IReadOnlyList<Rect>>? keepClear = null)
     {
         UIFTUETooltip.Object.SetActive(true);
         UIFTUETooltip.SetData(data);
         var anchorPoint = anchor == TutorialAnchorType.Bottom ? new Vector2(0.5f, 0) : new Vector2(0.5f, 0.5f);
         Rect.Place = Rect.Place with { AnchorMin = anchorPoint, AnchorMax = anchorPoint, AnchoredPosition = position };
-        if (keepClear is { Count: > 0 })
+        for (var groups = keepClear?.Count ?? 0; groups > 0; groups--)
         {
-            Rect.AnchoredPosition = ClearPosition(position, keepClear);
+            if (ClearPosition(position, [.. keepClear!.Take(groups).SelectMany(group => group)]) is { } clear)
+            {
+                Rect.AnchoredPosition = clear;
+                return;
+            }
         }
+
+        Rect.AnchoredPosition = position;
     }
 
     public void Hide() => UIFTUETooltip.Object.SetActive(false);
 
-    /// <summary>The nearest height to the wanted one at which the panel covers none of the rectangles and stays on screen.</summary>
-    private Vector2 ClearPosition(Vector2 wanted, IReadOnlyList<Rect> keepClear)
+    /// <summary>The nearest height to the wanted one at which the panel covers none of the rectangles and stays on screen, if any.</summary>
+    private Vector2? ClearPosition(Vector2 wanted, List<Rect> keepClear)
     {
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         for (float shift = 0; shift < Screen.Height; shift += SearchStep)
@@ -44,7 +54,7 @@ public sealed class FTUETooltipController : Component
             }
         }
 
-        return wanted;
+        return null;
     }
 
     private static Rect Grown(Rect rect, float by) => new(rect.X - by, rect.Y - by, rect.Width + 2 * by, rect.Height + 2 * by);

@@ -28,6 +28,8 @@ public sealed class OnlineMenuTests(RelayFixture relay) : IClassFixture<RelayFix
             relay.Stop();
             _taps.ForEach(WhileOpen);
             StepBoth(games, () => games.All(IsDisconnectedShowing), 5 * QuarnixCoreMultiplayer.HeartbeatFrames / 60.0 + 5);
+            Array.ForEach(games, SwitchboardTests.TapBesideThePopup);
+            Assert.All(games, game => Assert.True(IsDisconnectedShowing(game)));
             Array.ForEach(games, game => game.Click("Ok"));
             StepBoth(games, () => games.All(game => game.IsHome), 10);
 

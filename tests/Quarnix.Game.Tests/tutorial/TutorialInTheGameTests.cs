@@ -47,4 +47,38 @@ public sealed class TutorialInTheGameTests : IDisposable
         player.PlayMove();
         menu.Game.WaitUntil(() => menu.Battle.IsTurnOf(isPlayer: false), timeout: 30);
     }
+
+    /// <summary>A developer who chose a narrow board plays the tutorial on the default one and then has their own back.</summary>
+    [Fact]
+    public void TheTuningChosenBeforeTheTutorialIsInForceAgainAfterIt()
+    {
+        using var menu = MenuDriver.Start(_profile.FullName, prepare: () =>
+        {
+            var narrow = TovalenDebugData.Create();
+            narrow.BoardSizeH = 4;
+            var stored = new OrderedDictionary<string, TovalenDebugData> { ["Narrow"] = narrow, ["Default"] = TovalenDebugData.Create() };
+            World.Current.Settings.SetString(DebugTovalenSpecificCheats.TOVALEN_PREFS_KEY, Newtonsoft.Json.JsonConvert.SerializeObject(stored));
+            World.Current.Settings.Save();
+        });
+        using var scope = menu.World.Enter();
+        var presets = TovalenDebugService.Instance;
+        Assert.Equal("Default", presets.GetSelectedLocalKey());
+        Assert.Equal(60, menu.Core.Board.TotalSize);
+
+        new TutorialTour.Player(menu.Battle, menu.Controller.Tutorial, TutorialTour.Player.Habit.Quick)
+        {
+            PlayButton = () => menu.IsMenuReady && menu.TryFind("PlayMatchButton") is { } play ? play.ScreenRect.Center : null,
+        }.PlayToTheEnd();
+
+        Assert.Equal((FTUEController.END_STRING, "Narrow", 4), (menu.Record.FTUEStep, presets.GetSelectedLocalKey(), presets.Data.BoardSizeH));
+        menu.Game.WaitUntil(() => menu.Popups.IsPopupOpen(), timeout: 10);
+        menu.ReturnHome(timeout: 30);
+        menu.Click("PlayForFunButton");
+        menu.Game.WaitUntil(() => menu.TryFind("Confirm") is not null, timeout: 5);
+        menu.Game.Wait(1);
+        menu.Click("Confirm");
+        menu.WaitForBattle();
+        Assert.Empty(menu.World.Faults);
+        Assert.Equal(4 * presets.Data.BoardSizeV, menu.Core.Board.TotalSize);
+    }
 }

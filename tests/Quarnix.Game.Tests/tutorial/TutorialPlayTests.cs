@@ -30,14 +30,14 @@ public sealed class TutorialPlayTests
         using var scope = rig.Game.World.Enter();
         Dictionary<string, (string[], string[])> seen = [];
         bool? isFreePlayWon = null;
-        List<bool> victories = [];
+        List<(bool IsWin, string Text)> victories = [];
         var player = rig.Player(habit, id =>
         {
             if (id is nameof(FTUEItem.StepID.CORE_WIN) or nameof(FTUEItem.StepID.CORE_WIN2))
             {
                 var popup = rig.Popups.GetPopupOfType<UIPopupEndBattle>()!;
                 Assert.True(popup.Object.ActiveInHierarchy);
-                victories.Add(popup.Data!.IsWin);
+                victories.Add((popup.Data!.IsWin, popup.DescriptionText.Text));
             }
         });
         player.OnStepEnded += id =>
@@ -71,7 +71,10 @@ public sealed class TutorialPlayTests
         // Only the end may grant the milestone on the way to 64 crowns: every earlier crown change is above it already.
         Assert.Equal((64, 0), rig.Menus.CrownChanges[^1]);
         Assert.All(rig.Menus.CrownChanges.SkipLast(1), change => Assert.True(change.PreviousHistory >= change.Crowns));
-        Assert.Equal([true, habit != TutorialTour.Player.Habit.Loser], victories);
+        // A lost free game says so and promises nothing; the tutorial's end brings the crowns and the milestone.
+        Assert.Equal([true, habit != TutorialTour.Player.Habit.Loser], victories.Select(victory => victory.IsWin));
+        Assert.All(victories, victory => Assert.Equal(victory.IsWin, victory.Text.Contains("+32", StringComparison.Ordinal) && victory.Text.Contains("+20", StringComparison.Ordinal)));
+        Assert.All(victories.Where(victory => !victory.IsWin), victory => Assert.Equal("", victory.Text));
         rig.AssertNothingLeftBehind();
     }
 
@@ -102,7 +105,7 @@ public sealed class TutorialPlayTests
         Assert.Equal(["CORE11 57", "CORE14 54", "CORE19 8"], checkedAttacks);
     }
 
-    /// <summary>The script is laid out on the default board, so a developer's preset of another size gives way to it.</summary>
+    /// <summary>The script is laid out on the default board, so a developer's preset of another size gives way to it, and comes back after.</summary>
     [Fact]
     public void ATutorialStartedUnderAnotherBoardSizePlaysOnTheDefaultRules()
     {
@@ -117,8 +120,9 @@ public sealed class TutorialPlayTests
         Assert.True(rig.Tutorial.StartFTUE());
         rig.Player(TutorialTour.Player.Habit.Quick).PlayToTheEnd();
 
-        Assert.Equal((FTUEController.END_STRING, "Default"), (TutorialRig.Saved.FTUEStep, presets.GetSelectedLocalKey()));
         Assert.Equal(60, rig.Board.TotalSize);
+        Assert.Equal((FTUEController.END_STRING, "Wide"), (TutorialRig.Saved.FTUEStep, presets.GetSelectedLocalKey()));
+        Assert.Same(wide, presets.Data);
     }
 
     /// <summary>What each tooltip talks about: cells of the board, or interface objects by name.</summary>
@@ -135,24 +139,32 @@ public sealed class TutorialPlayTests
         ["CORE2_5"] = [42],
     };
 
+    /// <summary>What no tooltip of the battle may cover: both sides' bars, and the menu button.</summary>
+    private static readonly string[] Overlay =
+    [
+        "PlayerHPBar", "OpponentHPBar", "MenuButton",
+        .. Enum.GetNames<MatchableColor>().SelectMany(color => new[] { $"[FTUE]UISABar{color}", $"UISABar{color}" }),
+    ];
+
     [Fact]
-    public void NoTooltipCoversWhatItTalksAbout()
+    public void NoTooltipCoversWhatItTalksAboutNorTheBars()
     {
         using var rig = new TutorialRig(startSecond: Seed);
         using var scope = rig.Game.World.Enter();
         var tooltip = (RectObject)rig.Tutorial.FtueTooltipController.UIFTUETooltip.Object;
+        var script = new FTUECommonData().GetData();
         List<string> checkedSteps = [];
         var player = new TutorialTour.Player(rig.Battle, rig.Tutorial, TutorialTour.Player.Habit.Quick)
         {
             OnStepStarted = id =>
             {
-                if (!Subjects.TryGetValue(id, out var subjects))
+                if (script[id].Data is not FTUEItemCore { TooltipData: not null })
                 {
                     return;
                 }
 
                 rig.Game.WaitUntil(() => tooltip.ActiveInHierarchy, timeout: 5);
-                foreach (var subject in subjects)
+                foreach (var subject in Subjects.GetValueOrDefault(id, []).Concat(Overlay))
                 {
                     var area = subject is int cell ? CellOnScreen(rig.Board.GetMatchable(cell)!) : ((RectObject)rig.Game.World.Scene.FindByName((string)subject)!).ScreenRect;
                     Assert.False(tooltip.ScreenRect.Overlaps(area), $"The tooltip of {id} covers {subject}");
@@ -164,7 +176,7 @@ public sealed class TutorialPlayTests
 
         rig.Tutorial.StartFTUE();
         player.PlayToTheEnd();
-        Assert.Equal(Subjects.Keys, checkedSteps);
+        Assert.Superset(Subjects.Keys.ToHashSet(), checkedSteps.ToHashSet());
     }
 
     /// <summary>A cell's tile as it shows, with the unit's bars above it.</summary>

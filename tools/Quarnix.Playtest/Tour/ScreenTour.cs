@@ -70,6 +70,7 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
         menu.Game.Wait(1);
         Save("arena-road" + suffix);
         CloseTopPopup(menu);
+        Save("road-closed" + suffix);
         menu.Click("RosterButton");
         menu.Game.Wait(0.5);
         Save("roster" + suffix);

@@ -9,34 +9,54 @@ public sealed partial class TutorialTour(DirectoryInfo output, int seed)
     /// <summary>Long enough for a step's tooltip and pointers to have come in.</summary>
     private const double SettleSeconds = 0.7;
 
+    /// <summary>How many starts the losing player is given to lose the second free game; one in two or so does.</summary>
+    private const int LosingTries = 8;
+
     /// <summary>Returns the number of pictures saved.</summary>
-    public int Run()
+    public int Run() =>
+        Play(Player.Habit.Quick, seed, isEveryStep: true)
+        + Enumerable.Range(seed + 1, LosingTries).Select(start => Play(Player.Habit.Loser, start, isEveryStep: false)).FirstOrDefault(pictures => pictures > 0);
+
+    /// <param name="isEveryStep">
+    /// A picture of every step; else only of the end of a lost second free game and what follows it, and none when it was won.
+    /// </param>
+    private int Play(Player.Habit habit, int seed, bool isEveryStep)
     {
         using var profile = new TemporaryProfile();
         DesktopHost? host = null;
         var pictures = 0;
+        var suffix = isEveryStep ? "" : "-" + habit.ToString().ToLowerInvariant();
         using var menu = MenuDriver.Start(profile.Path, seed, onCreated: world => host = new DesktopHost(world, new HostOptions { Size = (540, 960) }));
         try
         {
             void Photograph(string name)
             {
                 host!.Show();
-                host.SavePng(Path.Combine(output.FullName, $"tutorial-{name}.png"));
+                host.SavePng(Path.Combine(output.FullName, $"tutorial-{name}{suffix}.png"));
                 pictures++;
             }
 
             var tutorial = menu.Controller.Tutorial;
             var ids = tutorial.GetAllFTUEIds();
             var steps = new FTUECommonData().GetData();
-            new Player(menu.Battle, tutorial, Player.Habit.Quick)
+            var isWanted = isEveryStep;
+            new Player(menu.Battle, tutorial, habit)
             {
                 PlayButton = () => menu.IsMenuReady && menu.TryFind("PlayMatchButton") is { } play ? play.ScreenRect.Center : null,
                 OnStepStarted = id =>
                 {
-                    menu.Game.Wait(steps[id].Data.TooltipAppearDelay + SettleSeconds);
-                    Photograph($"{ids.IndexOf(id):D2}-{id}");
+                    isWanted |= id == nameof(FTUEItem.StepID.CORE_WIN2) && !menu.Core.GetMyPlayer().IsAlive();
+                    if (isWanted && (isEveryStep || id == nameof(FTUEItem.StepID.CORE_WIN2)))
+                    {
+                        menu.Game.Wait(steps[id].Data.TooltipAppearDelay + SettleSeconds);
+                        Photograph($"{ids.IndexOf(id):D2}-{id}");
+                    }
                 },
             }.PlayToTheEnd();
+            if (!isWanted)
+            {
+                return 0;
+            }
 
             // The last step ends at once: what follows it is the home screen with the milestone that the tutorial reached.
             menu.Game.WaitUntil(() => menu.Popups.IsPopupOpen(), timeout: 10);

@@ -66,7 +66,9 @@ public sealed partial class HUDController
         var popup = PopupManager.Show(data);
         if (popup is not null)
         {
+            // Only its OK answers it: neither a cross nor a tap beside it, which the message box otherwise takes as a close.
             popup.ShowCloseButtons(false);
+            popup.IsClosable = false;
             popup.OnClose -= DisconnectedPopupClose;
             popup.OnClose += DisconnectedPopupClose;
         }
@@ -75,10 +77,11 @@ public sealed partial class HUDController
         IsBattleInputEnabled = false;
     }
 
-    /// <summary>The generic popup is shared, so this handler leaves it once it has brought the menu back.</summary>
+    /// <summary>The message box is shared, so this handler leaves it as it was built once it has brought the menu back.</summary>
     public void DisconnectedPopupClose(UIPopup popup)
     {
         popup.OnClose -= DisconnectedPopupClose;
+        popup.IsClosable = true;
         BackToMenu();
     }
 

@@ -123,8 +123,12 @@ public sealed partial class HUDController : Component
         {
             await _rewardsController.SkillChangeHandler(newCrownValue, previousHistorySkill);
 
-            // A milestone's gold and unit cards are added after the home was built: show them behind its popup.
-            ForceReloadMainScreen();
+            // A milestone's gold and unit cards are added after the home was built: show them behind its popup. A player
+            // who went on to another tab meanwhile stays there; the home is rebuilt when they come back to it.
+            if (BottomBarController.ActiveView == MainScreenController.View)
+            {
+                ForceReloadMainScreen();
+            }
         }
     }
 

@@ -53,6 +53,9 @@ public sealed class UIPopupEndBattle : UIPopup
         TitleText.Text = own.IsWin ? "YOU WON!" : "YOU LOST!";
         CupImage.Object.SetActive(own.IsWin);
         DescriptionText.Text = Description(own);
+
+        // A battle that won nothing, as a lost practice, shows no empty panel where the crowns and gold would be.
+        DescriptionText.Object.Parent?.SetActive(DescriptionText.Text != "");
     }
 
     public override void Show(RectObject root)

@@ -10,6 +10,7 @@ public static class ArenaProgressionPopup
     private const float BigHeight = 600;
     private const float BarX = 120;
     private const float NodeRadius = 70;
+    private const float ArrowSize = 120;
 
     // Room for the largest gold of the road beside its big coin with three unit tiles after it; fewer tiles leave it more.
     private const float GoldWidth = 184;
@@ -34,7 +35,7 @@ public static class ArenaProgressionPopup
             new VerticalLayoutGroup { ExpandWidth = true, ControlHeight = true },
             new SizeFitter { FitHeight = true });
         var scroll = new ScrollView { Content = content };
-        var arrow = Pieces.Button("ScrollToCurrent", Place.At(Alignment.LowerRight, 120, 120, -10, 10), Theme.Gold, new Image { Sprite = Art("Arrow"), PreserveAspect = true });
+        var arrow = Pieces.Button("ScrollToCurrent", Place.At(Alignment.LowerRight, ArrowSize, ArrowSize, -10, 10), Theme.Gold, new Image { Sprite = Art("Arrow"), PreserveAspect = true });
         var arrowItem = (RectObject)arrow.Object;
         arrowItem.Pivot = new Vector2(0.5f);
         var close = CloseButton();
@@ -52,7 +53,8 @@ public static class ArenaProgressionPopup
         };
         content.AddChild(Header());
         window.Body.Holding(
-            new RectObject("Viewport", Place.Fill(new Insets(0, 4, 0, 4))).With(new ClipMask(), scroll).Holding(content),
+            // The road stops above the arrow's strip, so that the arrow covers no reward however far the road is scrolled.
+            new RectObject("Viewport", Place.Fill(new Insets(0, 4, 0, ArrowSize + 24))).With(new ClipMask(), scroll).Holding(content),
             arrowItem);
         window.Object.AddChild(close.Object);
         popup.Carrier().Holding(window.Object.With(new PopIn()));

@@ -109,13 +109,18 @@ public static class MenuPieces
     }
 
     /// <summary>A labelled settings row with its switch at the right.</summary>
+    /// <remarks>
+    /// A row's text is a large icon with its word raised beside it, which leaves the word a little above the row's
+    /// middle: the label sits that much lower, so that the word, which the player reads, is level with the switch's.
+    /// </remarks>
     public static UISettingsOption SettingsRow(string name, Place place)
     {
+        const float WordRise = 6;
         var label = Lettering("", Theme.HeadingSize, Alignment.MiddleLeft);
         var toggle = Switch("Switch", Place.At(Alignment.MiddleRight, 230, 100, -20, 0));
         var option = new UISettingsOption { OptionText = label, UIToggle = toggle };
         Plate(name, place, Theme.Well with { Radius = 30 }).With(option).Holding(
-            label.At("Label", Place.Fill(new Insets(30, 8, 270, 8))),
+            label.At("Label", Place.Fill(new Insets(30, 8 + WordRise, 270, 8 - WordRise))),
             toggle.Object);
         return option;
     }

@@ -52,6 +52,16 @@ public sealed class ArenaRoadTests : PopupTest
     }
 
     [Fact]
+    public void TheArrowCoversNoPartOfTheRoad()
+    {
+        using var scope = World.Enter();
+        Manager.Show(Milestones(collected: 2));
+        Run(1);
+        var viewport = ((RectObject)Road.ScrollRect.Object).ScreenRect;
+        Assert.False(((RectObject)Road.ScrollToCurrentButton.Object).ScreenRect.Overlaps(viewport));
+    }
+
+    [Fact]
     public void ASegmentKeepsItsFixedChildAndAnArenaWithoutANameKeepsTheTemplatesName()
     {
         using var scope = World.Enter();

@@ -15,6 +15,7 @@ public sealed class MessagePopupTests : PopupTest
         using var scope = World.Enter();
         var popup = (UIPopupEndBattle)Manager.Show(new UIPopupEndBattle.InputData(isWin, crowns, gold, "", null))!;
         Assert.Equal(description, popup.DescriptionText.Text);
+        Assert.Equal(description != "", popup.DescriptionText.Object.ActiveInHierarchy);
         Assert.Equal(isWin ? "YOU WON!" : "YOU LOST!", popup.TitleText.Text);
         Assert.Equal(isWin, popup.ConfettiParticle.ActiveSelf);
         Assert.Equal(isWin, popup.CupImage.Object.ActiveSelf);

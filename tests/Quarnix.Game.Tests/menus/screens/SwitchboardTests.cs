@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quarnix.Playtest;
 
 namespace Quarnix.Game.Tests;
 
@@ -68,6 +69,32 @@ public sealed class SwitchboardTests : MenuTest
         Assert.Equal("12", menu.Find("Gold").GetInChildren<Label>()!.Text);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheArenaRoadPutsTheGoldAwayWhileItIsOpen(bool isClosedByItsCross)
+    {
+        var menu = StartVeteran(gold: 12);
+        var gold = menu.Find("ResourceBar");
+        menu.Click("Arena");
+        menu.Game.Wait(1);
+        Assert.Single(menu.Popups.GetOpenPopups().OfType<UIPopupArenaProgression>());
+        Assert.False(gold.ActiveSelf);
+
+        if (isClosedByItsCross)
+        {
+            menu.Click("Close");
+        }
+        else
+        {
+            TapBesideThePopup(menu);
+        }
+
+        menu.WaitForHome();
+        Assert.Empty(menu.Popups.GetOpenPopups());
+        Assert.True(gold.ActiveSelf);
+    }
+
     [Fact]
     public void AScriptedBotMatchBooksTheLossAtOnceAndGivesInputOnlyAfterTheOpponentWasShown()
     {
@@ -103,6 +130,9 @@ public sealed class SwitchboardTests : MenuTest
         var popup = Assert.Single(menu.Popups.GetOpenPopups().OfType<UIPopupGeneric>());
         Assert.Equal("Disconnected", popup.TitleText.Text);
         Assert.All(popup.CloseButtons, button => Assert.False(button.Object.ActiveInHierarchy));
+        TapBesideThePopup(menu);
+        Assert.True(popup.Object.ActiveSelf);
+        Assert.True(menu.Core.IsBattleRunning);
         menu.Click("Ok");
         menu.WaitForMenu();
         Assert.False(menu.Core.IsBattleRunning);
@@ -118,11 +148,15 @@ public sealed class SwitchboardTests : MenuTest
         }
 
         menu.Game.Wait(0.4);
-        menu.Click("Ok");
-        menu.Game.Wait(1);
+        TapBesideThePopup(menu);
+        Assert.Empty(menu.Popups.GetOpenPopups());
         Assert.True(menu.Core.IsBattleRunning);
         Assert.False(menu.Hud.UITransform.ActiveSelf);
     }
+
+    /// <summary>A tap on the dark round a windowed popup.</summary>
+    internal static void TapBesideThePopup(MenuDriver menu) =>
+        menu.Game.Tap(((RectObject)menu.Popups.BackgroundWindow.Buttons[0].Object).ScreenRect.Min + new Vector2(20));
 
     [Fact]
     public void WhereConsentIsAskedTheSettingsOfferThePrivacyChoiceInPlaceOfTheLinks()
@@ -181,6 +215,29 @@ public sealed class SwitchboardTests : MenuTest
         var shown = menu.Home.PlayerTeam.Cards.ToDictionary(card => card.Data!.HeroData!.id, card => card.Data!.Shards);
         Assert.Equal(2, shown["Archer"]);
         Assert.All(shown, card => Assert.Equal(menu.Record._heroProgressionData[card.Key].Shards, card.Value));
+    }
+
+    /// <summary>A player who goes to another tab while the crowns count up after a battle is left there, milestone or not.</summary>
+    [Theory]
+    [InlineData(590, 590)]
+    [InlineData(590, 5000)]
+    public void ATabChosenWhileTheCrownsCountUpStaysInView(double skill, double historySkill)
+    {
+        var menu = StartVeteran(skill: skill, adjust: record => record.HistorySkill = historySkill);
+        var history = menu.Record.GetHistoryCrowns();
+        menu.Click("PlayMatchButton");
+        menu.WaitForBattle(timeout: 15);
+        menu.EndBattle(isWin: true);
+        menu.Click("Confirm");
+        menu.WaitForMenu();
+        menu.Click("RosterButton");
+
+        menu.Game.WaitUntil(() => menu.Home.ProgressBar.Data!.CurrentVal == menu.Record.GetCrowns(), 5);
+        menu.Game.Wait(UIScreenView.SlideSeconds + 1);
+        Assert.Equal(history < 60 && menu.Record.GetCrowns() >= 60, menu.Popups.GetOpenPopups().OfType<UIPopupReward>().Any());
+        Assert.Same(menu.Hud.RosterScreenController.View, menu.Hud.BottomBarController.ActiveView);
+        Assert.True(menu.Roster.Object.ActiveSelf);
+        Assert.False(menu.Home.Object.ActiveSelf);
     }
 
     [Fact]
