@@ -55,7 +55,7 @@ public sealed class TutorialInTheGameTests : IDisposable
         using var menu = MenuDriver.Start(_profile.FullName, prepare: () =>
         {
             var narrow = TovalenDebugData.Create();
-            narrow.BoardSizeH = 4;
+            narrow.BoardSizeH = TuningCheck.MinColumns;
             var stored = new OrderedDictionary<string, TovalenDebugData> { ["Narrow"] = narrow, ["Default"] = TovalenDebugData.Create() };
             World.Current.Settings.SetString(DebugTovalenSpecificCheats.TOVALEN_PREFS_KEY, Newtonsoft.Json.JsonConvert.SerializeObject(stored));
             World.Current.Settings.Save();
@@ -70,7 +70,7 @@ public sealed class TutorialInTheGameTests : IDisposable
             PlayButton = () => menu.IsMenuReady && menu.TryFind("PlayMatchButton") is { } play ? play.ScreenRect.Center : null,
         }.PlayToTheEnd();
 
-        Assert.Equal((FTUEController.END_STRING, "Narrow", 4), (menu.Record.FTUEStep, presets.GetSelectedLocalKey(), presets.Data.BoardSizeH));
+        Assert.Equal((FTUEController.END_STRING, "Narrow", TuningCheck.MinColumns), (menu.Record.FTUEStep, presets.GetSelectedLocalKey(), presets.Data.BoardSizeH));
         menu.Game.WaitUntil(() => menu.Popups.IsPopupOpen(), timeout: 10);
         menu.ReturnHome(timeout: 30);
         menu.Click("PlayForFunButton");
@@ -79,6 +79,6 @@ public sealed class TutorialInTheGameTests : IDisposable
         menu.Click("Confirm");
         menu.WaitForBattle();
         Assert.Empty(menu.World.Faults);
-        Assert.Equal(4 * presets.Data.BoardSizeV, menu.Core.Board.TotalSize);
+        Assert.Equal(TuningCheck.MinColumns * presets.Data.BoardSizeV, menu.Core.Board.TotalSize);
     }
 }
