@@ -4,12 +4,15 @@ namespace Quarnix.Playtest;
 
 /// <summary>
 /// Plays one device of a duel through the pointer, a frame at a time: fires what is ready, mostly blasts the biggest
-/// group, and now and then lets the timer run out or taps in the turn's last second.
+/// group, and now and then lets the timer run out, taps in the turn's last second or picks a target in it.
 /// </summary>
 public sealed class DuelPlayer(OnlineClient client, int seed)
 {
     private const double TimeOutChance = 0.08;
     private const double LastSecondChance = 0.15;
+
+    /// <summary>Picks come seldom, so more of them are left to the last second than taps are.</summary>
+    private const double LastSecondPickChance = 0.3;
 
     private readonly Random _random = new(seed);
     private bool _wasDeciding;
@@ -18,6 +21,8 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
     private double _holdUntil;
 
     public int LastSecondTaps { get; private set; }
+
+    public int LastSecondPicks { get; private set; }
 
     public int TimedOutTurns { get; private set; }
 
@@ -36,7 +41,7 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
         bool isDeciding = (isPicking || canMove) && Time.RealTime >= _holdUntil;
         if (isDeciding && !_wasDeciding)
         {
-            Plan();
+            Plan(isPicking);
         }
 
         _wasDeciding = isDeciding;
@@ -45,7 +50,7 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
             return;
         }
 
-        if (_actBelow > 0)
+        if (_actBelow > 0 && !isPicking)
         {
             LastSecondTaps++;
         }
@@ -56,6 +61,7 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
         }
         else if ((isPicking ? MoveChoice.Target(Board, _random) : MoveChoice.Cell(Board, client.Seat, _random)) is { } index)
         {
+            LastSecondPicks += isPicking && _actBelow > 0 ? 1 : 0;
             Tap(index);
         }
 
@@ -66,7 +72,7 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
         _actBelow = 0;
     }
 
-    private void Plan()
+    private void Plan(bool isPicking)
     {
         _actAt = double.MaxValue;
         _actBelow = 0;
@@ -75,9 +81,10 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
         {
             TimedOutTurns++;
         }
-        else if (roll < TimeOutChance + LastSecondChance)
+        else if (roll < TimeOutChance + (isPicking ? LastSecondPickChance : LastSecondChance))
         {
-            _actBelow = (float)(0.9 + 0.8 * _random.NextDouble());
+            // A tap around the last moment that the battle takes one, a pick anywhere in the second before time is up.
+            _actBelow = (float)(isPicking ? 0.05 + 0.9 * _random.NextDouble() : 0.9 + 0.8 * _random.NextDouble());
         }
         else
         {
