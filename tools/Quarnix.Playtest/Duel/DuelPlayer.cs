@@ -19,9 +19,11 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
     private double _actAt = double.MaxValue;
     private float _actBelow;
     private double _holdUntil;
+    private int? _framesSentBeforePick;
 
     public int LastSecondTaps { get; private set; }
 
+    /// <summary>Target picks made in the turn's last second that the game took and sent to the opponent.</summary>
     public int LastSecondPicks { get; private set; }
 
     public int TimedOutTurns { get; private set; }
@@ -35,6 +37,7 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
 
     private void ActOnWorld()
     {
+        CountSentPick();
         bool isMyTurn = client.IsInBattle && client.Core.BState == (client.Seat ? TovalenCore.BattleState.WaitForPlayerInput : TovalenCore.BattleState.WaitForEnemyInput);
         bool isPicking = isMyTurn && Board.WaitingForOtherTappedTile;
         bool canMove = isMyTurn && Board.IsInputEnabled && !Board.IsTapUnderWay;
@@ -61,7 +64,7 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
         }
         else if ((isPicking ? MoveChoice.Target(Board, _random) : MoveChoice.Cell(Board, client.Seat, _random)) is { } index)
         {
-            LastSecondPicks += isPicking && _actBelow > 0 ? 1 : 0;
+            _framesSentBeforePick = isPicking && _actBelow > 0 ? SentFrames.Count : null;
             Tap(index);
         }
 
@@ -70,6 +73,19 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
         _holdUntil = Time.RealTime + 0.1;
         _actAt = double.MaxValue;
         _actBelow = 0;
+    }
+
+    private List<int> SentFrames => ((LineTap)client.Transport).SentCodes;
+
+    /// <summary>The frame after a last-second pick: the game has taken it only if it told the opponent.</summary>
+    private void CountSentPick()
+    {
+        if (_framesSentBeforePick is int before && SentFrames.Skip(before).Contains((int)MessageCodeEnum.TAP_MATCHABLE))
+        {
+            LastSecondPicks++;
+        }
+
+        _framesSentBeforePick = null;
     }
 
     private void Plan(bool isPicking)
