@@ -170,16 +170,6 @@ public sealed class TurnFlowTests : BattleTest
         Assert.Same(caster, Board.GetMatchable(50));
     }
 
-    private Matchable PlaceTeleporter(int index)
-    {
-        var attack = new SpecialAttackItemData { id = "Teleport", itemName = "Teleport", type = SpecialAttackItemData.SpecialType.Teleport, target = new(), progression = [new()] };
-        StaticDataService.Instance.GameData.specialAttacks[attack.id] = attack;
-        var caster = Place(index, 5, specialAttack: attack.id);
-        caster.SetSaReady(isReady: true, isShouldGlow: true);
-        Game.Step();
-        return caster;
-    }
-
     [Fact]
     public void InTheTutorialMovesAndGameOverGoToItsHooksAlone()
     {
@@ -197,5 +187,16 @@ public sealed class TurnFlowTests : BattleTest
 
         Assert.Equal(["action", "damage", "over"], heard);
         Assert.Empty(Battle.Results);
+    }
+
+    /// <summary>A unit of the first seat whose teleport is ready: it waits for any cell to be picked.</summary>
+    private Matchable PlaceTeleporter(int index)
+    {
+        var attack = new SpecialAttackItemData { id = "Teleport", itemName = "Teleport", type = SpecialAttackItemData.SpecialType.Teleport, target = new(), progression = [new()] };
+        StaticDataService.Instance.GameData.specialAttacks[attack.id] = attack;
+        var caster = Place(index, 5, specialAttack: attack.id);
+        caster.SetSaReady(isReady: true, isShouldGlow: true);
+        Game.Step();
+        return caster;
     }
 }
