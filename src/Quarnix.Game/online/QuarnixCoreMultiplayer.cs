@@ -126,6 +126,13 @@ public sealed partial class QuarnixCoreMultiplayer : Component
             service.OnMessageReceived -= OnMessageReceived;
             service.OnDisconnected -= OnDisconnected;
             service.OnConnected -= OnConnected;
+
+            // A scene started anew ends the match as leaving the battle does, or the relay would keep the opponent
+            // paired with a line that nobody reads.
+            if (_isSearching || _isMatchFound || MultiplayerState != MultiplayerStateEnum.NONE)
+            {
+                ShutdownDisconnect();
+            }
         }
     }
 
@@ -152,8 +159,16 @@ public sealed partial class QuarnixCoreMultiplayer : Component
 
     private void Forfeit()
     {
+        bool isInBattle = IsOurBattle;
         MultiplayerState = MultiplayerStateEnum.CONNECTION_CLOSED;
         ShutdownDisconnect();
+        if (isInBattle)
+        {
+            // The opponent's moves that are still playing out belong to the lost battle too.
+            StopAllRoutines();
+            Core.Abandon();
+        }
+
         OnGameOver?.Invoke(GameOverCode.DISCONNECTED_PLAYER);
         Log.Info($"[MP] SKILL LOST:{SkillSystem.Instance.ResolveSkillLossOnStartup()}");
     }

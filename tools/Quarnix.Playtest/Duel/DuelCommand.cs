@@ -29,6 +29,7 @@ public static class DuelCommand
             Console.WriteLine(
                 $"matches={reports.Count} desyncs={reports.Count(report => report.Desync is not null)} failures={failures.Count} "
                 + $"turns={reports.Sum(report => report.Turns)} last_second_taps={reports.Sum(report => report.LastSecondTaps)} "
+                + $"last_second_picks={reports.Sum(report => report.LastSecondPicks)} "
                 + $"timed_out_turns={reports.Sum(report => report.TimedOutTurns)} special_kinds={reports.SelectMany(report => report.SpecialKinds).Distinct().Count()} "
                 + $"median_game_seconds={reports.Select(report => report.GameSeconds).Order().ElementAt(reports.Count / 2):F0}");
             return failures.Count == 0 ? 0 : 1;

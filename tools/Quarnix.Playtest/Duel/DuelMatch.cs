@@ -69,6 +69,7 @@ public sealed class DuelMatch(int seed, Func<IWebSocketImplementation>? transpor
             Failure = failure,
             Turns = _records[0].Count,
             LastSecondTaps = pair.Players.Sum(player => player.LastSecondTaps),
+            LastSecondPicks = pair.Players.Sum(player => player.LastSecondPicks),
             TimedOutTurns = pair.Players.Sum(player => player.TimedOutTurns),
             GameSeconds = pair.Seconds,
             SpecialKinds = _specialKinds,

@@ -4,20 +4,27 @@ namespace Quarnix.Playtest;
 
 /// <summary>
 /// Plays one device of a duel through the pointer, a frame at a time: fires what is ready, mostly blasts the biggest
-/// group, and now and then lets the timer run out or taps in the turn's last second.
+/// group, and now and then lets the timer run out, taps in the turn's last second or picks a target in it.
 /// </summary>
 public sealed class DuelPlayer(OnlineClient client, int seed)
 {
     private const double TimeOutChance = 0.08;
     private const double LastSecondChance = 0.15;
 
+    /// <summary>Picks come seldom, so more of them are left to the last second than taps are.</summary>
+    private const double LastSecondPickChance = 0.3;
+
     private readonly Random _random = new(seed);
     private bool _wasDeciding;
     private double _actAt = double.MaxValue;
     private float _actBelow;
     private double _holdUntil;
+    private int? _framesSentBeforePick;
 
     public int LastSecondTaps { get; private set; }
+
+    /// <summary>Target picks made in the turn's last second that the game took and sent to the opponent.</summary>
+    public int LastSecondPicks { get; private set; }
 
     public int TimedOutTurns { get; private set; }
 
@@ -30,13 +37,14 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
 
     private void ActOnWorld()
     {
+        CountSentPick();
         bool isMyTurn = client.IsInBattle && client.Core.BState == (client.Seat ? TovalenCore.BattleState.WaitForPlayerInput : TovalenCore.BattleState.WaitForEnemyInput);
         bool isPicking = isMyTurn && Board.WaitingForOtherTappedTile;
         bool canMove = isMyTurn && Board.IsInputEnabled && !Board.IsTapUnderWay;
         bool isDeciding = (isPicking || canMove) && Time.RealTime >= _holdUntil;
         if (isDeciding && !_wasDeciding)
         {
-            Plan();
+            Plan(isPicking);
         }
 
         _wasDeciding = isDeciding;
@@ -45,7 +53,7 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
             return;
         }
 
-        if (_actBelow > 0)
+        if (_actBelow > 0 && !isPicking)
         {
             LastSecondTaps++;
         }
@@ -56,6 +64,7 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
         }
         else if ((isPicking ? MoveChoice.Target(Board, _random) : MoveChoice.Cell(Board, client.Seat, _random)) is { } index)
         {
+            _framesSentBeforePick = isPicking && _actBelow > 0 ? SentFrames.Count : null;
             Tap(index);
         }
 
@@ -66,7 +75,20 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
         _actBelow = 0;
     }
 
-    private void Plan()
+    private List<int> SentFrames => ((LineTap)client.Transport).SentCodes;
+
+    /// <summary>The frame after a last-second pick: the game has taken it only if it told the opponent.</summary>
+    private void CountSentPick()
+    {
+        if (_framesSentBeforePick is int before && SentFrames.Skip(before).Contains((int)MessageCodeEnum.TAP_MATCHABLE))
+        {
+            LastSecondPicks++;
+        }
+
+        _framesSentBeforePick = null;
+    }
+
+    private void Plan(bool isPicking)
     {
         _actAt = double.MaxValue;
         _actBelow = 0;
@@ -75,9 +97,10 @@ public sealed class DuelPlayer(OnlineClient client, int seed)
         {
             TimedOutTurns++;
         }
-        else if (roll < TimeOutChance + LastSecondChance)
+        else if (roll < TimeOutChance + (isPicking ? LastSecondPickChance : LastSecondChance))
         {
-            _actBelow = (float)(0.9 + 0.8 * _random.NextDouble());
+            // A tap around the last moment that the battle takes one, a pick anywhere in the second before time is up.
+            _actBelow = (float)(isPicking ? 0.05 + 0.9 * _random.NextDouble() : 0.9 + 0.8 * _random.NextDouble());
         }
         else
         {

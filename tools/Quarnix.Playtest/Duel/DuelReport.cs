@@ -14,6 +14,8 @@ public sealed record DuelReport(int Seed)
 
     public int LastSecondTaps { get; init; }
 
+    public int LastSecondPicks { get; init; }
+
     public int TimedOutTurns { get; init; }
 
     public double GameSeconds { get; init; }

@@ -15,6 +15,20 @@ public sealed partial class TovalenCore
         return true;
     }
 
+    /// <summary>
+    /// Stops an online battle whose line was lost, where it stands. The forfeit has decided it already: nothing that
+    /// would still happen in it, a fallen tower included, may bring a second result.
+    /// </summary>
+    public void Abandon()
+    {
+        if (IsBattleRunning)
+        {
+            Log.Info("[Core] Battle abandoned");
+            StopBattle();
+            IsInputEnabled = false;
+        }
+    }
+
     private static int ScoreOf(TovalenPlayer side) => Tuning.IsScoringEnabled ? side.Trophies : side.GetHP();
 
     private void OnMatchLimitReached()

@@ -67,8 +67,10 @@ public sealed partial class TovalenCore
 
     private void OnMultiplayerOtherTapped(int matchable)
     {
-        // A later pick might reach the peer after its timer has ended the turn, just as a tap might.
-        if (TurnCounter.GetTimer() < LastMomentToTap)
+        // The tap that made the attack wait has spent its mana, so its pick is taken to the turn's last moment. Until
+        // then it reaches the other device within the grace, which keeps the turn open there for it; once time is up
+        // it would not.
+        if (TurnCounter.GetTimer() <= 0)
         {
             Log.Info("MULTIPLAYER RUN OUT OF TIME");
         }

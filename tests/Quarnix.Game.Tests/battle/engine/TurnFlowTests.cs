@@ -139,6 +139,38 @@ public sealed class TurnFlowTests : BattleTest
     }
 
     [Fact]
+    public void OnlineATargetPickInTheTurnsLastSecondIsPlayedAndSentButNotOnceTimeIsUp()
+    {
+        var sent = new List<(int, bool)>();
+        Core.SendMatchableTap = (index, isPick) => sent.Add((index, isPick));
+        Start(input => (input.IsMultiplayer, input.turnTimer) = (true, 6));
+        Game.WaitUntil(() => Battle.CanMove);
+
+        // Its mana is spent on the tap, so a lost pick would lose the whole attack.
+        var caster = PlaceTeleporter(44);
+        Battle.TapCell(44);
+        Game.WaitUntil(() => Board.WaitingForOtherTappedTile);
+        Game.WaitUntil(() => Battle.TurnCounter.GetTimer() < 0.9f);
+        Battle.TapCell(8);
+        Game.WaitUntil(() => !Board.IsTapUnderWay);
+
+        Assert.Equal([(44, false), (8, true)], sent);
+        Assert.Same(caster, Board.GetMatchable(8));
+
+        // The next turn of this seat: a pick once the timer has run out comes too late for the other device.
+        Game.WaitUntil(() => Battle.CanMove && Core.Turn == 2, timeout: 30);
+        caster = PlaceTeleporter(50);
+        Battle.TapCell(50);
+        Game.WaitUntil(() => Board.WaitingForOtherTappedTile);
+        Game.WaitUntil(() => Battle.TurnCounter.GetTimer() < 0);
+        Battle.TapCell(8);
+        Game.WaitUntil(() => !Board.IsTapUnderWay);
+
+        Assert.Equal((50, false), sent[^1]);
+        Assert.Same(caster, Board.GetMatchable(50));
+    }
+
+    [Fact]
     public void InTheTutorialMovesAndGameOverGoToItsHooksAlone()
     {
         var heard = new List<string>();
@@ -155,5 +187,16 @@ public sealed class TurnFlowTests : BattleTest
 
         Assert.Equal(["action", "damage", "over"], heard);
         Assert.Empty(Battle.Results);
+    }
+
+    /// <summary>A unit of the first seat whose teleport is ready: it waits for any cell to be picked.</summary>
+    private Matchable PlaceTeleporter(int index)
+    {
+        var attack = new SpecialAttackItemData { id = "Teleport", itemName = "Teleport", type = SpecialAttackItemData.SpecialType.Teleport, target = new(), progression = [new()] };
+        StaticDataService.Instance.GameData.specialAttacks[attack.id] = attack;
+        var caster = Place(index, 5, specialAttack: attack.id);
+        caster.SetSaReady(isReady: true, isShouldGlow: true);
+        Game.Step();
+        return caster;
     }
 }
