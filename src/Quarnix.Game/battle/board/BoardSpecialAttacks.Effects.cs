@@ -79,7 +79,7 @@ public sealed partial class BoardSpecialAttacks
         if (template?.Instantiate() is { } effect)
         {
             effect.Position = position;
-            effect.Destroy(FlourishSeconds);
+            SpecialAttacksVFX.DestroyAfterDelay(effect, FlourishSeconds);
         }
     }
 }
