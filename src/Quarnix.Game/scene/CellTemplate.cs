@@ -28,6 +28,7 @@ public static class CellTemplate
             Parts = new CellParts
             {
                 Palettes = Palettes,
+                Body = body,
                 Tile = tile,
                 TileMesh = TileModels.Tile,
                 BombMesh = TileModels.Bomb,
