@@ -73,11 +73,13 @@ public class TooltipTests : OverlayTest
     }
 
     [Theory]
-    [InlineData("7!", 1.5f, false)]
-    [InlineData("Zap!", 4, false)]
-    [InlineData("+9", 5.5f, true)]
-    public void AFloatingTextPeaksAtItsOwnSizeWhenItFits(string text, float maxSize, bool isOnAUnit)
+    [InlineData("7!", 1.5f, false, 1)]
+    [InlineData("Zap!", 4, false, 1)]
+    [InlineData("+9", 5.5f, true, 1)]
+    [InlineData("7!", 1.5f, false, 0)]
+    public void AFloatingTextPeaksAtItsOwnSizeWhenItFitsEvenWhileTimeStandsStill(string text, float maxSize, bool isOnAUnit, float timeScale)
     {
+        Time.Scale = timeScale;
         var parent = Common.Object.AddChild(new RectObject("Unit", Place.Center(0, 0)));
         var floating = BattleOverlay.FloatingText.Instantiate(parent).Get<UIFloatingText>()!;
         if (isOnAUnit)

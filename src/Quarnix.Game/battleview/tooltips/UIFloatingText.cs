@@ -64,13 +64,15 @@ public sealed class UIFloatingText : Component
         Object.LocalScale = Vector3.One;
     }
 
+    // On real time: a number that froze half grown while the tutorial holds the battle still could not be read.
     private void Play(float duration, float maxSize)
     {
         var label = Label.Object;
-        label.TweenScale(new Vector3(maxSize), duration).SetEase(Ease.OutCubic).OnComplete(() =>
+        label.TweenScale(new Vector3(maxSize), duration).SetEase(Ease.OutCubic).IgnoreTimeScale().OnComplete(() =>
         {
-            label.ShakePosition(0.15f, strength: 1.75f, vibrato: 15).OnComplete(() => label.TweenScale(new Vector3(0.35f), FadeTime));
-            Label.TweenFade(0, FadeTime).OnComplete(AutoDestroy);
+            label.ShakePosition(0.15f, strength: 1.75f, vibrato: 15).IgnoreTimeScale()
+                .OnComplete(() => label.TweenScale(new Vector3(0.35f), FadeTime).IgnoreTimeScale());
+            Label.TweenFade(0, FadeTime).IgnoreTimeScale().OnComplete(AutoDestroy);
         });
         FollowTarget();
     }
