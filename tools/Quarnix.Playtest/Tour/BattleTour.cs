@@ -49,6 +49,7 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
         }
 
         ShowFloatingTexts();
+        ShowUnitMotions();
         ShowTooltips();
         ShowAllUnits();
         Begin(input => input.IsMultiplayer = input.IsEnemyPlayer = true);
@@ -168,6 +169,18 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
         battle.Core.Player.TakeDamage(4);
         PhotographAfter(0.75, "floating-texts");
         Game.Wait(4);
+    }
+
+    /// <summary>A unit that appears, one that jumps to throw and one that is hit, each on a tile that stays put.</summary>
+    private void ShowUnitMotions()
+    {
+        Begin();
+        Place(Data.units["Knight"], CasterCell);
+        Board.GetMatchable(CasterCell)!.MatchableAnimations.PlayAppearAnimation();
+        Board.GetMatchable(FriendCell)!.MatchableAnimations.PlayAttackAnimation(Board.GetMatchable(FoeCells[0])!.Object, callback: null);
+        Board.GetMatchable(FoeCells[1])!.TakeDamage(1);
+        PhotographAfter(0.22, "unit-motions");
+        Game.Wait(2);
     }
 
     private void ShowTooltips()
