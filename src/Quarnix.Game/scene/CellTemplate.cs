@@ -15,6 +15,10 @@ public static class CellTemplate
     {
         var tile = new MeshRenderer { Mesh = TileModels.Tile(MatchableColor.Red), Material = new() { Gloss = 0.7f } };
         var stand = new SceneObject("Unit") { LocalPosition = new(0, PlinthModel.Height, 0) };
+
+        // The unit's motions start from the model's local origin, so the model sits in a holder of its own on the stand.
+        var model = new SceneObject("Model");
+        stand.AddChild(model);
         var body = new SceneObject("Body") { Children = { new SceneObject("Tile") { Components = { tile } }, stand } };
         var cell = new SceneObject("Cell") { Children = { body } };
 
@@ -24,12 +28,13 @@ public static class CellTemplate
             Parts = new CellParts
             {
                 Palettes = Palettes,
+                Body = body,
                 Tile = tile,
                 TileMesh = TileModels.Tile,
                 BombMesh = TileModels.Bomb,
                 PlinthMesh = PlinthModel.Of,
-                Unit = cell.Add(new UnitContainer { UnitModelContainer = stand }),
-                Animations = cell.Add(new MatchableUnitAnimations { ContainerRoot = body }),
+                Unit = cell.Add(new UnitContainer { UnitModelContainer = model }),
+                Animations = cell.Add(new MatchableUnitAnimations { ContainerRoot = model }),
                 Effects = cell.Add(new MatchableUnitVFX()),
                 BuildOverlay = () => AttachOverlay(cell),
                 FloatingText = BattleOverlay.FloatingText,

@@ -62,6 +62,33 @@ public sealed class CellLooksTests : CellViewTest
         Assert.Equal(Vector3.One, cell.MatchableAnimations.ContainerRoot.LocalScale);
     }
 
+    [Theory]
+    [InlineData("appear")]
+    [InlineData("hit")]
+    [InlineData("invalid tap")]
+    [InlineData("jump")]
+    public void AMotionMovesTheUnitAndLeavesItsTileStill(string motion)
+    {
+        var cell = Unit("Archer");
+        Run(0.5f);
+        var tile = cell.GetCurrentMeshRenderer().Object;
+        var (tileAt, tileSize, unitAt) = (tile.Position, tile.WorldScale, cell.TargetPoint.Position);
+
+        var animations = cell.MatchableAnimations;
+        Action play = motion switch
+        {
+            "appear" => animations.PlayAppearAnimation,
+            "hit" => animations.PlayTakeDamageAnimation,
+            "invalid tap" => animations.PlayInvalidMatchAnimation,
+            _ => () => animations.PlayAttackAnimation(cell.Object, callback: null),
+        };
+        play();
+        Run(0.1f);
+
+        Assert.Equal((tileAt, tileSize), (tile.Position, tile.WorldScale));
+        Assert.NotEqual(unitAt, cell.TargetPoint.Position);
+    }
+
     [Fact]
     public void APermanentBlockShowsUntilItsLastHit()
     {

@@ -10,9 +10,12 @@ public sealed class ObjectPoolTests : OverlayTest
         World.Scene.Add(new SceneObject("Pool") { Components = { _pool } });
     }
 
-    [Fact]
-    public void APooledEffectPlayedTwiceAtOnceGetsTwoCopiesThatBothComeBack()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void APooledEffectPlayedTwiceAtOnceGetsTwoCopiesThatBothComeBackEvenWhileTimeStandsStill(float timeScale)
     {
+        Time.Scale = timeScale;
         var first = _pool.PlayParticleOnce("Spark", Vector3.Zero)!;
         var second = _pool.PlayParticleOnce("Spark", Vector3.One)!;
         Assert.NotSame(first, second);

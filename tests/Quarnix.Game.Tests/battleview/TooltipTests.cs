@@ -72,6 +72,30 @@ public class TooltipTests : OverlayTest
         Assert.Equal(childrenBefore, Common.Object.Children.Count);
     }
 
+    [Theory]
+    [InlineData("7!", 1.5f, false, 1)]
+    [InlineData("Zap!", 4, false, 1)]
+    [InlineData("+9", 5.5f, true, 1)]
+    [InlineData("7!", 1.5f, false, 0)]
+    public void AFloatingTextPeaksAtItsOwnSizeWhenItFitsEvenWhileTimeStandsStill(string text, float maxSize, bool isOnAUnit, float timeScale)
+    {
+        Time.Scale = timeScale;
+        var parent = Common.Object.AddChild(new RectObject("Unit", Place.Center(0, 0)));
+        var floating = BattleOverlay.FloatingText.Instantiate(parent).Get<UIFloatingText>()!;
+        if (isOnAUnit)
+        {
+            floating.ShowText(text, 0.75f, maxSize, Vector2.Zero);
+        }
+        else
+        {
+            floating.ShowText(text, 0.75f, maxSize, new Vector2(540, 900), Vector2.Zero);
+        }
+
+        Run(0.74f);
+        var onScreen = floating.Label.RectObject.LocalToScreen.M22 / parent.LocalToScreen.M22;
+        Assert.Equal(maxSize, onScreen, tolerance: 0.02f);
+    }
+
     private static IEnumerable<string> Rows(SceneObject container) => container.Children
         .Where(row => row.ActiveSelf)
         .Select(row => row.Get<Label>()!)

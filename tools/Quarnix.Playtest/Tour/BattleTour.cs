@@ -9,6 +9,9 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
     private const int CasterCell = 38;
     private const int FriendCell = 46;
 
+    /// <summary>Clear of the special attack's name and of the towers' numbers.</summary>
+    private const int SummonCell = 18;
+
     private static readonly int[] FoeCells = [20, 15, 22];
 
     /// <summary>Seconds from the tap, or from the pick, to the height of each special attack.</summary>
@@ -45,6 +48,8 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
             ShowSpecialAttack(kind, peak);
         }
 
+        ShowFloatingTexts();
+        ShowUnitMotions();
         ShowTooltips();
         ShowAllUnits("all-units");
         Begin(input => input.IsMultiplayer = input.IsEnemyPlayer = true);
@@ -133,13 +138,50 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
         battle.TapCell(CasterCell);
         if (Data.specialAttacks[caster.SpecialAttackKey!].isPickTarget)
         {
+            // The cells that may be picked beat: caught once at the height of a beat and once between two.
             Game.WaitUntil(() => Board.WaitingForOtherTappedTile);
-            PhotographAfter(0.8, $"pick-{kind}");
+            PhotographAfter(1.35, $"pick-{kind}");
+            PhotographAfter(0.45, $"pick-{kind}-between");
             battle.TapCell(FriendCell);
         }
 
         PhotographAfter(peak, $"special-{kind}");
+        if (kind == SpecialType.RandomAttacks)
+        {
+            // The strikes that hit a unit tell what they took, while those on plain tiles only raise dust.
+            PhotographAfter(0.4, $"special-{kind}-damage");
+        }
         Game.Wait(4);
+    }
+
+    /// <summary>A summoned unit's power, a special attack's name and the blows to both towers, each at its largest.</summary>
+    private void ShowFloatingTexts()
+    {
+        var archer = Data.units["Archer"];
+        Begin();
+        Place(archer, CasterCell);
+        battle.Core.FTUEGainMP(archer.Color, 99, isPlayer: true);
+        Spawn(Data.units["Goblin"], SummonCell);
+        Board.GetMatchable(SummonCell)!.ShowSpawnBPIText();
+        Game.Wait(1.75);
+
+        battle.TapCell(CasterCell);
+        battle.Core.Enemy.TakeDamage(7);
+        battle.Core.Player.TakeDamage(4);
+        PhotographAfter(0.75, "floating-texts");
+        Game.Wait(4);
+    }
+
+    /// <summary>A unit that appears, one that jumps to throw and one that is hit, each on a tile that stays put.</summary>
+    private void ShowUnitMotions()
+    {
+        Begin();
+        Place(Data.units["Knight"], CasterCell);
+        Board.GetMatchable(CasterCell)!.MatchableAnimations.PlayAppearAnimation();
+        Board.GetMatchable(FriendCell)!.MatchableAnimations.PlayAttackAnimation(Board.GetMatchable(FoeCells[0])!.Object, callback: null);
+        Board.GetMatchable(FoeCells[1])!.TakeDamage(1);
+        PhotographAfter(0.22, "unit-motions");
+        Game.Wait(2);
     }
 
     private void ShowTooltips()

@@ -7,6 +7,9 @@ namespace Quarnix.Game;
 public sealed partial class BoardSpecialAttacks
 {
     private const float FlourishSeconds = 1.5f;
+
+    /// <summary>How far a special attack's impact spreads around its centre.</summary>
+    private const float ImpactReach = 1;
     private static readonly Color NameColor = new(1, 0, 0, 1);
 
     /// <summary>Describes an attack to the effect sequencer, with the caster's own effects.</summary>
@@ -73,13 +76,24 @@ public sealed partial class BoardSpecialAttacks
     private void ShowImpact(Matchable caster, Matchable target) =>
         Flourish(caster.SaVFXImpactPrefab, target.TargetPoint.Position);
 
+    private static void ShowMiss(Matchable tile) => ObjectPool.Instance.PlayParticleOnce(EffectNames.TileMiss, tile.Object.Position);
+
+    /// <summary>Pops up what a hit took off a unit, beside the impact rather than under it.</summary>
+    private static void ShowDamage(Matchable target, int damage)
+    {
+        if (World.Current.Scene.Find<GameCanvas>() is { } canvas)
+        {
+            canvas.GetCommonCanvas.ShowFloatingTextBeside(target.TargetPoint.Position, ImpactReach, $"{damage}!", duration: 0.75f, maxSize: 1.5f);
+        }
+    }
+
     /// <summary>Plays an effect that nothing waits for. It stays in place even when its cell falls or is destroyed.</summary>
     private void Flourish(Template? template, Vector3 position)
     {
         if (template?.Instantiate() is { } effect)
         {
             effect.Position = position;
-            effect.Destroy(FlourishSeconds);
+            SpecialAttacksVFX.DestroyAfterDelay(effect, FlourishSeconds);
         }
     }
 }

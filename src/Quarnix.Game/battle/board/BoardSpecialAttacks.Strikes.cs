@@ -92,11 +92,21 @@ public sealed partial class BoardSpecialAttacks
 
         foreach (var cell in places.Select(Board.GetMatchable).OfType<Matchable>())
         {
-            ShowImpact(caster, cell);
             cell.SetInactive();
-            if (cell.MatchableType != MatchableType.Normal)
+            if (cell.MatchableType == MatchableType.Normal)
             {
-                Strike(cell, damage);
+                // A plain tile shrugs the hit off, and must not look as if it had taken one.
+                ShowMiss(cell);
+                continue;
+            }
+
+            ShowImpact(caster, cell);
+            var isUnit = cell.IsUnit;
+            var before = cell.GetShield() + cell.GetRawAP();
+            Strike(cell, damage);
+            if (isUnit)
+            {
+                ShowDamage(cell, before - (cell.GetShield() + cell.GetRawAP()));
             }
         }
 

@@ -45,7 +45,7 @@ public sealed partial class Matchable
         text.ShowText(IconText.PowerIcon + basePower, duration: 2.5f, maxSize: 5.5f, Vector2.Zero);
 
         int? shown = null;
-        Tween.Value(text.Object, basePower, GetAP(), 1.2f, CountTo).SetDelay(0.85f);
+        Tween.Value(text.Object, basePower, GetAP(), 1.2f, CountTo).SetDelay(0.85f).IgnoreTimeScale();
 
         void CountTo(float power)
         {

@@ -3,7 +3,9 @@ namespace Quarnix.Game;
 // Lit, dimmed, highlighted and glowing.
 public sealed partial class Matchable
 {
-    private const float HighlightSeconds = 1;
+    // A pick waits on the player, so its cells beat quickly enough to catch the eye at once.
+    private const float HighlightSeconds = 0.45f;
+    private const float HighlightSwell = 0.12f;
     private const float ReadyPulseSeconds = 0.4f;
     private const float DimmedEmission = 0.5f;
 
@@ -20,16 +22,11 @@ public sealed partial class Matchable
     /// <summary>Dims the cell while its side waits.</summary>
     public void SetInactive() => Light(isDimmed: true);
 
-    /// <summary>Makes the cell pulse, as something to be picked.</summary>
+    /// <summary>Makes the cell pulse, as something to be picked: its tile and unit brighten and swell together.</summary>
     public void SetHighlight()
     {
         Light(isDimmed: false);
-        var (rest, peak) = IsUnit ? (Palette.ActiveUnit, Palette.HighlightedUnit) : (Palette.ActiveTile, Palette.HighlightedTile);
-        Action<float> show = IsUnit
-            ? strength => MatchableUnitVFX.SetCharacterTintStrength(UnitMaterial, strength)
-            : strength => TintTile(peak with { AlbedoStrength = strength });
-        _highlightTween = Tween.Value(Object, rest.AlbedoStrength, peak.AlbedoStrength, HighlightSeconds, show)
-            .SetLoops(-1, LoopType.Yoyo);
+        _highlightTween = Tween.Value(Object, 0, 1, HighlightSeconds, ShowHighlight).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
     }
 
     /// <summary>Shows or ends everything that says "this unit's special attack is ready".</summary>
@@ -70,10 +67,20 @@ public sealed partial class Matchable
 
     private void SetEmission(Color emission) => SetUnitMaterialProp(MaterialProperty.EmissionColor, emission * RimStrength);
 
+    private void ShowHighlight(float beat)
+    {
+        var (rest, peak) = (Palette.ActiveTile, Palette.HighlightedTile);
+        TintTile(peak with { AlbedoStrength = float.Lerp(rest.AlbedoStrength, peak.AlbedoStrength, beat) });
+        MatchableUnitVFX.SetCharacterTintStrength(
+            UnitMaterial, float.Lerp(Palette.ActiveUnit.AlbedoStrength, Palette.HighlightedUnit.AlbedoStrength, beat));
+        Parts.Body.LocalScale = new Vector3(1 + (HighlightSwell * beat));
+    }
+
     private void Light(bool isDimmed)
     {
         _highlightTween?.Kill();
         _highlightTween = null;
+        Parts.Body.LocalScale = Vector3.One;
         _isDimmed = isDimmed;
         TintTile(isDimmed ? Palette.DisabledTile : Palette.ActiveTile);
         LightUnit();

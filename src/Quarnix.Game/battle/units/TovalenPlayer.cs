@@ -173,10 +173,10 @@ public sealed class TovalenPlayer : Component
 
     private void ShowDamage(int dmg)
     {
-        if (World.Current.Scene.Find<GameCanvas>() is { } canvas && Camera.Main is { } camera)
+        if (World.Current.Scene.Find<GameCanvas>() is { } canvas)
         {
-            var tower = camera.WorldToScreen(GetBoardPosition().Position);
-            canvas.GetCommonCanvas.ShowFloatingText(tower, $"{dmg}!", offset: Vector2.Zero, duration: 0.75f, maxSize: 1.5f);
+            var burst = GetBoardPosition().Position + (Vector3.UnitY * TowerVFX.HitHeight);
+            canvas.GetCommonCanvas.ShowFloatingTextBeside(burst, TowerVFX.HitReach, $"{dmg}!", duration: 0.75f, maxSize: 1.5f);
         }
     }
 }

@@ -6,6 +6,9 @@ public sealed class CellParts
     /// <summary>One palette for each <see cref="MatchableColor"/>, in its order.</summary>
     public required IReadOnlyList<CellPalette> Palettes { get; init; }
 
+    /// <summary>The tile together with the unit on it.</summary>
+    public required SceneObject Body { get; init; }
+
     /// <summary>Draws the plain tile, the bomb, or the plinth under a unit.</summary>
     public required MeshRenderer Tile { get; init; }
 

@@ -1,12 +1,12 @@
 namespace Quarnix.Game;
 
-/// <summary>Every motion a cell makes on its spot. A new motion replaces the one before.</summary>
+/// <summary>Every motion a unit makes on its cell. A new motion replaces the one before; the tile stays still.</summary>
 public sealed partial class MatchableUnitAnimations : Component
 {
     private const float ShakeSeconds = 1;
     private const float ShakeStrength = 0.05f;
 
-    /// <summary>The part of the cell that moves, with the tile and the unit below it.</summary>
+    /// <summary>The holder of the unit's model: the part of the cell that moves.</summary>
     public required SceneObject ContainerRoot { get; init; }
 
     /// <summary>The animator of the unit's model, once that has loaded.</summary>

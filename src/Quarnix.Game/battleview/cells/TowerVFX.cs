@@ -3,6 +3,12 @@ namespace Quarnix.Game;
 /// <summary>Rattles a side's tower when it is hit.</summary>
 public sealed class TowerVFX : Component
 {
+    /// <summary>How far above the tower the hit bursts.</summary>
+    public const float HitHeight = 0.7f;
+
+    /// <summary>How far the hit's burst spreads around its centre.</summary>
+    public const float HitReach = 1.2f;
+
     private SceneObject? _tower;
     private Vector3 _restPosition;
 
@@ -23,7 +29,7 @@ public sealed class TowerVFX : Component
 
         Settle();
         _tower.ShakePosition(0.4f, 0.3f, vibrato: 30);
-        ObjectPool.Instance.PlayParticleOnce(EffectNames.TowerHit, _tower.Position + (Vector3.UnitY * 0.7f), Quaternion.Identity);
+        ObjectPool.Instance.PlayParticleOnce(EffectNames.TowerHit, _tower.Position + (Vector3.UnitY * HitHeight), Quaternion.Identity);
     }
 
     private void Settle()

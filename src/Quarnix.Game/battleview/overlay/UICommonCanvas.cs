@@ -39,6 +39,25 @@ public sealed class UICommonCanvas : Component
     public void ShowFloatingText(Vector2 position, string text, Color color, Vector2 offset, float duration, float maxSize) =>
         NewFloatingText(null).ShowText(text, duration, maxSize, position, offset, color);
 
+    /// <summary>
+    /// Pops up a number beside a burst of the world, on its side towards the middle of the screen, so that the burst
+    /// does not swallow it.
+    /// </summary>
+    /// <param name="reach">How far the burst spreads from its centre, in the world.</param>
+    public void ShowFloatingTextBeside(Vector3 burst, float reach, string text, float duration, float maxSize)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        var centre = camera.WorldToScreen(burst);
+        var floating = NewFloatingText(null);
+        var gap = Vector2.Distance(centre, camera.WorldToScreen(burst + (camera.Object.Right * reach)))
+            + (floating.Label.FontSize * maxSize / 2);
+        floating.ShowText(text, duration, maxSize, centre, new Vector2(0, centre.Y < Screen.Height / 2 ? gap : -gap));
+    }
+
     protected override void OnEnable() => ButtonMenu.OnClick += RaiseMenuClick;
 
     protected override void OnDisable() => ButtonMenu.OnClick -= RaiseMenuClick;

@@ -11,6 +11,9 @@ public static class EffectNames
     public const string UnitSummon = "FX_Character_Spawn";
     public const string TowerHit = "FX_Tower_Hit";
 
+    /// <summary>A strike that lands on a plain tile and does nothing.</summary>
+    public const string TileMiss = "FX_Matchable_Miss";
+
     public static string Blast(MatchableColor color) => "FX_Matchable_Glow_" + ColorWord(color);
 
     public static string Energy(MatchableColor color) => "FX_Matchable_Energy_" + ColorWord(color);

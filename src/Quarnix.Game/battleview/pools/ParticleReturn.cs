@@ -1,6 +1,9 @@
 namespace Quarnix.Game;
 
-/// <summary>Rides on a copy from the <see cref="ObjectPool"/> and hands it back when it has played.</summary>
+/// <summary>
+/// Rides on a copy from the <see cref="ObjectPool"/> and hands it back when it has played. It counts real time, so that
+/// a burst does not hang on screen while the game's time stands still.
+/// </summary>
 public sealed class ParticleReturn : Component
 {
     private float? _returnTime;
@@ -11,7 +14,7 @@ public sealed class ParticleReturn : Component
     public float Init(bool destroyOnEnd)
     {
         var duration = Particles?.Duration ?? 0;
-        _returnTime = destroyOnEnd ? Time.Now + duration : null;
+        _returnTime = destroyOnEnd ? Time.RealTime + duration : null;
         return duration;
     }
 
@@ -26,7 +29,7 @@ public sealed class ParticleReturn : Component
 
     protected override void Update()
     {
-        if (Time.Now >= _returnTime)
+        if (Time.RealTime >= _returnTime)
         {
             ReturnObject();
         }

@@ -3,8 +3,6 @@ namespace Quarnix.Game;
 /// <summary>A text that pops up over the battle, trembles, fades and removes itself.</summary>
 public sealed class UIFloatingText : Component
 {
-    /// <summary>However large a text asks to grow, on screen it peaks at this many times its font size.</summary>
-    private const float LargestScale = 1.5f;
     private const float EdgeMargin = 24;
     private const float FadeTime = 0.4f;
 
@@ -21,13 +19,16 @@ public sealed class UIFloatingText : Component
         set => Label.Text = value;
     }
 
-    /// <summary>Grows out of a point of the screen, moved inwards as far as it takes to stay readable.</summary>
+    /// <summary>
+    /// Grows out of a point of the screen to <paramref name="maxSize"/> times its font size. A text too wide for the
+    /// screen peaks smaller, and one near an edge is moved inwards, as far as it takes to stay readable.
+    /// </summary>
     public void ShowText(string text, float duration, float maxSize, Vector2 position, Vector2 offset, Color? color = null)
     {
-        Prepare(text, maxSize, color);
-        var peakWidth = Label.PreferredWidth * maxSize * Object.LocalScale.X;
+        Prepare(text, color);
         var room = Screen.Width - 2 * EdgeMargin;
-        Object.LocalScale *= Math.Min(1, room / peakWidth);
+        Object.LocalScale = new Vector3(Math.Min(1, room / (Label.PreferredWidth * maxSize)));
+        var peakWidth = Label.PreferredWidth * maxSize * Object.LocalScale.X;
 
         var slack = Math.Max(room - peakWidth, 0) / 2;
         var point = position + offset;
@@ -40,9 +41,9 @@ public sealed class UIFloatingText : Component
     /// <summary>Grows where the text's parent, or the target it follows, is.</summary>
     public void ShowText(string text, float duration, float maxSize, Vector2 offset, Color? color = null)
     {
-        Prepare(text, maxSize, color);
+        Prepare(text, color);
         Label.Object.LocalRotation = Quaternion.Identity;
-        Label.Object.LocalPosition = new Vector3(offset / Object.LocalScale.X, 0);
+        Label.Object.LocalPosition = new Vector3(offset, 0);
         Play(duration, maxSize);
     }
 
@@ -50,7 +51,7 @@ public sealed class UIFloatingText : Component
 
     protected override void Update() => FollowTarget();
 
-    private void Prepare(string text, float maxSize, Color? color)
+    private void Prepare(string text, Color? color)
     {
         Text = text;
         Label.Gradient = color is { } plain ? new TextGradient(plain) : StandardColor;
@@ -60,16 +61,18 @@ public sealed class UIFloatingText : Component
             Label.OutlineColor = Color.White;
         }
 
-        Object.LocalScale = new Vector3(Math.Min(1, LargestScale / maxSize));
+        Object.LocalScale = Vector3.One;
     }
 
+    // On real time: a number that froze half grown while the tutorial holds the battle still could not be read.
     private void Play(float duration, float maxSize)
     {
         var label = Label.Object;
-        label.TweenScale(new Vector3(maxSize), duration).SetEase(Ease.OutCubic).OnComplete(() =>
+        label.TweenScale(new Vector3(maxSize), duration).SetEase(Ease.OutCubic).IgnoreTimeScale().OnComplete(() =>
         {
-            label.ShakePosition(0.15f, strength: 1.75f, vibrato: 15).OnComplete(() => label.TweenScale(new Vector3(0.35f), FadeTime));
-            Label.TweenFade(0, FadeTime).OnComplete(AutoDestroy);
+            label.ShakePosition(0.15f, strength: 1.75f, vibrato: 15).IgnoreTimeScale()
+                .OnComplete(() => label.TweenScale(new Vector3(0.35f), FadeTime).IgnoreTimeScale());
+            Label.TweenFade(0, FadeTime).IgnoreTimeScale().OnComplete(AutoDestroy);
         });
         FollowTarget();
     }

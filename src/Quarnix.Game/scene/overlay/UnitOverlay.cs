@@ -16,6 +16,9 @@ public sealed record UnitOverlay(
     private const float RowY = -30;
     private const float BadgeWidth = 56;
 
+    // A unit's power pops up to about the height of its cell, so that it reads without hiding the cells around it.
+    private const float FloatingTextScale = 0.42f;
+
     /// <summary>The row sits right of the middle, so that badge and row together are centred.</summary>
     private const float RowX = BadgeWidth / 2;
 
@@ -31,7 +34,7 @@ public sealed record UnitOverlay(
             StatusIcon: new Image { Sprite = Theme.Icon("Cooldown") },
             TargetIndicator: new Image { Sprite = OverlayArt.Target },
             BuildReadyPointer(),
-            FloatingTextParent: new RectObject("FloatingTexts", Place.Center(0, 0, y: 70)) { LocalScale = new Vector3(0.55f) });
+            FloatingTextParent: new RectObject("FloatingTexts", Place.Center(0, 0, y: 70)) { LocalScale = new Vector3(FloatingTextScale) });
         overlay.Root.With(new Canvas { IsWorldAnchored = true, SortingLayer = SortingLayers.World }).Holding(
             shieldBar.Object,
             overlay.PowerBar.Object,

@@ -153,4 +153,35 @@ public sealed class SpecialAttackTests : BoardTest
 
         Assert.Equal([3, 7], EmptyPlaces());
     }
+
+    [Fact]
+    public void ARandomStrikeOnATileOnlyRaisesDustWhileOneOnAUnitHitsHardAndTellsWhatItTook()
+    {
+        var unit = Place(8, 10);
+        unit.SetShield(1);
+        var caster = PlaceCaster(44, Attack(SpecialType.RandomAttacks, value: 3, targets: 30));
+        using (Game.World.Enter())
+        {
+            Board.SpecialAttacks.StartRoutine(Board.SpecialAttacks.ResolveSpecialAttack(44, true, caster.SpecialAttackData));
+        }
+
+        Game.WaitUntil(() => unit.GetRawAP() < 10);
+        Game.Step();
+
+        Assert.Equal(29, Showing(EffectNames.TileMiss).Count);
+        var impact = Assert.Single(Showing("RandomAttacks_Impact"));
+        Assert.InRange(Vector3.Distance(unit.TargetPoint.Position, impact.Position), 0, 0.2f);
+        var texts = Core.GameCanvas.GetCommonCanvas.Object.GetAllInChildren<UIFloatingText>().Select(text => text.Text);
+        Assert.Equal(["3!"], texts);
+
+        // Neither the dust nor the impact waits for a battle that the tutorial holds still.
+        Game.World.Clock.Scale = 0;
+        Game.Wait(1.6);
+        Assert.Empty(Showing(EffectNames.TileMiss));
+        Assert.Empty(Showing("RandomAttacks_Impact"));
+        Game.World.Clock.Scale = 1;
+    }
+
+    private List<SceneObject> Showing(string name) =>
+        [.. Game.World.Scene.Roots.SelectMany(root => root.SelfAndDescendants()).Where(part => part.Name == name && part.ActiveInHierarchy)];
 }

@@ -82,6 +82,33 @@ public sealed class TargetPickTests : BoardTest
     }
 
     [Fact]
+    public void WhileAPickWaitsItsChoicesBeatAndTheRestStaysDimAndStill()
+    {
+        var ally = Place(59, 3);
+        var bystander = Cell(50);
+        BeginCast(44, SpecialType.IncreasePower);
+
+        var beats = new List<(float Swell, float Glow, float Still, float Dim)>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Game.Step();
+            beats.Add((
+                ally.Parts.Body.LocalScale.X,
+                ally.GetCurrentMeshRenderer().Material.AlbedoTintStrength,
+                bystander.Parts.Body.LocalScale.X,
+                bystander.GetCurrentMeshRenderer().Material.AlbedoTintStrength));
+        }
+
+        Assert.InRange(beats.Max(beat => beat.Swell) - beats.Min(beat => beat.Swell), 0.08f, 0.2f);
+        Assert.InRange(beats.Max(beat => beat.Glow) - beats.Min(beat => beat.Glow), 0.3f, 1);
+        Assert.All(beats, beat => Assert.Equal((1, 0.52f), (beat.Still, beat.Dim)));
+
+        Battle.TapCell(59);
+        Game.WaitUntil(() => !Board.IsTapUnderWay);
+        Assert.Equal(Vector3.One, ally.Parts.Body.LocalScale);
+    }
+
+    [Fact]
     public void ThePlayerCannotPickForTheOpponent()
     {
         var caster = BeginCast(14, SpecialType.Teleport);

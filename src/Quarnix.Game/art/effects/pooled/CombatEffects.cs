@@ -59,6 +59,13 @@ internal static class CombatEffects
         Debris([Gold.Bright, Gold.Pale], count: 6, speed: 5.5f, Chest) with { Sprite = ParticleSprite.Star, Delay = 0.25f, OnTop = true },
     ];
 
+    /// <summary>A little dust off a tile that a strike left unharmed: small and grey beside a real hit.</summary>
+    public static ParticleEmitter[] Miss { get; } =
+    [
+        Puffs(Color.Hex(0xC4BFD2), count: 6, size: 0.5f, height: 0.3f) with { AlphaOverLife = [0.85f, 0.7f, 0.4f, 0], Speed = (0.6f, 1.1f), OnTop = true },
+        Wave(Color.Hex(0xB3AEC4), size: 1.1f, height: 0.27f, seconds: 0.35f) with { AlphaOverLife = [0.6f, 0] },
+    ];
+
     public static ParticleEmitter[] TowerHit { get; } =
     [
         Puffs(Color.Hex(0xC9BFB4), count: 8, size: 1, height: 0.1f) with { OnTop = true },
