@@ -34,7 +34,7 @@ public static class CellTemplate
                 BombMesh = TileModels.Bomb,
                 PlinthMesh = PlinthModel.Of,
                 Unit = cell.Add(new UnitContainer { UnitModelContainer = model }),
-                Animations = cell.Add(new MatchableUnitAnimations { ContainerRoot = model }),
+                Animations = cell.Add(new MatchableUnitAnimations { ContainerRoot = model, TileRoot = body }),
                 Effects = cell.Add(new MatchableUnitVFX()),
                 BuildOverlay = () => AttachOverlay(cell),
                 FloatingText = BattleOverlay.FloatingText,

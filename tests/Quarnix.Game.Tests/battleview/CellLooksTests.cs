@@ -90,6 +90,29 @@ public sealed class CellLooksTests : CellViewTest
     }
 
     [Fact]
+    public void ACellWithoutAUnitShakesAndGrowsInItsTile()
+    {
+        Matchable cell;
+        using (World.Enter())
+        {
+            cell = CellTemplate.Create().Instantiate().Get<Matchable>()!;
+            cell.SetData(MatchableColor.Green, MatchableType.Normal, idx: 0);
+        }
+
+        Run(0.5f);
+        var tile = cell.GetCurrentMeshRenderer().Object;
+        var tileAt = tile.Position;
+
+        cell.MatchableAnimations.PlayInvalidMatchAnimation();
+        Run(0.1f);
+        Assert.NotEqual(tileAt, tile.Position);
+
+        cell.MatchableAnimations.PlayAppearAnimation();
+        Run(0.1f);
+        Assert.True(tile.WorldScale.X < 1, "A new tile does not grow in.");
+    }
+
+    [Fact]
     public void APermanentBlockShowsUntilItsLastHit()
     {
         var cell = Unit("Knight");

@@ -1,13 +1,19 @@
 namespace Quarnix.Game;
 
-/// <summary>Every motion a unit makes on its cell. A new motion replaces the one before; the tile stays still.</summary>
+/// <summary>
+/// Every motion a cell makes. A unit moves alone and its tile stays still; a cell without a unit moves its tile, so a
+/// lone tile that was tapped still shakes and a new tile still grows in. A new motion replaces the one before.
+/// </summary>
 public sealed partial class MatchableUnitAnimations : Component
 {
     private const float ShakeSeconds = 1;
     private const float ShakeStrength = 0.05f;
 
-    /// <summary>The holder of the unit's model: the part of the cell that moves.</summary>
+    /// <summary>The holder of the unit's model: the part of a unit's cell that moves.</summary>
     public required SceneObject ContainerRoot { get; init; }
+
+    /// <summary>The tile with the unit's stand on it: what moves while the cell holds no unit.</summary>
+    public required SceneObject TileRoot { get; init; }
 
     /// <summary>The animator of the unit's model, once that has loaded.</summary>
     public Animator? UnitAnimator =>
@@ -15,9 +21,9 @@ public sealed partial class MatchableUnitAnimations : Component
 
     public void PlayAppearAnimation()
     {
-        Reset();
-        ContainerRoot.LocalScale = Vector3.Zero;
-        ContainerRoot.TweenScale(Vector3.One, 0.3f).SetEase(Ease.InCubic);
+        var moving = Reset();
+        moving.LocalScale = Vector3.Zero;
+        moving.TweenScale(Vector3.One, 0.3f).SetEase(Ease.InCubic);
     }
 
     public void PlayTakeDamageAnimation()
@@ -42,23 +48,21 @@ public sealed partial class MatchableUnitAnimations : Component
 
     public void SetSpeedAnimation(int speed) => UnitAnimator?.Speed = speed;
 
-    private Tween Shake(int vibrato)
-    {
-        Reset();
-        return ContainerRoot.ShakePosition(ShakeSeconds, ShakeStrength, vibrato);
-    }
+    private Tween Shake(int vibrato) => Reset().ShakePosition(ShakeSeconds, ShakeStrength, vibrato);
 
-    private void Jump()
-    {
-        Reset();
-        ContainerRoot.TweenLocalJump(Vector3.Zero, 0.35f, 1, 0.3f);
-    }
+    private void Jump() => Reset().TweenLocalJump(Vector3.Zero, 0.35f, 1, 0.3f);
 
-    private void Reset()
+    /// <summary>Stops whatever either part was doing, and gives the part that moves now.</summary>
+    private SceneObject Reset()
     {
-        // The scale too: a cell that is disturbed while it appears must not stay small.
-        ContainerRoot.KillTweens();
-        ContainerRoot.LocalPosition = Vector3.Zero;
-        ContainerRoot.LocalScale = Vector3.One;
+        foreach (var root in (ReadOnlySpan<SceneObject>)[ContainerRoot, TileRoot])
+        {
+            // The scale too: a cell that is disturbed while it appears must not stay small.
+            root.KillTweens();
+            root.LocalPosition = Vector3.Zero;
+            root.LocalScale = Vector3.One;
+        }
+
+        return Object.Get<Matchable>() is { IsUnit: true } ? ContainerRoot : TileRoot;
     }
 }
