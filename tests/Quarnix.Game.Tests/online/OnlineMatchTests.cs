@@ -78,7 +78,7 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
         pair.Stall(mover, 3);
         pair.TickUntil(() => mover.On(() => TurnCounter(mover).GetTimer()) < 1.1f, 60);
         string before = mover.On(() => DuelMatch.Position(mover.Core));
-        mover.On(() => TapCell(mover.Board.GetAllMatchables(isPlayerBoard: true).First(mover.Board.GetLegalMatches(isPlayerBoard: true).ContainsKey)));
+        mover.On(() => TapCell(mover.Board, mover.Board.GetAllMatchables(isPlayerBoard: true).First(mover.Board.GetLegalMatches(isPlayerBoard: true).ContainsKey)));
         pair.TickUntil(() => pair.Clients.All(IsInSecondSeatsTurn), 60);
 
         string after = mover.On(() => DuelMatch.Position(mover.Core));
@@ -93,9 +93,9 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
     private static bool IsInSecondSeatsTurn(OnlineClient client) =>
         client.On(() => client.Core.BState == TovalenCore.BattleState.WaitForEnemyInput && !client.Board.IsTapUnderWay);
 
-    private static void TapCell(int index)
+    private static void TapCell(Board board, int index)
     {
-        var cell = World.Current.Scene.Find<TovalenCore>()!.Board.GetMatchable(index)!;
+        var cell = board.GetMatchable(index)!;
         var position = Camera.Main!.WorldToScreen(cell.Object.Position + Vector3.UnitY * 0.25f);
         World.Current.Input.Post(InputEvent.Down(position));
         World.Current.Input.Post(InputEvent.Up(position));
