@@ -41,7 +41,12 @@ public sealed partial class QuarnixCoreMultiplayer
 
         bool isPeerPicking = Board.WaitingForOtherTappedTile && Board.SpecialAttacks.IsPlayerPicking == PeerSeat;
         bool isPeerToMove = Core.BState == PeerInputState && !Board.IsTapUnderWay;
-        if (next.IsPick ? isPeerPicking : isPeerToMove)
+        if (next.TimeUpTurn is { } turn)
+        {
+            // Time ends a turn only between taps, or while a special attack waits for its target.
+            PlayTimeUp(turn, isPeerToMove || (Core.BState == PeerInputState && isPeerPicking && Board.SpecialAttacks.IsAwaitingPick));
+        }
+        else if (next.IsPick ? isPeerPicking : isPeerToMove)
         {
             _peerInputs.Dequeue();
             Play(next);
@@ -51,6 +56,24 @@ public sealed partial class QuarnixCoreMultiplayer
             // The sender can't pick without a special attack waiting, nor tap while one waits.
             _peerInputs.Dequeue();
             Log.Warning($"[Multiplayer] The opponent's {(next.IsPick ? "pick" : "tap")} on cell {next.Index} is out of turn: dropped");
+        }
+    }
+
+    /// <summary>
+    /// Ends the opponent's turn where their timer ended it: after their last tap, or while their special attack
+    /// waits for a target. News of a turn that this device has closed already, after waiting in vain, is dropped.
+    /// </summary>
+    private void PlayTimeUp(int turn, bool isWhereItRanOut)
+    {
+        if (turn < Core.Turn || turn > Core.Turn + 1)
+        {
+            _peerInputs.Dequeue();
+            Log.Warning($"[Multiplayer] The opponent's time up in turn {turn} is out of turn: dropped");
+        }
+        else if (turn == Core.Turn && isWhereItRanOut)
+        {
+            _peerInputs.Dequeue();
+            Core.EndPeerTurnOnTime();
         }
     }
 
@@ -69,5 +92,6 @@ public sealed partial class QuarnixCoreMultiplayer
         Core.UpdateMultiplayerTimeStamp(input.TimeStamp);
     }
 
-    private readonly record struct PeerInput(int Index, bool IsPick, long TimeStamp);
+    /// <summary>A tap, a pick, or with a turn number the news that the opponent's time ran out in that turn.</summary>
+    private readonly record struct PeerInput(int Index, bool IsPick, long TimeStamp, int? TimeUpTurn = null);
 }

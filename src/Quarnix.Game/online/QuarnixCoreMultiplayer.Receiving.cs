@@ -21,7 +21,15 @@ public sealed partial class QuarnixCoreMultiplayer
                     break;
                 case MessageCodeEnum.TAP_MATCHABLE:
                     var tap = OnlineWire.Read<TapMatchablePayload>(frame.Payload);
-                    GotMsgTap(tap.tappedId, tap.isOtherTapType, tap.endTurnTimeStamp);
+                    if (tap.turnTimeUp is { } turn)
+                    {
+                        GotTurnTimeUp(turn, tap.endTurnTimeStamp);
+                    }
+                    else
+                    {
+                        GotMsgTap(tap.tappedId, tap.isOtherTapType, tap.endTurnTimeStamp);
+                    }
+
                     break;
                 case MessageCodeEnum.SYNC_DATA_TMP:
                     TakeOpponentTeam(OnlineWire.Read<PlayerDataSyncPayload>(frame.Payload));
@@ -127,6 +135,20 @@ public sealed partial class QuarnixCoreMultiplayer
         _missedHeartbeats = 0;
         Log.Info($"HB RESP LAST TS: {answer.opponentHeartbeatLast}");
         Log.Info($"LAST OPPONENT HEARTBEAT WAS {(GetCurrentTime() - answer.opponentHeartbeatLast) / 1000} SECONDS AGO");
+    }
+
+    /// <summary>Takes the news that the opponent's time ran out; it is played, after their taps, like one of them.</summary>
+    private void GotTurnTimeUp(int turn, long timeStamp)
+    {
+        Log.Info($"[Multiplayer] Got time up in turn {turn}");
+        if (!_isMatchFound)
+        {
+            Log.Warning("[Multiplayer] A time up came outside a match: dropped");
+        }
+        else
+        {
+            QueuePeerInput(new PeerInput(-1, false, timeStamp, turn));
+        }
     }
 
     /// <summary>Takes the opponent's tap or target pick; it is played once this device has caught up with the sender.</summary>

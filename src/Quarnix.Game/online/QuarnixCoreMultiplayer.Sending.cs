@@ -12,6 +12,15 @@ public sealed partial class QuarnixCoreMultiplayer
             (int)MessageCodeEnum.TAP_MATCHABLE));
     }
 
+    /// <summary>Tells the opponent that the local player's time ran out, so that their device ends the turn at the same point.</summary>
+    public void SendTurnTimeUp(int turn)
+    {
+        Log.Info($"[Multiplayer] Send time up in turn {turn}");
+        DoSendMessage(PackPayload(
+            new TapMatchablePayload { tappedId = -1, endTurnTimeStamp = GetCurrentTime(), turnTimeUp = turn },
+            (int)MessageCodeEnum.TAP_MATCHABLE));
+    }
+
     public string PackPayload(object payloadObject, int code) => OnlineWire.PackPayload(payloadObject, code);
 
     public void DoSendMessage(string msg)

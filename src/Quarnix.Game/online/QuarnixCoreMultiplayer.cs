@@ -98,6 +98,7 @@ public sealed partial class QuarnixCoreMultiplayer : Component
         service.OnConnected -= OnConnected;
         service.OnConnected += OnConnected;
         Core.SendMatchableTap = SendMatchableTap;
+        Core.SendTurnTimeUp = SendTurnTimeUp;
     }
 
     protected override void Update()

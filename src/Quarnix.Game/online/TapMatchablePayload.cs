@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Quarnix.Game;
 
 /// <summary>One tap of the player who moves: both devices number the cells alike.</summary>
@@ -10,4 +12,11 @@ public sealed class TapMatchablePayload
 
     /// <summary>The sender's shared clock at the tap, in milliseconds.</summary>
     public long endTurnTimeStamp;
+
+    /// <summary>
+    /// Set only when this is no tap: the sender's time ran out in the turn of this number. Its cell is then -1, so
+    /// that a device that doesn't know this key drops the frame rather than tapping.
+    /// </summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public int? turnTimeUp;
 }

@@ -1,4 +1,5 @@
 using Quarnix.Playtest;
+using Quarnix.Relay;
 
 namespace Quarnix.Game.Tests;
 
@@ -50,5 +51,53 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
         Assert.Single(pair.Fast.Results);
     }
 
+    [Fact]
+    public void AMatchWhoseTurnsRunOutOneAfterAnotherStaysOneBattleOnBothDevices()
+    {
+        // Here the device at 30 frames a second used to fall behind a little more with every turn that ran out, until
+        // its player's tap in the last second of a turn reached the other device after that had closed the turn.
+        var report = Assert.Single(DuelCommand.Play(firstSeed: 32204, count: 1, jobs: 1, log: null));
+
+        Assert.Null(report.Desync);
+        Assert.Null(report.Failure);
+        Assert.True(report.LastSecondTaps > 0 && report.TimedOutTurns > 0);
+    }
+
+    [Fact]
+    public async Task AMoverWhoseTurnBeganLaterStillHasTheTapOfTheirLastSecondPlayedOnBothDevices()
+    {
+        await using var drawingRelay = await RelayServer.StartAsync(draw: () => (1_767_268_800_000L, true));
+        string url = drawingRelay.Urls.First().Replace("http://", "ws://", StringComparison.Ordinal) + "/prod";
+        using var pair = new DuelPair(url, [RelayFixture.Player("Ada"), RelayFixture.Player("Bo", 1500)], [0.1, 0.2], seed: 5) { ArePlaying = false };
+        pair.Search();
+        pair.TickUntil(() => pair.Clients.All(client => client.IsInBattle), 30);
+        var mover = pair.Clients.Single(client => client.Seat);
+        var watcher = pair.Clients.Single(client => !client.Seat);
+
+        // The mover's device hangs for three seconds, so the watching one begins the turn that much sooner.
+        pair.Stall(mover, 3);
+        pair.TickUntil(() => mover.On(() => TurnCounter(mover).GetTimer()) < 1.1f, 60);
+        string before = mover.On(() => DuelMatch.Position(mover.Core));
+        mover.On(() => TapCell(mover.Board, mover.Board.GetAllMatchables(isPlayerBoard: true).First(mover.Board.GetLegalMatches(isPlayerBoard: true).ContainsKey)));
+        pair.TickUntil(() => pair.Clients.All(IsInSecondSeatsTurn), 60);
+
+        string after = mover.On(() => DuelMatch.Position(mover.Core));
+        Assert.NotEqual(before, after);
+        Assert.Equal(after, watcher.On(() => DuelMatch.Position(watcher.Core)));
+    }
+
     private DuelPair Pair() => new(relay.Url, [RelayFixture.Player("Ada"), RelayFixture.Player("Bo", 1500)], [0.1, 0.2], seed: 5);
+
+    private static TurnCounterUI TurnCounter(OnlineClient client) => client.Core.GameCanvas.GetCommonCanvas.Turncounter;
+
+    private static bool IsInSecondSeatsTurn(OnlineClient client) =>
+        client.On(() => client.Core.BState == TovalenCore.BattleState.WaitForEnemyInput && !client.Board.IsTapUnderWay);
+
+    private static void TapCell(Board board, int index)
+    {
+        var cell = board.GetMatchable(index)!;
+        var position = Camera.Main!.WorldToScreen(cell.Object.Position + Vector3.UnitY * 0.25f);
+        World.Current.Input.Post(InputEvent.Down(position));
+        World.Current.Input.Post(InputEvent.Up(position));
+    }
 }

@@ -10,6 +10,7 @@ public sealed class DuelPair : IDisposable
 {
     private readonly InFlight _inFlight = new();
     private readonly LineTap[] _taps;
+    private readonly double[] _stalledUntil = [0, 0];
     private long _tick;
 
     /// <param name="delays">Seconds that each client's frames take to the other.</param>
@@ -34,6 +35,9 @@ public sealed class DuelPair : IDisposable
     /// <summary>The game's time since the pair began.</summary>
     public double Seconds => _tick / 60.0;
 
+    /// <summary>Whether the two duel players tap; a test that taps by hand switches them off.</summary>
+    public bool ArePlaying { get; set; } = true;
+
     public void Search()
     {
         Fast.Search();
@@ -47,16 +51,17 @@ public sealed class DuelPair : IDisposable
         Slow.On(_taps[1].Pump);
         Array.ForEach(_taps, tap => tap.WaitWhileConnecting());
         _inFlight.Settle();
-        Fast.Step();
-        Players[0].Act();
+        StepIfRunning(0);
         if (_tick % 2 == 1)
         {
-            Slow.Step();
-            Players[1].Act();
+            StepIfRunning(1);
         }
 
         _tick++;
     }
+
+    /// <summary>Takes no frames of one client for a while, as a device that hangs: its clock stands still meanwhile.</summary>
+    public void Stall(OnlineClient client, double seconds) => _stalledUntil[client == Fast ? 0 : 1] = Seconds + seconds;
 
     /// <summary>Lets ticks pass until the condition holds, and fails after that much game time.</summary>
     public void TickUntil(Func<bool> condition, double seconds)
@@ -77,6 +82,20 @@ public sealed class DuelPair : IDisposable
     {
         Fast.Dispose();
         Slow.Dispose();
+    }
+
+    private void StepIfRunning(int side)
+    {
+        if (Seconds < _stalledUntil[side])
+        {
+            return;
+        }
+
+        Clients[side].Step();
+        if (ArePlaying)
+        {
+            Players[side].Act();
+        }
     }
 
     private static Action<LogLevel, string>? Tagged(Action<LogLevel, string>? log, string tag) =>

@@ -11,6 +11,9 @@ public sealed partial class BoardSpecialAttacks
     /// <summary>The cells that the waiting attack accepts as its target.</summary>
     public IReadOnlyList<Matchable> Choices => _choices;
 
+    /// <summary>True while a waiting attack has no target yet: until one is picked, its tap stands still.</summary>
+    public bool IsAwaitingPick => _board is { WaitingForOtherTappedTile: true } && _picked is null;
+
     /// <summary>Whether it is the first seat that the waiting attack wants its target from.</summary>
     internal bool IsPlayerPicking { get; private set; }
 

@@ -9,11 +9,15 @@ public sealed partial class TovalenCore
     /// <summary>A later tap might reach the peer after its own timer has ended the turn.</summary>
     private const float LastMomentToTap = 0.95f;
 
+    /// <summary>Tells the peer that the local player's time ran out in the turn of that number.</summary>
+    public Action<int>? SendTurnTimeUp;
+
     /// <summary>
-    /// How long after its time is up a turn stays open on both devices, taking no new taps. The last tap of a turn
-    /// may still be on its way, and the watching device may have begun the turn a little before the mover did.
+    /// How long past the end of the opponent's time this device still waits to hear that it ran out. The two
+    /// devices begin a turn apart, so only the mover's own timer says when its turn is over; an opponent who is
+    /// still there is never this late, and one who has left must not hold the battle up for ever.
     /// </summary>
-    private const float OnlineTurnGrace = 1.5f;
+    private const float QuietPeerWait = 10f;
 
     private long _mpEndTurnTimeStamp;
 
@@ -35,12 +39,40 @@ public sealed partial class TovalenCore
         SetState(BattleState.GameOver);
     }
 
+    /// <summary>The opponent's time ran out: ends their turn here, at the point of the turn where it ended there.</summary>
+    public void EndPeerTurnOnTime()
+    {
+        if (IsMultiplayerMatch && !IsTurnOver(isPlayer: IsEnemyPlayer))
+        {
+            EndTurnOnTime();
+        }
+    }
+
     /// <summary>
-    /// Online, time ends a turn only where both devices can agree on it: after the grace, and never in the middle of
-    /// a tap, unless that tap waits for its target to be picked.
+    /// Online, time ends a turn only where both devices can agree on it: never in the middle of a tap, unless that
+    /// tap waits for its target to be picked. The mover's timer ends the turn and tells the opponent, whose device
+    /// ends it when it has played the mover's taps up to there.
     /// </summary>
-    private bool MayTimerEndOnlineTurn() =>
-        TurnCounter.GetTimer() <= -OnlineTurnGrace && (!Board.IsTapUnderWay || Board.WaitingForOtherTappedTile);
+    private bool MayTimerEndOnlineTurn()
+    {
+        if (Board.IsTapUnderWay && !Board.SpecialAttacks.IsAwaitingPick)
+        {
+            return false;
+        }
+
+        if (IsLocalTurn)
+        {
+            return true;
+        }
+
+        if (IsTurnOver(isPlayer: IsEnemyPlayer) || TurnCounter.GetTimer() > -QuietPeerWait)
+        {
+            return false;
+        }
+
+        Log.Warning("[Multiplayer] The opponent's time ran out long ago, and they never said so: their turn ends here");
+        return true;
+    }
 
     private void InitOnlineMatch()
     {

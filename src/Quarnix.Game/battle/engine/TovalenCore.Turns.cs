@@ -178,6 +178,16 @@ public sealed partial class TovalenCore
             return;
         }
 
+        if (IsMultiplayerMatch && IsLocalTurn)
+        {
+            SendTurnTimeUp?.Invoke(Turn);
+        }
+
+        EndTurnOnTime();
+    }
+
+    private void EndTurnOnTime()
+    {
         Board.IsInputEnabled = false;
         if (!IsTurnOver(isPlayer: true))
         {
