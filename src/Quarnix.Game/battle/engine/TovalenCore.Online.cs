@@ -6,7 +6,7 @@ public sealed partial class TovalenCore
     /// <summary>Sends a tap of the local player to the peer: the cell, and whether it picks a special attack's target.</summary>
     public Action<int, bool>? SendMatchableTap;
 
-    /// <summary>A later tap might reach the peer after its own timer has ended the turn.</summary>
+    /// <summary>A tap this close to the end of the turn is not taken: its move would still be playing when time runs out.</summary>
     private const float LastMomentToTap = 0.95f;
 
     /// <summary>Tells the peer that the local player's time ran out in the turn of that number.</summary>
@@ -99,9 +99,8 @@ public sealed partial class TovalenCore
 
     private void OnMultiplayerOtherTapped(int matchable)
     {
-        // The tap that made the attack wait has spent its mana, so its pick is taken to the turn's last moment. Until
-        // then it reaches the other device within the grace, which keeps the turn open there for it; once time is up
-        // it would not.
+        // The tap that made the attack wait has spent its mana, so its pick is taken to the turn's last moment. The
+        // mover's device ends the turn only after it, and the opponent's device plays it before that end.
         if (TurnCounter.GetTimer() <= 0)
         {
             Log.Info("MULTIPLAYER RUN OUT OF TIME");
