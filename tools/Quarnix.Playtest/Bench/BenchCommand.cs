@@ -45,6 +45,7 @@ public static class BenchCommand
         Console.WriteLine(
             $"frame_ms_p50={Percentile(0.5, cost => cost.FrameMs):F2} frame_ms_p99={Percentile(0.99, cost => cost.FrameMs):F2} " +
             $"update_ms_p50={Percentile(0.5, cost => cost.UpdateMs):F3} alloc_bytes_per_frame={Percentile(0.5, cost => cost.Bytes)} " +
+            $"alloc_bytes_p99={Percentile(0.99, cost => cost.Bytes)} " +
             $"peak_rss_mb={process.PeakWorkingSet64 >> 20} {StartupTimer.Figure()}");
         return 0;
     }

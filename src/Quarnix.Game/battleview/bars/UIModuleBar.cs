@@ -72,8 +72,14 @@ public sealed class UIModuleBar : LabelledBar
 
     public void SetIsPlayerUnit(bool isPlayer)
     {
+        // The board asks this of every unit in every frame, so it walks the lists without making an iterator.
         _isPlayer = isPlayer;
-        foreach (var module in _bigModules.Concat(_smallModules))
+        foreach (var module in _bigModules)
+        {
+            module.SetSprite(isPlayer);
+        }
+
+        foreach (var module in _smallModules)
         {
             module.SetSprite(isPlayer);
         }

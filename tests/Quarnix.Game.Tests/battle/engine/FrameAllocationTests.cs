@@ -1,0 +1,38 @@
+using Quarnix.Playtest;
+
+namespace Quarnix.Game.Tests;
+
+public sealed class FrameAllocationTests
+{
+    /// <summary>
+    /// A typical frame of a battle that waits for the player makes no garbage, or the collector would stall the game every so often.
+    /// </summary>
+    [Fact]
+    public void ABattleWaitingForAMoveAllocatesNothingAFrame()
+    {
+        using var battle = BattleDriver.Headless();
+        var input = BattlePlan.FromSeed(1);
+        (input.turnLimit, input.timerLimit) = (0, 0);
+        battle.Start(input);
+
+        var units = StaticDataService.Instance.GameData.units;
+        for (var i = 0; i < 8; i++)
+        {
+            var (cell, unit) = (i * battle.Board.TotalSize / 8, units.GetAt(i % units.Count).Value);
+            battle.Board.DestroyMatchable(cell);
+            battle.Board.SpawnMatchable(cell, unit.Color, MatchableType.Soldier, unit);
+        }
+
+        battle.Game.Wait(3);
+        var framesThatAllocated = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            battle.Game.Step();
+            framesThatAllocated += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+        }
+
+        // Only the clock's label takes a new text, once a second.
+        Assert.InRange(framesThatAllocated, 0, 1);
+    }
+}
