@@ -28,11 +28,13 @@ public sealed class LeftMatchTests : IAsyncLifetime
     [InlineData("pause")]
     [InlineData("lost heartbeats")]
     [InlineData("dead relay")]
+    [InlineData("pause while the opponent is shown")]
     public async Task AfterAForfeitTheBattleChangesNothingMoreAndOnlyTheDisconnectedPopupShows(string route)
     {
-        using var game = await OnlineGame.InBattleAsync(Url, _peer!, route == "lost heartbeats" ? line => new DeafToHeartbeats(line) : null);
+        using var game = await OnlineGame.InBattleAsync(
+            Url, _peer!, route == "lost heartbeats" ? line => new DeafToHeartbeats(line) : null, isStillShowingTheOpponent: route.EndsWith("shown", StringComparison.Ordinal));
         var menu = game.Menu;
-        if (route == "pause")
+        if (route.StartsWith("pause", StringComparison.Ordinal))
         {
             menu.World.SetPaused(true);
             menu.World.SetPaused(false);
@@ -58,6 +60,8 @@ public sealed class LeftMatchTests : IAsyncLifetime
         game.StepFor(3);
         Assert.Equal(afterForfeit, Standing(menu));
         Assert.Equal([typeof(UIPopupGeneric)], menu.Popups.GetOpenPopups().Select(popup => popup.GetType()));
+        Assert.True(IsDisconnectedShowing(menu));
+        Assert.False(menu.Core.IsInputEnabled);
 
         menu.Click("Ok");
         game.StepUntil(() => menu.IsHome, 10);

@@ -36,7 +36,9 @@ internal sealed class OnlineGame : IDisposable
 
     /// <summary>Starts the game, searches from the home screen and plays on until the battle against the peer has begun.</summary>
     /// <param name="line">Stands between the game and its line to the relay.</param>
-    public static async Task<OnlineGame> InBattleAsync(string relayUrl, FakePeer peer, Func<IWebSocketImplementation, IWebSocketImplementation>? line = null)
+    /// <param name="isStillShowingTheOpponent">Returns as soon as the battle is set up, while the opponent found is still shown.</param>
+    public static async Task<OnlineGame> InBattleAsync(
+        string relayUrl, FakePeer peer, Func<IWebSocketImplementation, IWebSocketImplementation>? line = null, bool isStillShowingTheOpponent = false)
     {
         var game = new OnlineGame(relayUrl, line);
         game.Menu.Click("PlayMatchButton");
@@ -47,7 +49,7 @@ internal sealed class OnlineGame : IDisposable
         game.StepUntil(() => game.Session.MultiplayerState == QuarnixCoreMultiplayer.MultiplayerStateEnum.CONNECTION_ESTABLISHED, 5);
         game.Tap.InFlight.Owe(game.Tap);
         await peer.SendAsync(99, FakePeer.Team(("Druid", 1), ("Yeti", 1), ("Skeleton", 1), ("Viking", 1)));
-        game.StepUntil(() => game.Menu.Core.IsMultiplayerMatch && game.Menu.Core.IsBattleRunning && !game.Menu.Hud.UITransform.ActiveSelf, 10);
+        game.StepUntil(() => game.Menu.Core.IsMultiplayerMatch && game.Menu.Core.IsBattleRunning && (isStillShowingTheOpponent || !game.Menu.Hud.UITransform.ActiveSelf), 10);
         return game;
     }
 

@@ -112,5 +112,8 @@ public sealed partial class HUDController
     {
         MainScreenController.ToggleMatchmakingScreen(false);
         EnterBattle();
+
+        // A line lost while the opponent found was still shown has ended the battle already: its input stays off.
+        IsBattleInputEnabled = Core.IsBattleRunning;
     }
 }
