@@ -57,7 +57,9 @@ public static class CellTemplate
             hue.Main,
             ActiveTile: new MaterialColor(hue.Pale, 0),
             DisabledTile: new MaterialColor(Dusk, 0.52f),
-            HighlightedTile: new MaterialColor(Color.White, 0.5f),
+            // A pick's cells light up in their own, brighter colour: blended towards white they read as faded.
+            HighlightedTile: new MaterialColor(hue.Bright, 0.5f),
+            HighlightedGlow: hue.Bright * 1.5f,
             ActiveUnit: new MaterialColor(Color.White, 0),
             HighlightedUnit: new MaterialColor(Color.White, 0.45f));
     }

@@ -8,6 +8,7 @@ public sealed partial class Matchable
     private const float HighlightSwell = 0.12f;
     private const float ReadyPulseSeconds = 0.4f;
     private const float DimmedEmission = 0.5f;
+    private static readonly Color NoGlow = new(0, 0, 0, 1);
 
     // At full strength the ready pulse washes a unit's features out.
     private const float RimStrength = 0.65f;
@@ -71,6 +72,7 @@ public sealed partial class Matchable
     {
         var (rest, peak) = (Palette.ActiveTile, Palette.HighlightedTile);
         TintTile(peak with { AlbedoStrength = float.Lerp(rest.AlbedoStrength, peak.AlbedoStrength, beat) });
+        GlowTile(Palette.HighlightedGlow * beat);
         MatchableUnitVFX.SetCharacterTintStrength(
             UnitMaterial, float.Lerp(Palette.ActiveUnit.AlbedoStrength, Palette.HighlightedUnit.AlbedoStrength, beat));
         Parts.Body.LocalScale = new Vector3(1 + (HighlightSwell * beat));
@@ -81,6 +83,7 @@ public sealed partial class Matchable
         _highlightTween?.Kill();
         _highlightTween = null;
         Parts.Body.LocalScale = Vector3.One;
+        GlowTile(NoGlow);
         _isDimmed = isDimmed;
         TintTile(isDimmed ? Palette.DisabledTile : Palette.ActiveTile);
         LightUnit();
@@ -92,6 +95,8 @@ public sealed partial class Matchable
         MatchableUnitVFX.SetCharacterDarkHighlight(UnitMaterial, _isDimmed ? 0.5f : 0);
         MatchableUnitVFX.SetCircleAlpha(UnitCircle, _isDimmed ? 0.15f : 0.75f);
     }
+
+    private void GlowTile(Color glow) => Parts.Tile.Material.EmissionColor = glow with { A = 1 };
 
     private void TintTile(MaterialColor preset)
     {

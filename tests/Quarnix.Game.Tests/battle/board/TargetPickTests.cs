@@ -88,24 +88,30 @@ public sealed class TargetPickTests : BoardTest
         var bystander = Cell(50);
         BeginCast(44, SpecialType.IncreasePower);
 
-        var beats = new List<(float Swell, float Glow, float Still, float Dim)>();
+        var beats = new List<(float Swell, float Glow, float Light, float Still, float Dim)>();
         for (var frame = 0; frame < 60; frame++)
         {
             Game.Step();
             beats.Add((
                 ally.Parts.Body.LocalScale.X,
                 ally.GetCurrentMeshRenderer().Material.AlbedoTintStrength,
+                Brightest(ally.Parts.Tile.Material.EmissionColor),
                 bystander.Parts.Body.LocalScale.X,
                 bystander.GetCurrentMeshRenderer().Material.AlbedoTintStrength));
         }
 
         Assert.InRange(beats.Max(beat => beat.Swell) - beats.Min(beat => beat.Swell), 0.08f, 0.2f);
         Assert.InRange(beats.Max(beat => beat.Glow) - beats.Min(beat => beat.Glow), 0.3f, 1);
+
+        // Lit in its own colour at the height of a beat, not blended towards white.
+        Assert.True(beats.Max(beat => beat.Light) > 1, "a choice's tile gives off light of its own");
+        Assert.NotEqual(Color.White, ally.GetCurrentMeshRenderer().Material.AlbedoTint);
         Assert.All(beats, beat => Assert.Equal((1, 0.52f), (beat.Still, beat.Dim)));
 
         Battle.TapCell(59);
         Game.WaitUntil(() => !Board.IsTapUnderWay);
         Assert.Equal(Vector3.One, ally.Parts.Body.LocalScale);
+        Assert.Equal(new Color(0, 0, 0, 1), ally.Parts.Tile.Material.EmissionColor);
     }
 
     [Fact]
@@ -119,6 +125,8 @@ public sealed class TargetPickTests : BoardTest
 
         Assert.Same(caster, Cell(3));
     }
+
+    private static float Brightest(Color color) => MathF.Max(color.R, MathF.Max(color.G, color.B));
 
     private Matchable BeginCast(int index, SpecialType type)
     {
