@@ -25,13 +25,18 @@ internal sealed unsafe class ParticlePass
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer = gl.GenBuffer());
         gl.DescribeFloats(sizeof(Vertex), 4, 3, 4);
 
+        // The smaller copies come painted: a software driver takes longer to make them than the window to open.
         gl.BindTexture(TextureTarget.Texture2D, _atlas = gl.GenTexture());
-        gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, ParticleAtlas.Width, ParticleAtlas.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, ParticleAtlas.Paint());
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 4);
+        var levels = ParticleAtlas.Painted();
+        for (var level = 0; level < levels.Length; level++)
+        {
+            gl.TexImage2D<byte>(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)(ParticleAtlas.Width >> level), (uint)(ParticleAtlas.Height >> level), 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, levels[level].AsSpan());
+        }
+
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels.Length - 1);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     public void Draw(in SceneView view)

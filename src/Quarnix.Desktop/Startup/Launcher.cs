@@ -10,6 +10,7 @@ internal static class Launcher
     /// <summary>Returns the program's exit code.</summary>
     public static int Run(LaunchOptions options)
     {
+        WarmUp.Begin();
         try
         {
             using var profileLock = ProfileLock.Take(options.Profile);

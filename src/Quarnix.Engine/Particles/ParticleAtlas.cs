@@ -11,6 +11,49 @@ public static class ParticleAtlas
     public const int Width = Columns * CellSize;
     public const int Height = Rows * CellSize;
 
+    /// <summary>How many sizes of the sheet the renderer samples: the sheet and its halves, down to a sixteenth.</summary>
+    public const int Levels = 5;
+
+    // The sheets are the same for every world and take a good part of the window's start to make, so they are made
+    // once, on a worker, while the window opens.
+    private static readonly Lazy<Task<byte[][]>> Painting = new(() => Task.Run(PaintLevels));
+
+    /// <summary>Starts painting the sheets on a worker, for <see cref="Painted"/> to pick up later.</summary>
+    public static void PaintAhead() => _ = Painting.Value;
+
+    /// <summary>
+    /// The sheet of <see cref="Paint"/> and each <see cref="Levels"/> smaller copy, made once; it waits for a painting
+    /// that is under way. Don't change them.
+    /// </summary>
+    public static byte[][] Painted() => Painting.Value.GetAwaiter().GetResult();
+
+    /// <summary>
+    /// The sheet at half its width and height. Each texel averages a square of four, first in pairs across and then
+    /// the two pairs, each time rounding halves up: the way a software graphics driver makes the smaller copies itself,
+    /// so particles look the same as when it did.
+    /// </summary>
+    public static byte[] Halve(byte[] texels, int width, int height)
+    {
+        var (halfWidth, halfHeight) = (width / 2, height / 2);
+        var half = new byte[halfWidth * halfHeight * 4];
+        for (var y = 0; y < halfHeight; y++)
+        {
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var top = ((2 * y * width) + (2 * x)) * 4;
+                var bottom = top + (width * 4);
+                for (var channel = 0; channel < 4; channel++)
+                {
+                    var upper = (texels[top + channel] + texels[top + 4 + channel] + 1) >> 1;
+                    var lower = (texels[bottom + channel] + texels[bottom + 4 + channel] + 1) >> 1;
+                    half[(((y * halfWidth) + x) * 4) + channel] = (byte)((upper + lower + 1) >> 1);
+                }
+            }
+        }
+
+        return half;
+    }
+
     /// <summary>
     /// Four bytes a texel. A particle's light is its colour times the first plus white times the second;
     /// the fourth is its coverage.
@@ -20,7 +63,9 @@ public static class ParticleAtlas
         // A clear margin keeps neighbours from bleeding into each other when the sheet is shrunk.
         const float extent = 1.06f;
         var texels = new byte[Width * Height * 4];
-        foreach (var sprite in Enum.GetValues<ParticleSprite>())
+
+        // Each sprite has a cell of its own, so they can be painted side by side.
+        Parallel.ForEach(Enum.GetValues<ParticleSprite>(), sprite =>
         {
             var (row, column) = Math.DivRem((int)sprite, Columns);
             for (var i = 0; i < CellSize * CellSize; i++)
@@ -34,9 +79,21 @@ public static class ParticleAtlas
                 texels[at + 1] = (byte)(255 * coverage * Saturate(tone));
                 texels[at + 3] = (byte)(255 * coverage);
             }
-        }
+        });
 
         return texels;
+    }
+
+    private static byte[][] PaintLevels()
+    {
+        var levels = new byte[Levels][];
+        levels[0] = Paint();
+        for (var level = 1; level < Levels; level++)
+        {
+            levels[level] = Halve(levels[level - 1], Width >> (level - 1), Height >> (level - 1));
+        }
+
+        return levels;
     }
 
     /// <summary>A sprite at a point from -1 to 1. Its tone runs from black (-1) over the particle's colour to white (1).</summary>
