@@ -12,31 +12,35 @@ public abstract class LabelledBar : Component
 
     protected float MaxValue { get; set; } = 1;
 
+    // What the label was last given by number, so that the same numbers again make no new text.
+    private (TextMode Mode, float Value, float MaxValue) _shownNumbers;
+    private string? _shownText;
+
     public float GetValue() => Value;
 
     public void SetText(string text) => Label?.Text = text;
 
-    public void SetText(int value) => SetText($"{value}");
+    public void SetText(int value) => SetNumbers(TextMode.Value, value, 0);
 
-    public void SetText(int value, int maxValue) => SetText($"{value}/{maxValue}");
+    public void SetText(int value, int maxValue) => SetNumbers(TextMode.Value_MaxValue, value, maxValue);
 
-    public void SetTextInMode(TextMode mode)
+    public void SetTextInMode(TextMode mode) => SetNumbers(mode, Value, MaxValue);
+
+    private void SetNumbers(TextMode mode, float value, float maxValue)
     {
-        switch (mode)
+        if (mode == TextMode.None || Label is not { } label || (_shownNumbers == (mode, value, maxValue) && ReferenceEquals(label.Text, _shownText)))
         {
-            case TextMode.Value:
-                SetText((int)Value);
-                break;
-            case TextMode.Value_Formatted:
-                SetText(Formatted(Value));
-                break;
-            case TextMode.Value_MaxValue:
-                SetText((int)Value, (int)MaxValue);
-                break;
-            case TextMode.Value_MaxValue_Formatted:
-                SetText($"{Formatted(Value)}/{Formatted(MaxValue)}");
-                break;
+            return;
         }
+
+        label.Text = _shownText = mode switch
+        {
+            TextMode.Value => $"{(int)value}",
+            TextMode.Value_Formatted => Formatted(value),
+            TextMode.Value_MaxValue => $"{(int)value}/{(int)maxValue}",
+            _ => $"{Formatted(value)}/{Formatted(maxValue)}",
+        };
+        _shownNumbers = (mode, value, maxValue);
     }
 
     protected static string Formatted(float value) => UtilLib.GetFormattedValue((int)MathF.Round(value), LabelDigits);
