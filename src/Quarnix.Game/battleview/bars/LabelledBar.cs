@@ -12,9 +12,9 @@ public abstract class LabelledBar : Component
 
     protected float MaxValue { get; set; } = 1;
 
-    // What the label was last given by number, so that the same numbers again make no new text.
-    private (TextMode Mode, float Value, float MaxValue) _shownNumbers;
-    private string? _shownText;
+    // The last text of each mode with the numbers it shows: a unit's bar turns from one mode to another and back
+    // after every move, and the same numbers again make no new text.
+    private readonly (float Value, float MaxValue, string? Text)[] _texts = new (float, float, string?)[Enum.GetValues<TextMode>().Length];
 
     public float GetValue() => Value;
 
@@ -28,19 +28,24 @@ public abstract class LabelledBar : Component
 
     private void SetNumbers(TextMode mode, float value, float maxValue)
     {
-        if (mode == TextMode.None || Label is not { } label || (_shownNumbers == (mode, value, maxValue) && ReferenceEquals(label.Text, _shownText)))
+        if (mode == TextMode.None || Label is not { } label)
         {
             return;
         }
 
-        label.Text = _shownText = mode switch
+        ref var last = ref _texts[(int)mode];
+        if (last.Text is null || (last.Value, last.MaxValue) != (value, maxValue))
         {
-            TextMode.Value => $"{(int)value}",
-            TextMode.Value_Formatted => Formatted(value),
-            TextMode.Value_MaxValue => $"{(int)value}/{(int)maxValue}",
-            _ => $"{Formatted(value)}/{Formatted(maxValue)}",
-        };
-        _shownNumbers = (mode, value, maxValue);
+            last = (value, maxValue, mode switch
+            {
+                TextMode.Value => $"{(int)value}",
+                TextMode.Value_Formatted => Formatted(value),
+                TextMode.Value_MaxValue => $"{(int)value}/{(int)maxValue}",
+                _ => $"{Formatted(value)}/{Formatted(maxValue)}",
+            });
+        }
+
+        label.Text = last.Text;
     }
 
     protected static string Formatted(float value) => UtilLib.GetFormattedValue((int)MathF.Round(value), LabelDigits);

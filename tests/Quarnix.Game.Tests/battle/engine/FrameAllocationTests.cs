@@ -35,4 +35,41 @@ public sealed class FrameAllocationTests
         // Only the clock's label takes a new text, once a second.
         Assert.InRange(framesThatAllocated, 0, 1);
     }
+
+    /// <summary>
+    /// What follows every blast and every hit: the units' power shown again, a sound cue, a log line with numbers in it.
+    /// Once each has run, running it again makes no garbage.
+    /// </summary>
+    [Fact]
+    public void ShowingPowerPlayingACueAndLoggingMakeNoGarbage()
+    {
+        using var battle = BattleDriver.Headless();
+        var input = BattlePlan.FromSeed(1);
+        (input.turnLimit, input.timerLimit) = (0, 0);
+        battle.Start(input);
+        var units = StaticDataService.Instance.GameData.units;
+        for (var i = 0; i < 8; i++)
+        {
+            var (cell, unit) = (i * battle.Board.TotalSize / 8, units.GetAt(i % units.Count).Value);
+            battle.Board.DestroyMatchable(cell);
+            battle.Board.SpawnMatchable(cell, unit.Color, MatchableType.Soldier, unit).SetAP(12 + i);
+        }
+
+        battle.Game.Wait(3);
+        var board = battle.Board;
+        (string What, Action Run)[] steps =
+        [
+            ("the units' power shown again", board.ApplyAllPassiveEffects),
+            ("a sound cue", () => SoundService.Instance.PlaySFX(SoundNames.Hit)),
+            ("a log line", () => Log.Info($"[RANDOM] cell {board.TotalSize} of {board.Rows}: {MatchableColor.Blue}")),
+        ];
+        foreach (var (what, run) in steps)
+        {
+            run();
+            battle.Game.Wait(3);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            run();
+            Assert.True(GC.GetAllocatedBytesForCurrentThread() == before, $"{what} made garbage");
+        }
+    }
 }
