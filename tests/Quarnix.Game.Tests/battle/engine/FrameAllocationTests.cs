@@ -11,18 +11,7 @@ public sealed class FrameAllocationTests
     public void ABattleWaitingForAMoveAllocatesNothingAFrame()
     {
         using var battle = BattleDriver.Headless();
-        var input = BattlePlan.FromSeed(1);
-        (input.turnLimit, input.timerLimit) = (0, 0);
-        battle.Start(input);
-
-        var units = StaticDataService.Instance.GameData.units;
-        for (var i = 0; i < 8; i++)
-        {
-            var (cell, unit) = (i * battle.Board.TotalSize / 8, units.GetAt(i % units.Count).Value);
-            battle.Board.DestroyMatchable(cell);
-            battle.Board.SpawnMatchable(cell, unit.Color, MatchableType.Soldier, unit);
-        }
-
+        StartWithUnits(battle, count: 8);
         battle.Game.Wait(3);
         var framesThatAllocated = 0;
         for (var frame = 0; frame < 60; frame++)
@@ -44,17 +33,7 @@ public sealed class FrameAllocationTests
     public void ShowingPowerPlayingACueAndLoggingMakeNoGarbage()
     {
         using var battle = BattleDriver.Headless();
-        var input = BattlePlan.FromSeed(1);
-        (input.turnLimit, input.timerLimit) = (0, 0);
-        battle.Start(input);
-        var units = StaticDataService.Instance.GameData.units;
-        for (var i = 0; i < 8; i++)
-        {
-            var (cell, unit) = (i * battle.Board.TotalSize / 8, units.GetAt(i % units.Count).Value);
-            battle.Board.DestroyMatchable(cell);
-            battle.Board.SpawnMatchable(cell, unit.Color, MatchableType.Soldier, unit).SetAP(12 + i);
-        }
-
+        StartWithUnits(battle, count: 8, power: i => 12 + i);
         battle.Game.Wait(3);
         var board = battle.Board;
         (string What, Action Run)[] steps =
@@ -94,16 +73,7 @@ public sealed class FrameAllocationTests
                 bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
             }
         }));
-        var input = BattlePlan.FromSeed(1);
-        (input.TowerHP, input.turnLimit, input.timerLimit) = (9999, 0, 0);
-        battle.Start(input);
-        var units = StaticDataService.Instance.GameData.units;
-        for (var i = 0; i < 16; i++)
-        {
-            var (cell, unit) = (i * battle.Board.TotalSize / 16, units.GetAt(i % units.Count).Value);
-            battle.Board.DestroyMatchable(cell);
-            battle.Board.SpawnMatchable(cell, unit.Color, MatchableType.Soldier, unit).SetAP(12);
-        }
+        StartWithUnits(battle, count: 16, power: _ => 12, towerHP: 9999);
 
         // The first moves load every model and effect once.
         var player = new SimplePlayer(battle, seed: 1);
@@ -120,5 +90,26 @@ public sealed class FrameAllocationTests
 
         var heavy = bytes.Count(frame => frame > 1024);
         Assert.True(heavy * 100 <= bytes.Count, $"{heavy} of {bytes.Count} frames made more than 1 KB of garbage");
+    }
+
+    /// <summary>Starts a battle without turn or time limits, with units of every colour spread over the board.</summary>
+    private static void StartWithUnits(BattleDriver battle, int count, Func<int, int>? power = null, int? towerHP = null)
+    {
+        var input = BattlePlan.FromSeed(1);
+        (input.turnLimit, input.timerLimit) = (0, 0);
+        input.TowerHP = towerHP ?? input.TowerHP;
+        battle.Start(input);
+
+        var units = StaticDataService.Instance.GameData.units;
+        for (var i = 0; i < count; i++)
+        {
+            var (cell, unit) = (i * battle.Board.TotalSize / count, units.GetAt(i % units.Count).Value);
+            battle.Board.DestroyMatchable(cell);
+            var spawned = battle.Board.SpawnMatchable(cell, unit.Color, MatchableType.Soldier, unit);
+            if (power is not null)
+            {
+                spawned.SetAP(power(i));
+            }
+        }
     }
 }
