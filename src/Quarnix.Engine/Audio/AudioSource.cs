@@ -4,6 +4,7 @@ namespace Quarnix.Engine;
 public sealed class AudioSource : Component
 {
     private readonly List<Voice> _voices = [];
+    private readonly Stack<Voice> _spareVoices = [];
 
     public AudioClip? Clip { get; set; }
     public AudioGroup? Group { get; set; }
@@ -17,11 +18,19 @@ public sealed class AudioSource : Component
         Stop();
         if (Clip is not null)
         {
-            _voices.Add(new Voice(Clip, 1, Loop));
+            _voices.Add((_spareVoices.TryPop(out var voice) ? voice : new Voice()).Begin(Clip, 1, Loop));
         }
     }
 
-    public void Stop() => _voices.Clear();
+    public void Stop()
+    {
+        foreach (var voice in _voices)
+        {
+            _spareVoices.Push(voice);
+        }
+
+        _voices.Clear();
+    }
 
     internal void MixInto(Span<float> output, float masterVolume)
     {
@@ -47,6 +56,13 @@ public sealed class AudioSource : Component
             _voices.ForEach(static voice => voice.Skip(Time.UnscaledDelta));
         }
 
-        _voices.RemoveAll(static voice => voice.IsOver);
+        for (var i = _voices.Count - 1; i >= 0; i--)
+        {
+            if (_voices[i].IsOver)
+            {
+                _spareVoices.Push(_voices[i]);
+                _voices.RemoveAt(i);
+            }
+        }
     }
 }

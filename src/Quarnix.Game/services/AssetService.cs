@@ -9,13 +9,13 @@ public sealed class AssetService
 
     public Task<Sprite?> GetUnitPortraitSprites(string key)
     {
-        Log.Info("Loading portrait: " + key);
+        Log.Info($"Loading portrait: {key}");
         return Task.FromResult(Resources.Load<Sprite>(ResourcesPath + "Portraits/" + key));
     }
 
     public Task<Sprite?> GetSASprite(string specialAttack)
     {
-        Log.Info("LOADING SA Sprite: " + specialAttack);
+        Log.Info($"LOADING SA Sprite: {specialAttack}");
         return Task.FromResult(Resources.Load<Sprite>(ResourcesPath + "SpecialAttackIcons/" + specialAttack));
     }
 
@@ -43,7 +43,7 @@ public sealed class AssetService
     private static Task<Template?> GetEffect(string path)
     {
         var template = Resources.Load<Template>(path);
-        Log.Info((template is null ? "SAVFX Prefab load - failed: " : "SAVFX Prefab load - ok ") + path);
+        Log.Info($"{(template is null ? "SAVFX Prefab load - failed: " : "SAVFX Prefab load - ok ")}{path}");
         return Deliver(template);
     }
 

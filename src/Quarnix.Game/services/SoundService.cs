@@ -12,6 +12,7 @@ public sealed class SoundService : Singleton<SoundService>
     private readonly List<AudioSource> _sourcesSFX = [];
     private readonly AudioGroup _mixerBGM = new("Music");
     private readonly AudioGroup _mixerSFX = new("Effects");
+    private readonly Dictionary<string, AudioClip> _clipsSFX = [];
     private float _bgmVolume = 1;
     private float _sfxVolume = 1;
 
@@ -63,19 +64,21 @@ public sealed class SoundService : Singleton<SoundService>
         _audioSourceBGM.Play();
     }
 
-    public PlayingSound? PlaySFX(string clipName) => PlaySFX(clipName, _sfxVolume);
+    public AudioSource? PlaySFX(string clipName) => PlaySFX(clipName, _sfxVolume);
 
-    public PlayingSound? PlaySFX(string clipName, float volume) => Load(SFXPATH, "SFX", clipName) is { } clip ? PlaySFX(clip, volume) : null;
+    public AudioSource? PlaySFX(string clipName, float volume) => LoadSFX(clipName) is { } clip ? PlaySFX(clip, volume) : null;
 
-    public PlayingSound PlaySFX(AudioClip clip) => PlaySFX(clip, _sfxVolume);
+    public AudioSource PlaySFX(AudioClip clip) => PlaySFX(clip, _sfxVolume);
 
-    public PlayingSound PlaySFX(AudioClip clip, float volume)
+    /// <summary>Plays a clip once on a free effects source, which is free again as soon as the clip is over.</summary>
+    public AudioSource PlaySFX(AudioClip clip, float volume)
     {
         var source = GetAvailableSFXSource();
         source.Clip = clip;
         source.Loop = false;
         source.Volume = volume;
-        return new PlayingSound(source, StartRoutine(PlayAndRelease(source)));
+        source.Play();
+        return source;
     }
 
     public AudioSource GetAvailableSFXSource()
@@ -100,6 +103,18 @@ public sealed class SoundService : Singleton<SoundService>
         Init();
     }
 
+    // A finished effect lets go of its clip, without a routine to wait for each sound.
+    protected override void Update()
+    {
+        foreach (var source in _sourcesSFX)
+        {
+            if (source.Clip is not null && !source.IsPlaying)
+            {
+                source.Clip = null;
+            }
+        }
+    }
+
     private static AudioClip? Load(string folder, string kind, string clipName)
     {
         var clip = Resources.Load<AudioClip>(folder + clipName);
@@ -111,13 +126,14 @@ public sealed class SoundService : Singleton<SoundService>
         return clip;
     }
 
-    private static IEnumerator PlayAndRelease(AudioSource source)
+    // Effects play in the thick of a battle, so each clip's path is put together only once.
+    private AudioClip? LoadSFX(string clipName)
     {
-        source.Play();
-        yield return Wait.While(() => source.IsPlaying);
-        source.Clip = null;
-        source.Stop();
-    }
+        if (!_clipsSFX.TryGetValue(clipName, out var clip) && Load(SFXPATH, "SFX", clipName) is { } loaded)
+        {
+            _clipsSFX.Add(clipName, clip = loaded);
+        }
 
-    public sealed record PlayingSound(AudioSource Source, Routine Routine);
+        return clip;
+    }
 }

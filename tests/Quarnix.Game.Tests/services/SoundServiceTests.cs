@@ -16,9 +16,9 @@ public sealed class SoundServiceTests : IDisposable
             GameResources.Register(World.Current.Resources);
             Assert.Equal((1f, 1f), (Sound.GetBGMVolume(), Sound.GetSFXVolume()));
             var playing = new[] { SoundNames.Hit, SoundNames.Blast, SoundNames.Summon }.Select(name => Sound.PlaySFX(name)!).ToList();
-            Assert.Equal(3, playing.Select(sound => sound.Source).Distinct().Count());
+            Assert.Equal(3, playing.Distinct().Count());
             Sound.SetSFXVolume(0);
-            Assert.All(playing, sound => Assert.Equal(0, sound.Source.Volume));
+            Assert.All(playing, sound => Assert.Equal(0, sound.Volume));
             World.Current.Settings.Save();
         });
         _runs.Run(() => Assert.Equal((1f, 0f), (Sound.GetBGMVolume(), Sound.GetSFXVolume())));
@@ -50,8 +50,8 @@ public sealed class SoundServiceTests : IDisposable
                 World.Current.Step(1f / 60);
             }
 
-            Assert.Equal((false, null), (first.Source.IsPlaying, first.Source.Clip));
-            Assert.Same(first.Source, Sound.PlaySFX(SoundNames.Hit)!.Source);
+            Assert.Equal((false, null), (first.IsPlaying, first.Clip));
+            Assert.Same(first, Sound.PlaySFX(SoundNames.Hit));
         });
     }
 }

@@ -50,8 +50,11 @@ public sealed partial class Board
         var row = GetRelativeMatchableRow(isPlayer, index);
         var bonus = 0;
 
-        foreach (var passive in unit.PassiveAttackData)
+        // Asked for every unit after each move, so the list is walked by index, without an enumerator.
+        var passives = unit.PassiveAttackData;
+        for (var i = 0; i < passives.Count; i++)
         {
+            var passive = passives[i];
             if (passive.Ability is not (PassiveAbility.MeleeDmgUp or PassiveAbility.RearAttack))
             {
                 continue;

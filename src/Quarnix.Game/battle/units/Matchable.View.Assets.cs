@@ -36,7 +36,7 @@ public sealed partial class Matchable
             return;
         }
 
-        Log.Info("Instantiate prefab: " + prefab.Name);
+        Log.Info($"Instantiate prefab: {prefab.Name}");
 
         // However many loads were under way, the cell shows one model.
         DestroyModel();
@@ -55,7 +55,7 @@ public sealed partial class Matchable
             return;
         }
 
-        Log.Info("LOAD ATTACK ASSETS FOR: " + id);
+        Log.Info($"LOAD ATTACK ASSETS FOR: {id}");
         AttackVFXProjectilePrefab = await Load("_Projectile");
         AttackVFXImpactPrefab = await Load("_Impact");
         AttackVFXCastPrefab = await Load("_Cast");
@@ -70,7 +70,7 @@ public sealed partial class Matchable
             return;
         }
 
-        Log.Info("LOAD SA ASSETS FOR: " + key);
+        Log.Info($"LOAD SA ASSETS FOR: {key}");
         SaVFXCastPrefab = await Load("_Cast");
         SaVFXProjectilePrefab = await Load("_Projectile");
         SaVFXImpactPrefab = await Load("_Impact");

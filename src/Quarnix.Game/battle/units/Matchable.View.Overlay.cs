@@ -64,7 +64,7 @@ public sealed partial class Matchable
             return;
         }
 
-        Log.Info("Show tooltip, unit level: " + unit.DynamicLevel);
+        Log.Info($"Show tooltip, unit level: {unit.DynamicLevel}");
         var stats = unit.GetStats();
         UIToolTip.Instance.SetUnitStatsTooltip(new UIToolTip.UnitStatsTooltipInputData(
             unit.id, Color, GetAP(), unit.DynamicLevel, (int)MathF.Floor(stats.IP), (int)MathF.Floor(stats.BPI), stats.ManaSPD,

@@ -53,7 +53,7 @@ public sealed class SpecialAttacksVFX : Component
         if (data.Cast is { } cast)
         {
             DestroyAfterDelay(Keep(CreateAtSource(cast, data)), BurstSeconds);
-            Log.Info("[SAVFX] PLAY CAST: " + cast.Name);
+            Log.Info($"[SAVFX] PLAY CAST: {cast.Name}");
         }
         else
         {
@@ -67,7 +67,7 @@ public sealed class SpecialAttacksVFX : Component
     {
         if (data.Loop is { } loop)
         {
-            Log.Info("[SAVFX] PLAY LOOP: " + loop.Name);
+            Log.Info($"[SAVFX] PLAY LOOP: {loop.Name}");
             foreach (var cell in data.MatchableTargets.Where(cell => !cell.IsDestroyed))
             {
                 AddLoop(cell.MatchableVFX, loop, data);
@@ -99,7 +99,7 @@ public sealed class SpecialAttacksVFX : Component
             yield break;
         }
 
-        Log.Info("[SAVFX] PLAY Projectile: " + template.Name);
+        Log.Info($"[SAVFX] PLAY Projectile: {template.Name}");
         foreach (var target in data.Targets)
         {
             var projectile = template.Instantiate(null);
@@ -161,12 +161,12 @@ public sealed class SpecialAttacksVFX : Component
     {
         if (effects.LoopEffects.ContainsKey(data.Type))
         {
-            Log.Info("Already has effect: " + data.Type);
+            Log.Info($"Already has effect: {data.Type}");
             return;
         }
 
         effects.LoopEffects[data.Type] = loop.Instantiate(effects.Object);
-        Log.Info("ADD LOOP EFFECT: " + loop.Name);
+        Log.Info($"ADD LOOP EFFECT: {loop.Name}");
         if (data.End is { } end)
         {
             effects.LoopEffectsEndUninstantiated.TryAdd(data.Type, end);

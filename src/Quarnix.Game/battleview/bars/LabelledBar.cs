@@ -12,31 +12,40 @@ public abstract class LabelledBar : Component
 
     protected float MaxValue { get; set; } = 1;
 
+    // The last text of each mode with the numbers it shows: a unit's bar turns from one mode to another and back
+    // after every move, and the same numbers again make no new text.
+    private readonly (float Value, float MaxValue, string? Text)[] _texts = new (float, float, string?)[Enum.GetValues<TextMode>().Length];
+
     public float GetValue() => Value;
 
     public void SetText(string text) => Label?.Text = text;
 
-    public void SetText(int value) => SetText($"{value}");
+    public void SetText(int value) => SetNumbers(TextMode.Value, value, 0);
 
-    public void SetText(int value, int maxValue) => SetText($"{value}/{maxValue}");
+    public void SetText(int value, int maxValue) => SetNumbers(TextMode.Value_MaxValue, value, maxValue);
 
-    public void SetTextInMode(TextMode mode)
+    public void SetTextInMode(TextMode mode) => SetNumbers(mode, Value, MaxValue);
+
+    private void SetNumbers(TextMode mode, float value, float maxValue)
     {
-        switch (mode)
+        if (mode == TextMode.None || Label is not { } label)
         {
-            case TextMode.Value:
-                SetText((int)Value);
-                break;
-            case TextMode.Value_Formatted:
-                SetText(Formatted(Value));
-                break;
-            case TextMode.Value_MaxValue:
-                SetText((int)Value, (int)MaxValue);
-                break;
-            case TextMode.Value_MaxValue_Formatted:
-                SetText($"{Formatted(Value)}/{Formatted(MaxValue)}");
-                break;
+            return;
         }
+
+        ref var last = ref _texts[(int)mode];
+        if (last.Text is null || (last.Value, last.MaxValue) != (value, maxValue))
+        {
+            last = (value, maxValue, mode switch
+            {
+                TextMode.Value => $"{(int)value}",
+                TextMode.Value_Formatted => Formatted(value),
+                TextMode.Value_MaxValue => $"{(int)value}/{(int)maxValue}",
+                _ => $"{Formatted(value)}/{Formatted(maxValue)}",
+            });
+        }
+
+        label.Text = last.Text;
     }
 
     protected static string Formatted(float value) => UtilLib.GetFormattedValue((int)MathF.Round(value), LabelDigits);

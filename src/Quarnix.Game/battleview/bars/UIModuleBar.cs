@@ -134,19 +134,36 @@ public sealed class UIModuleBar : LabelledBar
         }
     }
 
+    // Runs each time a unit's power is shown again, so it walks the lists without making an iterator.
     private void ArrangeRow()
     {
-        var naturalWidth = Modules.Sum(module => module.Width);
+        var naturalWidth = RowWidth(_bigModules) + RowWidth(_smallModules) + RowWidth(_specialModules);
         var squeeze = naturalWidth > MaxRowWidth ? MaxRowWidth / naturalWidth : 1;
-        var x = 0f;
-        foreach (var module in Modules)
+        var x = Place(_specialModules, Place(_smallModules, Place(_bigModules, 0, squeeze), squeeze), squeeze);
+        ModuleRoot.Width = x;
+        AdjustShieldBar();
+    }
+
+    private static float RowWidth(List<UIModuleBarPiece> modules)
+    {
+        var width = 0f;
+        foreach (var module in modules)
+        {
+            width += module.Width;
+        }
+
+        return width;
+    }
+
+    private static float Place(List<UIModuleBarPiece> modules, float x, float squeeze)
+    {
+        foreach (var module in modules)
         {
             module.PlaceAt(x, squeeze);
             x += module.Width * squeeze;
         }
 
-        ModuleRoot.Width = x;
-        AdjustShieldBar();
+        return x;
     }
 
     private UIModuleBarPiece AddModule(List<UIModuleBarPiece> modules)

@@ -112,7 +112,7 @@ public sealed class ObjectPool : Component
     {
         if (GetObject(key) is not { } copy)
         {
-            Log.Error("No object found with that key: " + key);
+            Log.Error($"No object found with that key: {key}");
             return null;
         }
 
