@@ -23,11 +23,11 @@ internal sealed class RestingMeshes
     /// <summary>Meshes to add to the kept picture.</summary>
     public List<MeshRenderer> Joining { get; } = [];
 
-    /// <summary>The part of the kept picture to draw anew, because what was kept there moved, changed or left.</summary>
-    public PixelRect Stale { get; private set; }
-
-    /// <summary>Kept meshes that reach into <see cref="Stale"/>, to draw there again.</summary>
-    public List<MeshRenderer> Redrawn { get; } = [];
+    /// <summary>
+    /// The parts of the kept picture to draw anew, because what was kept there moved, changed or left. They don't
+    /// overlap, so that tiles that start to move at both ends of the board don't have all between them drawn again.
+    /// </summary>
+    public List<PixelRect> Stale { get; } = [];
 
     /// <summary>Forgets the kept picture, as when the scenery under it is drawn anew: meshes at rest join it again.</summary>
     public void Reset()
@@ -45,9 +45,8 @@ internal sealed class RestingMeshes
         _frame++;
         Live.Clear();
         Joining.Clear();
-        Redrawn.Clear();
         _kept.Clear();
-        Stale = PixelRect.Empty;
+        Stale.Clear();
 
         foreach (var renderer in renderers)
         {
@@ -62,7 +61,7 @@ internal sealed class RestingMeshes
             {
                 if (entry.IsKept)
                 {
-                    Stale = Stale.Union(entry.Footprint);
+                    MarkStale(entry.Footprint);
                 }
 
                 entry = new Entry { Mesh = renderer.Mesh, Instance = instance };
@@ -89,18 +88,43 @@ internal sealed class RestingMeshes
         {
             if (entry.SeenFrame != _frame)
             {
-                Stale = entry.IsKept ? Stale.Union(entry.Footprint) : Stale;
+                if (entry.IsKept)
+                {
+                    MarkStale(entry.Footprint);
+                }
+
                 _entries.Remove(renderer);
             }
         }
+    }
 
+    /// <summary>Gathers the kept meshes that reach into a part of the picture, to draw there again.</summary>
+    public void GatherKept(PixelRect area, List<MeshRenderer> into)
+    {
+        into.Clear();
         foreach (var (renderer, footprint) in _kept)
         {
-            if (footprint.Overlaps(Stale))
+            if (footprint.Overlaps(area))
             {
-                Redrawn.Add(renderer);
+                into.Add(renderer);
             }
         }
+    }
+
+    private void MarkStale(PixelRect area)
+    {
+        // A part that overlaps others swallows them, and may then overlap more.
+        for (var i = Stale.Count - 1; i >= 0; i--)
+        {
+            if (Stale[i].Overlaps(area))
+            {
+                area = area.Union(Stale[i]);
+                Stale.RemoveAt(i);
+                i = Stale.Count;
+            }
+        }
+
+        Stale.Add(area);
     }
 
     /// <summary>The pixels the mesh may cover, outline included, with a little to spare.</summary>

@@ -17,6 +17,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     private readonly List<MeshRenderer> _still = [];
     private readonly List<(MeshRenderer Renderer, Matrix4x4 ToWorld)> _stillDrawn = [];
     private readonly RestingMeshes _resting = new();
+    private readonly List<MeshRenderer> _redrawn = [];
     private RenderTarget? _target;
 
     // The still scenery as last drawn, with its depth, and what it was drawn with.
@@ -109,12 +110,13 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     {
         _radiusOf ??= mesh => _meshes.Get(mesh).Radius;
         _resting.Sort(_moving, view, restingPicture.Width, restingPicture.Height, _radiusOf);
-        if (_resting.Stale is { IsEmpty: false } stale)
+        foreach (var stale in _resting.Stale)
         {
+            _resting.GatherKept(stale, _redrawn);
             stillPicture.CopyTo(restingPicture, stale);
             gl.Enable(EnableCap.ScissorTest);
             gl.Scissor(stale.Left, stale.Bottom, (uint)stale.Width, (uint)stale.Height);
-            DrawMeshes(restingPicture, _resting.Redrawn, view, background: null);
+            DrawMeshes(restingPicture, _redrawn, view, background: null);
             gl.Disable(EnableCap.ScissorTest);
         }
 

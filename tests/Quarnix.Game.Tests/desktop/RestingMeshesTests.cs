@@ -44,22 +44,44 @@ public sealed class RestingMeshesTests : IDisposable
         Sort(all);
         Assert.Empty(_resting.Joining);
         Assert.Empty(_resting.Live);
-        Assert.True(_resting.Stale.IsEmpty);
+        Assert.Empty(_resting.Stale);
 
         // The one that moves is drawn live; where it was is drawn again with the kept mesh that shares that place.
         twin.Object.LocalPosition += new Vector3(0, 0, 1);
         Sort(all);
         Assert.Equal([twin], _resting.Live);
-        Assert.False(_resting.Stale.IsEmpty);
-        Assert.Equal([left], _resting.Redrawn);
-        Assert.True(_resting.Stale.Right < Width / 2, $"only the left side is drawn again: {_resting.Stale}");
+        var stale = Assert.Single(_resting.Stale);
+        Assert.Equal([left], Redrawn(stale));
+        Assert.True(stale.Right < Width / 2, $"only the left side is drawn again: {stale}");
 
         // A change of look counts as a move too.
         right.Material.AlbedoTintStrength = 0.5f;
         Sort(all);
         Assert.Contains(right, _resting.Live);
-        Assert.True(_resting.Stale.Left > Width / 2, $"only the right side is drawn again: {_resting.Stale}");
-        Assert.Empty(_resting.Redrawn);
+        stale = Assert.Single(_resting.Stale);
+        Assert.True(stale.Left > Width / 2, $"only the right side is drawn again: {stale}");
+        Assert.Empty(Redrawn(stale));
+    }
+
+    [Fact]
+    public void MeshesThatMoveFarApartAreDrawnAgainInPartsOfTheirOwn()
+    {
+        var (left, nextToLeft, middle, right) = (Place(-2.5f), Place(-2.4f), Place(0), Place(2.5f));
+        List<MeshRenderer> all = [left, nextToLeft, middle, right];
+        Settle(all);
+
+        // Those that overlap share one part; the one between the two parts is not drawn again.
+        foreach (var moved in new[] { left, nextToLeft, right })
+        {
+            moved.Object.LocalPosition += Vector3.UnitY;
+        }
+
+        Sort(all);
+
+        Assert.Equal(2, _resting.Stale.Count);
+        Assert.False(_resting.Stale[0].Overlaps(_resting.Stale[1]));
+        Assert.All(_resting.Stale, part => Assert.Empty(Redrawn(part)));
+        Assert.Equal([left, nextToLeft, right], _resting.Live);
     }
 
     [Fact]
@@ -70,8 +92,7 @@ public sealed class RestingMeshesTests : IDisposable
 
         Sort([stays]);
 
-        Assert.False(_resting.Stale.IsEmpty);
-        Assert.Equal([stays], _resting.Redrawn);
+        Assert.Equal([stays], Redrawn(Assert.Single(_resting.Stale)));
         Assert.Empty(_resting.Live);
     }
 
@@ -96,7 +117,7 @@ public sealed class RestingMeshesTests : IDisposable
         Sort([tile]);
 
         Assert.Equal([tile], _resting.Joining);
-        Assert.True(_resting.Stale.IsEmpty);
+        Assert.Empty(_resting.Stale);
     }
 
     private MeshRenderer Place(float x)
@@ -112,6 +133,13 @@ public sealed class RestingMeshesTests : IDisposable
         {
             Sort(renderers);
         }
+    }
+
+    private List<MeshRenderer> Redrawn(PixelRect stale)
+    {
+        var redrawn = new List<MeshRenderer>();
+        _resting.GatherKept(stale, redrawn);
+        return redrawn;
     }
 
     private void Sort(List<MeshRenderer> renderers) => _resting.Sort(renderers, _view, Width, Height, mesh => 0.5f);
