@@ -57,6 +57,16 @@ internal sealed class RenderTarget : IDisposable
         _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, buffers, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Copies a part of the picture, with its depth, to the same place in a target of the same size and samples.</summary>
+    public void CopyTo(RenderTarget other, PixelRect area)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
+        _gl.BlitFramebuffer(
+            area.Left, area.Bottom, area.Right, area.Top, area.Left, area.Bottom, area.Right, area.Top,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     public void Dispose()
     {
         _gl.DeleteFramebuffer(Handle);

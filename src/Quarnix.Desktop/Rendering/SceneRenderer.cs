@@ -16,17 +16,23 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     private readonly List<MeshRenderer> _moving = [];
     private readonly List<MeshRenderer> _still = [];
     private readonly List<(MeshRenderer Renderer, Matrix4x4 ToWorld)> _stillDrawn = [];
+    private readonly RestingMeshes _resting = new();
+    private readonly List<MeshRenderer> _redrawn = [];
     private RenderTarget? _target;
 
     // The still scenery as last drawn, with its depth, and what it was drawn with.
     private RenderTarget? _stillPicture;
     private (SceneView View, Color Background) _stillDrawnWith;
 
+    // The still scenery with the meshes at rest drawn over it.
+    private RenderTarget? _restingPicture;
+    private Func<Mesh, float>? _radiusOf;
+
     /// <summary>Draws the world into that part of the window.</summary>
     public void Draw(Camera camera, CanvasFit fit)
     {
         ResetState();
-        var (target, stillPicture) = TargetsFor(fit);
+        var (target, stillPicture, restingPicture) = TargetsFor(fit);
         _meshes.NextFrame();
         var view = new SceneView(camera.View, camera.Projection, Lighting.Current);
         SortByStillness(Registry<MeshRenderer>.Items);
@@ -36,10 +42,13 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
             _stillDrawnWith = (view, camera.Background);
             _stillDrawn.Clear();
             _still.ForEach(renderer => _stillDrawn.Add((renderer, renderer.Object.LocalToWorld)));
+            _resting.Reset();
+            stillPicture.CopyTo(restingPicture, new PixelRect(0, 0, fit.Width, fit.Height));
         }
 
-        stillPicture.CopyTo(target.Handle, withDepth: true);
-        DrawMeshes(target, _moving, view, background: null);
+        DrawResting(restingPicture, stillPicture, view);
+        restingPicture.CopyTo(target.Handle, withDepth: true);
+        DrawMeshes(target, _resting.Live, view, background: null);
         _particlePass.Draw(view);
         if (_smoothing is null)
         {
@@ -75,22 +84,46 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     {
         _target?.Dispose();
         _stillPicture?.Dispose();
+        _restingPicture?.Dispose();
     }
 
-    /// <summary>The frame's picture and the still scenery's, both the size of the game's part of the window.</summary>
-    private (RenderTarget Frame, RenderTarget StillPicture) TargetsFor(CanvasFit fit)
+    /// <summary>The frame's picture, the still scenery's and the resting meshes', all the size of the game's part of the window.</summary>
+    private (RenderTarget Frame, RenderTarget StillPicture, RenderTarget RestingPicture) TargetsFor(CanvasFit fit)
     {
-        if (_target is null || _stillPicture is null || _target.Width != fit.Width || _target.Height != fit.Height)
+        if (_target is null || _stillPicture is null || _restingPicture is null || _target.Width != fit.Width || _target.Height != fit.Height)
         {
             _target?.Dispose();
             _stillPicture?.Dispose();
+            _restingPicture?.Dispose();
             var samples = _smoothing is null ? _samples : 0;
             _target = new RenderTarget(gl, fit.Width, fit.Height, samples);
             _stillPicture = new RenderTarget(gl, fit.Width, fit.Height, samples);
+            _restingPicture = new RenderTarget(gl, fit.Width, fit.Height, samples);
             _stillDrawn.Clear();
         }
 
-        return (_target, _stillPicture);
+        return (_target, _stillPicture, _restingPicture);
+    }
+
+    /// <summary>Brings the picture of the meshes at rest up to date: draws anew where kept ones moved, and adds those that settled.</summary>
+    private void DrawResting(RenderTarget restingPicture, RenderTarget stillPicture, in SceneView view)
+    {
+        _radiusOf ??= mesh => _meshes.Get(mesh).Radius;
+        _resting.Sort(_moving, view, restingPicture.Width, restingPicture.Height, _radiusOf);
+        foreach (var stale in _resting.Stale)
+        {
+            _resting.GatherKept(stale, _redrawn);
+            stillPicture.CopyTo(restingPicture, stale);
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(stale.Left, stale.Bottom, (uint)stale.Width, (uint)stale.Height);
+            DrawMeshes(restingPicture, _redrawn, view, background: null);
+            gl.Disable(EnableCap.ScissorTest);
+        }
+
+        if (_resting.Joining.Count > 0)
+        {
+            DrawMeshes(restingPicture, _resting.Joining, view, background: null);
+        }
     }
 
     private void SortByStillness(List<MeshRenderer> renderers)
