@@ -86,6 +86,18 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
         Assert.Equal(after, watcher.On(() => DuelMatch.Position(watcher.Core)));
     }
 
+    [Fact]
+    public void AMatchWhoseLineIsLostAfterTheStartSaysSoInItsFailure()
+    {
+        int made = 0;
+        var report = new DuelMatch(seed: 7, () => made++ == 0 ? new LostAfterStart() : new EventWebSocketClient()).Play(relay.Url, log: null);
+
+        // The team of the device whose line is gone never leaves it, and it never hears the other's: both give up.
+        Assert.Equal(
+            "The relay found no opponent. 60 fps: gave up at 10.1 s, got codes [0], line lost; 30 fps: gave up at 10.1 s, got codes [0], line kept.",
+            report.Failure);
+    }
+
     private DuelPair Pair() => new(relay.Url, [RelayFixture.Player("Ada"), RelayFixture.Player("Bo", 1500)], [0.1, 0.2], seed: 5);
 
     private static TurnCounterUI TurnCounter(OnlineClient client) => client.Core.GameCanvas.GetCommonCanvas.Turncounter;
@@ -99,5 +111,42 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
         var position = Camera.Main!.WorldToScreen(cell.Object.Position + Vector3.UnitY * 0.25f);
         World.Current.Input.Post(InputEvent.Down(position));
         World.Current.Input.Post(InputEvent.Up(position));
+    }
+
+    /// <summary>A line that goes down as soon as the match start has come over it, as when the network drops it.</summary>
+    private sealed class LostAfterStart : IWebSocketImplementation
+    {
+        private readonly EventWebSocketClient _inner = new();
+        private volatile bool _isLost;
+
+        public override void Init(string serverURL)
+        {
+            var world = World.Current;
+            _inner.OnMessageReceived = text =>
+            {
+                // Nothing comes over a line that is down, even what the relay sent before it noticed.
+                if (_isLost)
+                {
+                    return;
+                }
+
+                OnMessageReceived?.Invoke(text);
+                if (text.Contains("rnd", StringComparison.Ordinal))
+                {
+                    _isLost = true;
+                    world.Queue.Post(() => _inner.Disconnect("lost").Forget());
+                }
+            };
+            _inner.OnDisconnect = () => OnDisconnect?.Invoke();
+            _inner.Init(serverURL);
+        }
+
+        public override Task Connect(int keepAliveSeconds) => _inner.Connect(keepAliveSeconds);
+
+        public override Task Disconnect(string msg) => _inner.Disconnect(msg);
+
+        public override Task SendMessage(string msg) => _inner.SendMessage(msg);
+
+        public override bool IsConnectionOpen() => _inner.IsConnectionOpen();
     }
 }

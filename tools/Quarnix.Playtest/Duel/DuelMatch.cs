@@ -82,7 +82,7 @@ public sealed class DuelMatch(int seed, Func<IWebSocketImplementation>? transpor
     {
         if (fast.NoOpponentCount + slow.NoOpponentCount > 0)
         {
-            return "The relay found no opponent.";
+            return $"The relay found no opponent. 60 fps: {Search(fast)}; 30 fps: {Search(slow)}.";
         }
 
         if (fast.Forfeits.Count + slow.Forfeits.Count > 0)
@@ -96,6 +96,15 @@ public sealed class DuelMatch(int seed, Func<IWebSocketImplementation>? transpor
             ([var a], [var b]) => $"Both devices {(a.IsWin ? "won" : "lost")}.",
             _ => $"The battle ended {fast.Results.Count} and {slow.Results.Count} times.",
         };
+    }
+
+    /// <summary>How far a device's search got: what tells a lost line from a slow relay or a harness that ran ahead.</summary>
+    private static string Search(OnlineClient client)
+    {
+        string got = client.Transport is LineTap tap
+            ? $"got codes [{string.Join(' ', tap.ReceivedCodes)}], line {(tap.WasLost ? "lost" : "kept")}"
+            : "";
+        return client.NoOpponentCount > 0 ? $"gave up at {client.GaveUpAt:F1} s, {got}" : $"did not give up, {got}";
     }
 
     private string? FirstDesync()

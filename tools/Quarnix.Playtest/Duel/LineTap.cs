@@ -10,6 +10,9 @@ namespace Quarnix.Playtest;
 public sealed class LineTap(IWebSocketImplementation inner, InFlight inFlight, double delaySeconds) : IWebSocketImplementation
 {
     private readonly Queue<(double Due, string Frame)> _held = new();
+    private readonly List<int> _received = [];
+    private volatile bool _isClosing;
+    private bool _hasJoined;
     private double _lastDue;
 
     /// <summary>The other client of the match, which the taps and the team are for.</summary>
@@ -45,14 +48,38 @@ public sealed class LineTap(IWebSocketImplementation inner, InFlight inFlight, d
         }
     }
 
+    /// <summary>Every frame the relay sent this client, by code, in order of arrival.</summary>
+    public IReadOnlyList<int> ReceivedCodes
+    {
+        get
+        {
+            lock (_received)
+            {
+                return [.. _received];
+            }
+        }
+    }
+
+    /// <summary>Whether the line closed although the game never asked for it: the relay, the network or a send that timed out ended it.</summary>
+    public bool WasLost { get; private set; }
+
     public override void Init(string serverURL)
     {
         inner.OnMessageReceived = text =>
         {
+            lock (_received)
+            {
+                _received.Add(ReceivedCodeOf(text));
+            }
+
             OnMessageReceived?.Invoke(text);
             inFlight.Arrived(this);
         };
-        inner.OnDisconnect = () => OnDisconnect?.Invoke();
+        inner.OnDisconnect = () =>
+        {
+            WasLost |= !_isClosing;
+            OnDisconnect?.Invoke();
+        };
         inner.Init(serverURL);
     }
 
@@ -60,6 +87,9 @@ public sealed class LineTap(IWebSocketImplementation inner, InFlight inFlight, d
 
     public override Task Disconnect(string msg)
     {
+        // The close event of a line that went down may come only after this.
+        WasLost |= _hasJoined && !_isClosing && !inner.IsConnectionOpen();
+        _isClosing = true;
         _held.Clear();
         inFlight.Forget(this);
         return inner.Disconnect(msg);
@@ -90,6 +120,7 @@ public sealed class LineTap(IWebSocketImplementation inner, InFlight inFlight, d
         }
         else if (code == (int)MessageCodeEnum.MATCHMAKER_JOIN)
         {
+            _hasJoined = true;
             inFlight.Joined(this);
         }
 
@@ -112,4 +143,17 @@ public sealed class LineTap(IWebSocketImplementation inner, InFlight inFlight, d
     }
 
     private static int CodeOf(string frame) => (int)JObject.Parse((string)JObject.Parse(frame)["data"]!)["Code"]!;
+
+    // What the relay sends has no outer wrapper; a frame that isn't one of the game's counts as -1.
+    private static int ReceivedCodeOf(string frame)
+    {
+        try
+        {
+            return JObject.Parse(frame).Value<int?>("Code") ?? -1;
+        }
+        catch (Newtonsoft.Json.JsonException)
+        {
+            return -1;
+        }
+    }
 }

@@ -35,7 +35,11 @@ public sealed class OnlineClient : IDisposable
         WebSocketService.Instance.Init(transport, relayUrl);
         Session = Core.Object.Add(new QuarnixCoreMultiplayer { Core = Core });
         Session.OnMatchmakingFoundMatch = StartBattle;
-        Session.OnMatchmakingNoOpponent = () => NoOpponentCount++;
+        Session.OnMatchmakingNoOpponent = () =>
+        {
+            NoOpponentCount++;
+            GaveUpAt = World.Clock.RealTime;
+        };
         Session.OnGameOver = code => Forfeits.Add(code);
 
         // As the battle launcher does after every online battle.
@@ -63,6 +67,9 @@ public sealed class OnlineClient : IDisposable
     public List<GameOverCode> Forfeits { get; } = [];
 
     public int NoOpponentCount { get; private set; }
+
+    /// <summary>The game time at which the search last gave up, in seconds.</summary>
+    public double GaveUpAt { get; private set; }
 
     /// <summary>The analytics events that this device has logged, as JSON lines.</summary>
     public IReadOnlyList<string> Analytics => File.Exists(AnalyticsPath) ? File.ReadAllLines(AnalyticsPath) : [];
