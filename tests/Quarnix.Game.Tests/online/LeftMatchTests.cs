@@ -97,27 +97,14 @@ public sealed class LeftMatchTests : IAsyncLifetime
         menu.Popups.GetOpenPopups().OfType<UIPopupGeneric>().Any() && menu.TryFind("Ok") is { ActiveInHierarchy: true };
 
     /// <summary>A line that loses every heartbeat answer on its way in.</summary>
-    private sealed class DeafToHeartbeats(IWebSocketImplementation inner) : IWebSocketImplementation
+    private sealed class DeafToHeartbeats(IWebSocketImplementation inner) : TamperedLine(inner)
     {
-        public override void Init(string serverURL)
+        protected override void Take(string text)
         {
-            inner.OnMessageReceived = text =>
+            if (OnlineWire.ReadFrame(text).Code != (int)MessageCodeEnum.HEARTBEAT)
             {
-                if (OnlineWire.ReadFrame(text).Code != (int)MessageCodeEnum.HEARTBEAT)
-                {
-                    OnMessageReceived?.Invoke(text);
-                }
-            };
-            inner.OnDisconnect = () => OnDisconnect?.Invoke();
-            inner.Init(serverURL);
+                Deliver(text);
+            }
         }
-
-        public override Task Connect(int keepAliveSeconds) => inner.Connect(keepAliveSeconds);
-
-        public override Task Disconnect(string msg) => inner.Disconnect(msg);
-
-        public override Task SendMessage(string msg) => inner.SendMessage(msg);
-
-        public override bool IsConnectionOpen() => inner.IsConnectionOpen();
     }
 }

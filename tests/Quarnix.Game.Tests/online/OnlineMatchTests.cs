@@ -114,39 +114,31 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
     }
 
     /// <summary>A line that goes down as soon as the match start has come over it, as when the network drops it.</summary>
-    private sealed class LostAfterStart : IWebSocketImplementation
+    private sealed class LostAfterStart() : TamperedLine(new EventWebSocketClient())
     {
-        private readonly EventWebSocketClient _inner = new();
+        private World? _world;
         private volatile bool _isLost;
 
         public override void Init(string serverURL)
         {
-            var world = World.Current;
-            _inner.OnMessageReceived = text =>
-            {
-                // Nothing comes over a line that is down, even what the relay sent before it noticed.
-                if (_isLost)
-                {
-                    return;
-                }
-
-                OnMessageReceived?.Invoke(text);
-                if (text.Contains("rnd", StringComparison.Ordinal))
-                {
-                    _isLost = true;
-                    world.Queue.Post(() => _inner.Disconnect("lost").Forget());
-                }
-            };
-            _inner.OnDisconnect = () => OnDisconnect?.Invoke();
-            _inner.Init(serverURL);
+            _world = World.Current;
+            base.Init(serverURL);
         }
 
-        public override Task Connect(int keepAliveSeconds) => _inner.Connect(keepAliveSeconds);
+        protected override void Take(string text)
+        {
+            // Nothing comes over a line that is down, even what the relay sent before it noticed.
+            if (_isLost)
+            {
+                return;
+            }
 
-        public override Task Disconnect(string msg) => _inner.Disconnect(msg);
-
-        public override Task SendMessage(string msg) => _inner.SendMessage(msg);
-
-        public override bool IsConnectionOpen() => _inner.IsConnectionOpen();
+            Deliver(text);
+            if (text.Contains("rnd", StringComparison.Ordinal))
+            {
+                _isLost = true;
+                _world!.Queue.Post(() => Inner.Disconnect("lost").Forget());
+            }
+        }
     }
 }
