@@ -54,6 +54,14 @@ internal sealed class FrameRenderer : IDisposable
         canvas.Translate(fit.Left, fit.Top);
         _interface.Draw(canvas, fit.Scale);
         canvas.Restore();
+
+        // The canvas only gathered its drawing so far; the scene goes under it before the canvas is flushed.
+        if (camera is not null)
+        {
+            _scene.Show(fit);
+            _skia.ResetContext();
+        }
+
         _skia.Flush();
     }
 

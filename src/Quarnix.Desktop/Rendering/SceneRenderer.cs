@@ -28,7 +28,10 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     private RenderTarget? _restingPicture;
     private Func<Mesh, float>? _radiusOf;
 
-    /// <summary>Draws the world into that part of the window.</summary>
+    /// <summary>
+    /// Draws the world into a picture of its own, for <see cref="Show"/>. The work is sent off at once: a software
+    /// renderer shades it on its own threads while the caller gathers the interface.
+    /// </summary>
     public void Draw(Camera camera, CanvasFit fit)
     {
         ResetState();
@@ -50,6 +53,18 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         restingPicture.CopyTo(target.Handle, withDepth: true);
         DrawMeshes(target, _resting.Live, view, background: null);
         _particlePass.Draw(view);
+        gl.Flush();
+    }
+
+    /// <summary>Copies what <see cref="Draw"/> drew into that part of the window.</summary>
+    public void Show(CanvasFit fit)
+    {
+        if (_target is not { } target)
+        {
+            return;
+        }
+
+        ResetState();
         if (_smoothing is null)
         {
             target.CopyTo(0, fit.Left, fit.Bottom);
