@@ -73,6 +73,9 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         {
             _smoothing.Draw(target, 0, fit.Left, fit.Bottom);
         }
+
+        // Shaded while the interface goes out.
+        gl.Flush();
     }
 
     /// <summary>Takes a sprite's picture. The model never joins the scene, so the game doesn't notice.</summary>
