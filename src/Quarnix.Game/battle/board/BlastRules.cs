@@ -9,9 +9,7 @@ public static class BlastRules
     /// </summary>
     public static TovalenHeroData ChooseUnit(TovalenHeroData own, TovalenHeroData foe, IReadOnlyCollection<TovalenHeroData> merged)
     {
-        bool Includes(TovalenHeroData kind) => merged.Any(unit => unit.id == kind.id && unit.GetStats().IP == kind.GetStats().IP);
-
-        return Includes(foe) && (!Includes(own) || foe.GetStats().IP > own.GetStats().IP) ? foe : own;
+        return Includes(merged, foe) && (!Includes(merged, own) || foe.GetStats().IP > own.GetStats().IP) ? foe : own;
     }
 
     /// <summary>
@@ -20,8 +18,27 @@ public static class BlastRules
     /// </summary>
     public static int Power(UnitProgressionData stats, IReadOnlyCollection<int> groupPowers)
     {
-        int units = groupPowers.Count(power => power > 0);
-        var start = units == 0 ? Rounding.Nearest(stats.IP) : groupPowers.Sum();
+        var (units, sum) = (0, 0);
+        foreach (var power in groupPowers)
+        {
+            units += power > 0 ? 1 : 0;
+            sum += power;
+        }
+
+        var start = units == 0 ? Rounding.Nearest(stats.IP) : sum;
         return start + (groupPowers.Count - units) * Math.Max(1, Rounding.Nearest(stats.BPI));
+    }
+
+    private static bool Includes(IReadOnlyCollection<TovalenHeroData> merged, TovalenHeroData kind)
+    {
+        foreach (var unit in merged)
+        {
+            if (unit.id == kind.id && unit.GetStats().IP == kind.GetStats().IP)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

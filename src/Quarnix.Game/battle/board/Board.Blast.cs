@@ -15,33 +15,69 @@ public sealed partial class Board
     public IEnumerator TryMatch(Matchable matchable, int index, bool isPlayerBoard, Action<int>? onMatchDone)
     {
         var color = matchable.Color;
-        var group = GroupOnHalf(index, isPlayerBoard).Select(CellAt).Where(cell => !cell.IsSpecialTile).ToList();
-        Log.Info($"Total neighbors: {group.Count} isDiagonal: {Tuning.IsDiagonalMatching} Unit neighbors: {group.Count(cell => cell.IsSoldier)}");
+        List<Matchable> group = [];
+        var unitCount = 0;
+        foreach (var member in GroupOnHalf(index, isPlayerBoard))
+        {
+            var cell = CellAt(member);
+            if (!cell.IsSpecialTile)
+            {
+                group.Add(cell);
+                unitCount += cell.IsSoldier ? 1 : 0;
+            }
+        }
+
+        Log.Info($"Total neighbors: {group.Count} isDiagonal: {Tuning.IsDiagonalMatching} Unit neighbors: {unitCount}");
 
         if (group.Count < MinMatchValue)
         {
-            group.ForEach(cell => cell.MatchableAnimations.PlayInvalidMatchAnimation());
+            foreach (var cell in group)
+            {
+                cell.MatchableAnimations.PlayInvalidMatchAnimation();
+            }
+
             yield return null;
             yield break;
         }
 
         IsInputEnabled = false;
-        var units = group.FindAll(cell => cell.GetRawAP() > 0);
-        var unitData = BlastRules.ChooseUnit(
-            own: TeamUnit(isPlayerBoard, color),
-            foe: TeamUnit(!isPlayerBoard, color),
-            merged: [.. group.Select(cell => cell.GetUnitData()).OfType<TovalenHeroData>()]);
-        var power = BlastRules.Power(unitData.GetStats(), [.. group.Select(cell => cell.GetRawAP())]);
+        List<TovalenHeroData> merged = [];
+        var powers = new int[group.Count];
+        var hasUnits = false;
+        for (var i = 0; i < group.Count; i++)
+        {
+            if (group[i].GetUnitData() is { } data)
+            {
+                merged.Add(data);
+            }
 
-        var glow = Together(group, cell => cell.MatchableVFX.PlayMatchableMatchVFX(cell.GetCurrentMeshRenderer(), color));
+            powers[i] = group[i].GetRawAP();
+            hasUnits |= powers[i] > 0;
+        }
+
+        var unitData = BlastRules.ChooseUnit(own: TeamUnit(isPlayerBoard, color), foe: TeamUnit(!isPlayerBoard, color), merged);
+        var power = BlastRules.Power(unitData.GetStats(), powers);
+
+        var glow = Tween.Sequence(Object);
+        foreach (var cell in group)
+        {
+            glow.Join(cell.MatchableVFX.PlayMatchableMatchVFX(cell.GetCurrentMeshRenderer(), color));
+        }
+
         DestroyMatchable(index);
         group.Remove(matchable);
         yield return glow;
         yield return Wait.Seconds(UnitSpawnDelay);
 
         var newUnit = SpawnUnitWithOptions(index, color, unitData, power, _spawnIndex++);
-        yield return Together(group, cell => Absorb(cell, newUnit, isPlayerBoard));
-        if (units.Count > 0)
+        var absorbing = Tween.Sequence(Object);
+        foreach (var cell in group)
+        {
+            absorbing.Join(Absorb(cell, newUnit, isPlayerBoard));
+        }
+
+        yield return absorbing;
+        if (hasUnits)
         {
             newUnit.MatchableVFX.PlayUnitUpgradeVFX();
         }
@@ -68,17 +104,5 @@ public sealed partial class Board
         OnManaFXParticleSpawn?.Invoke(isPlayerBoard, cell.Object, cell.Color);
         DestroyMatchable(GetIndex(cell));
         return flight;
-    }
-
-    /// <summary>Starts an effect on every cell, and gives one tween that lasts as long as the longest.</summary>
-    private Tween Together(List<Matchable> cells, Func<Matchable, Tween> play)
-    {
-        var all = Tween.Sequence(Object);
-        foreach (var cell in cells)
-        {
-            all.Join(play(cell));
-        }
-
-        return all;
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class Board
 
     private const string NoMatchesError = "Board should be reshuffled - 0 matches";
 
+    // The group under study, for the queries that only measure it, so that a search of the whole board builds nothing.
+    private readonly List<int> _groupScratch = [];
+
     public bool IsSameColor(int idx, MatchableColor color) => GetMatchable(idx)?.Color == color;
 
     /// <summary>
@@ -43,8 +46,13 @@ public sealed partial class Board
     public List<MatchableColor> GetAllNeighborsOfEmptyTilesColors(bool isDiagonal)
     {
         List<MatchableColor> colors = [];
-        foreach (var index in EmptyIndices())
+        for (var index = 0; index < _matchables.Count; index++)
         {
+            if (_matchables[index] is not null)
+            {
+                continue;
+            }
+
             for (var direction = Direction.Up; direction <= LastDirection(isDiagonal); direction++)
             {
                 if (GetMatchable(GetTargetDirectionIndex(index, direction)) is { } cell && !colors.Contains(cell.Color))
@@ -62,14 +70,24 @@ public sealed partial class Board
     /// <summary>Whether a tap would do anything: blast a group, fire a ready unit or set off a special tile.</summary>
     public bool IsLegalMatch(int index, bool isPlayerBoard)
     {
-        return GroupOnHalf(index, isPlayerBoard).Count >= MinMatchValue
+        return MeasureGroupOnHalf(index, isPlayerBoard) >= MinMatchValue
             || (GetMatchable(index) is { } cell
                 && IsOnPlayersBoard(index, isPlayerBoard)
                 && (IsReadyUnit(cell) || cell.IsSpecialTile));
     }
 
-    public bool IsBoardHasLegalMatch(bool isPlayerBoard) =>
-        Indices().Any(index => GroupOnHalf(index, isPlayerBoard).Count >= MinMatchValue);
+    public bool IsBoardHasLegalMatch(bool isPlayerBoard)
+    {
+        for (var index = 0; index < _matchables.Count; index++)
+        {
+            if (MeasureGroupOnHalf(index, isPlayerBoard) >= MinMatchValue)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// Every cell, ready units aside, whose group is large enough on a seat's half, with that group's row nearest
@@ -78,12 +96,17 @@ public sealed partial class Board
     public SortedDictionary<int, (int FrontRow, int Size)> GetLegalMatches(bool isPlayerBoard)
     {
         SortedDictionary<int, (int FrontRow, int Size)> matches = [];
-        foreach (var index in Indices().Where(index => !IsReadyUnit(_matchables[index])))
+        for (var index = 0; index < _matchables.Count; index++)
         {
-            var group = GroupOnHalf(index, isPlayerBoard);
-            if (group.Count >= MinMatchValue)
+            if (IsReadyUnit(_matchables[index]))
             {
-                matches[index] = (group.Min(member => GetRelativeMatchableRow(isPlayerBoard, member)), group.Count);
+                continue;
+            }
+
+            var size = MeasureGroupOnHalf(index, isPlayerBoard);
+            if (size >= MinMatchValue)
+            {
+                matches[index] = (FrontRowOfGroup(isPlayerBoard), size);
             }
         }
 
@@ -122,6 +145,49 @@ public sealed partial class Board
     private List<int> GroupOnHalf(int index, bool isPlayerBoard) =>
         GroupOnHalf(index, isPlayerBoard, Tuning.IsDiagonalMatching);
 
-    private List<int> GroupOnHalf(int index, bool isPlayerBoard, bool isDiagonal) =>
-        GetAllNeighbors(index, isDiagonal).FindAll(member => IsOnPlayersBoard(member, isPlayerBoard));
+    private List<int> GroupOnHalf(int index, bool isPlayerBoard, bool isDiagonal)
+    {
+        var group = GetAllNeighbors(index, isDiagonal);
+        KeepOnHalf(group, isPlayerBoard);
+        return group;
+    }
+
+    /// <summary>
+    /// The size of the group that <see cref="GroupOnHalf(int, bool)"/> gives, which stays, in the same order, in
+    /// <see cref="_groupScratch"/> until the next measure.
+    /// </summary>
+    private int MeasureGroupOnHalf(int index, bool isPlayerBoard)
+    {
+        _groupScratch.Clear();
+        if (GetMatchable(index) is { } cell)
+        {
+            GetAllNeighborsRecursive(index, _groupScratch, cell.Color, Tuning.IsDiagonalMatching);
+        }
+
+        KeepOnHalf(_groupScratch, isPlayerBoard);
+        return _groupScratch.Count;
+    }
+
+    private void KeepOnHalf(List<int> group, bool isPlayerBoard)
+    {
+        for (var i = group.Count - 1; i >= 0; i--)
+        {
+            if (!IsOnPlayersBoard(group[i], isPlayerBoard))
+            {
+                group.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>The row nearest to the middle of the group last measured, as a seat counts rows.</summary>
+    private int FrontRowOfGroup(bool isPlayerBoard)
+    {
+        var front = int.MaxValue;
+        foreach (var member in _groupScratch)
+        {
+            front = Math.Min(front, GetRelativeMatchableRow(isPlayerBoard, member));
+        }
+
+        return front;
+    }
 }

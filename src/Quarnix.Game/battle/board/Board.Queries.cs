@@ -4,12 +4,34 @@ namespace Quarnix.Game;
 public sealed partial class Board
 {
     /// <summary>The units on a seat's half. Whoever created a unit, it fights for the half that it stands on.</summary>
-    public List<Matchable> GetAllSoldiers(bool isPlayer) =>
-        [.. GetAllMatchables(isPlayer).Select(CellAt).Where(cell => cell.IsSoldier)];
+    public List<Matchable> GetAllSoldiers(bool isPlayer)
+    {
+        List<Matchable> soldiers = [];
+        for (var index = 0; index < _matchables.Count; index++)
+        {
+            if (_matchables[index] is { IsSoldier: true } cell && IsOnPlayersBoard(index, isPlayer))
+            {
+                soldiers.Add(cell);
+            }
+        }
+
+        return soldiers;
+    }
 
     /// <summary>The indices of the filled places on a seat's half.</summary>
-    public List<int> GetAllMatchables(bool isPlayerBoard) =>
-        [.. Indices().Where(index => _matchables[index] is not null && IsOnPlayersBoard(index, isPlayerBoard))];
+    public List<int> GetAllMatchables(bool isPlayerBoard)
+    {
+        List<int> filled = [];
+        for (var index = 0; index < _matchables.Count; index++)
+        {
+            if (_matchables[index] is not null && IsOnPlayersBoard(index, isPlayerBoard))
+            {
+                filled.Add(index);
+            }
+        }
+
+        return filled;
+    }
 
     public List<int> GetAllMatchablesFrom(
         bool isPlayerBoard, IReadOnlyCollection<MatchableColor> colors, IReadOnlyCollection<MatchableType> types)
@@ -86,8 +108,6 @@ public sealed partial class Board
         Recolor(CellAt(TotalSize - 1), freeColor);
         return TotalSize - 1;
     }
-
-    private IEnumerable<int> Indices() => Enumerable.Range(0, _matchables.Count);
 
     private List<Matchable?> CellsAt(IEnumerable<int> indices, bool isReversed) =>
         [.. (isReversed ? indices.Reverse() : indices).Select(GetMatchable)];

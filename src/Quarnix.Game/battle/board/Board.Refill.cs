@@ -8,6 +8,9 @@ public sealed partial class Board
     /// <summary>A colour that bordered the last move's gap, which the next refill may favour.</summary>
     private MatchableColor? _preferredColorToSpawn;
 
+    // The empty places of the refill under way.
+    private readonly List<int> _emptyScratch = [];
+
     /// <summary>The colours with which every refill starts, for as long as the tutorial keeps them set.</summary>
     public List<MatchableColor>? FTUECustomSpawnList { get; set; }
 
@@ -17,12 +20,21 @@ public sealed partial class Board
         _preferredColorToSpawn = null;
         Log.Info($"PREFERRED COLOR: {preferred is not null} _CustomChance_ {Tuning.CustomSpawnChance}");
 
-        var empty = EmptyIndices();
+        var empty = _emptyScratch;
+        empty.Clear();
+        for (var index = 0; index < _matchables.Count; index++)
+        {
+            if (_matchables[index] is null)
+            {
+                empty.Add(index);
+            }
+        }
+
         var leadingColors = LeadingColors(preferred, empty.Count);
-        foreach (var (order, index) in empty.Index())
+        for (var order = 0; order < empty.Count; order++)
         {
             var color = order < leadingColors.Count ? leadingColors[order] : DrawRefillColor(empty.Count);
-            SpawnMatchable(index, color, MatchableType.Normal);
+            SpawnMatchable(empty[order], color, MatchableType.Normal);
         }
     }
 
@@ -49,10 +61,8 @@ public sealed partial class Board
         }
     }
 
-    private List<int> EmptyIndices() => [.. Indices().Where(index => _matchables[index] is null)];
-
     /// <summary>The colours of a refill's first tiles, where the tutorial or the preferred colour settles them.</summary>
-    private List<MatchableColor> LeadingColors(MatchableColor? preferred, int emptyCount)
+    private IReadOnlyList<MatchableColor> LeadingColors(MatchableColor? preferred, int emptyCount)
     {
         if (FTUECustomSpawnList is { Count: > 0 } scripted)
         {

@@ -123,8 +123,19 @@ public sealed partial class Board
     }
 
     // Special tiles go off only through straight links, even when diagonal matching is on.
-    private List<Matchable> SpecialTilesTouching(Matchable tapped, bool isPlayerBoard) =>
-        [.. GroupOnHalf(GetIndex(tapped), isPlayerBoard, isDiagonal: false).Select(CellAt).Where(cell => cell.IsSpecialTile)];
+    private List<Matchable> SpecialTilesTouching(Matchable tapped, bool isPlayerBoard)
+    {
+        List<Matchable> tiles = [];
+        foreach (var member in GroupOnHalf(GetIndex(tapped), isPlayerBoard, isDiagonal: false))
+        {
+            if (CellAt(member) is { IsSpecialTile: true } tile)
+            {
+                tiles.Add(tile);
+            }
+        }
+
+        return tiles;
+    }
 
     private IEnumerator FireSpecialTiles(List<Matchable> tiles, bool isPlayerBoard)
     {
