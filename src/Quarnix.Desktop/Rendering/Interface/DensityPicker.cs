@@ -24,14 +24,18 @@ internal sealed class DensityPicker
     private Dictionary<Graphic, Held> _previous = new(Capacity);
     private Dictionary<Graphic, Held> _current = new(Capacity);
     private float _windowScale;
-    private int _frame;
+    private int _frame = int.MinValue;
+    private bool _isRedraw;
 
-    /// <param name="frame">The world's frame count, which may jump when frames are not drawn.</param>
+    /// <param name="frame">
+    /// The world's frame count, which may jump when frames are not drawn, or stay when one is drawn again; a world that
+    /// stands still has nothing in motion.
+    /// </param>
     public void BeginFrame(float windowScale, int frame)
     {
         (_previous, _current) = (_current, _previous);
         _current.Clear();
-        (_windowScale, _frame) = (windowScale, frame);
+        (_windowScale, _isRedraw, _frame) = (windowScale, frame == _frame, frame);
     }
 
     public Density Pick(Graphic graphic, in Matrix3x2 toPixels, Vector2 size)
@@ -40,8 +44,9 @@ internal sealed class DensityPicker
 
         // One that wasn't drawn in the last frame is taken as having held its scale all along.
         var before = _previous.GetValueOrDefault(graphic, new Held(scale, size, _frame - FramesToRest));
-        var now = _current[graphic] = new Held(scale, size, scale == before.Scale ? before.Since : _frame);
-        float pixelsPerUnit = _frame - now.Since >= FramesToRest
+        bool isHeld = scale == before.Scale;
+        var now = _current[graphic] = new Held(scale, size, isHeld ? before.Since : _frame);
+        float pixelsPerUnit = _frame - now.Since >= FramesToRest || (isHeld && _isRedraw)
             ? scale
             : Rounded(_windowScale * float.Exp2(MathF.Ceiling(MathF.Log2(scale / _windowScale) - Stretch)));
         return new Density(pixelsPerUnit, size != before.Size);
