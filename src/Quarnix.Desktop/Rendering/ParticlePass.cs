@@ -6,6 +6,9 @@ namespace Quarnix.Desktop;
 /// <summary>Draws all the particles of the current world in one call.</summary>
 internal sealed unsafe class ParticlePass
 {
+    /// <summary>Room for the busiest moments of a battle, so that the lists don't grow in the middle of one.</summary>
+    private const int ExpectedQuads = 1024;
+
     private static readonly Vector2[] Corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, -1), new(1, 1), new(-1, 1)];
     private static readonly Vector2 CellSize = new(1f / ParticleAtlas.Columns, 1f / ParticleAtlas.Rows);
 
@@ -14,8 +17,8 @@ internal sealed unsafe class ParticlePass
     private readonly uint _vertexArray;
     private readonly uint _buffer;
     private readonly uint _atlas;
-    private readonly List<ParticleQuad> _quads = [];
-    private readonly List<Vertex> _vertices = [];
+    private readonly List<ParticleQuad> _quads = new(ExpectedQuads);
+    private readonly List<Vertex> _vertices = new(ExpectedQuads * 6);
 
     public ParticlePass(GL gl)
     {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quarnix.Desktop;
 
 /// <summary>Draws images: plain, sliced, tiled and filled.</summary>
-internal sealed class ImagePainter(RasterStore rasters, Stamp stamp, SpritePictures pictures)
+internal sealed class ImagePainter(RasterStore rasters, Stamp stamp, SpritePictures pictures) : IDisposable
 {
     /// <summary>A round fill moves in steps of this many degrees, each a raster of its own.</summary>
     private const int SweepStep = 3;
@@ -12,6 +12,7 @@ internal sealed class ImagePainter(RasterStore rasters, Stamp stamp, SpritePictu
 
     private readonly Dictionary<Key, Raster> _cache = rasters.CreateCache<Key, Raster>();
     private readonly Dictionary<SKColor, Raster> _swatches = rasters.CreateCache<SKColor, Raster>();
+    private readonly SKPaint _eraser = new() { IsAntialias = true, BlendMode = SKBlendMode.Clear };
 
     public void Draw(Image image, Vector2 size, Density density)
     {
@@ -47,6 +48,8 @@ internal sealed class ImagePainter(RasterStore rasters, Stamp stamp, SpritePictu
             stamp.Draw(Find(key), part, SKRect.Create(size.X, size.Y).Part(part));
         }
     }
+
+    public void Dispose() => _eraser.Dispose();
 
     private static SKSizeI RoundedUp(SKSizeI size) =>
         new((int)BitOperations.RoundUpToPowerOf2((uint)size.Width), (int)BitOperations.RoundUpToPowerOf2((uint)size.Height));
@@ -85,7 +88,11 @@ internal sealed class ImagePainter(RasterStore rasters, Stamp stamp, SpritePictu
         }
     }
 
-    private Raster AddSwatch(SKColor color) => _swatches[color] = rasters.Add(new SKSizeI(1, 1), canvas => canvas.Clear(color));
+    private Raster AddSwatch(SKColor color)
+    {
+        rasters.Begin(new SKSizeI(1, 1)).Clear(color);
+        return _swatches[color] = rasters.Finish();
+    }
 
     private void DrawTiled(in Raster raster, Vector2 tile, Vector2 size, Vector2 offset)
     {
@@ -125,8 +132,9 @@ internal sealed class ImagePainter(RasterStore rasters, Stamp stamp, SpritePictu
 
     private Raster Find(in Key key) => _cache.TryGetValue(key, out var raster) ? raster : _cache[key] = Rasterise(key);
 
-    private Raster Rasterise(Key key) => rasters.Add(key.Size, canvas =>
+    private Raster Rasterise(in Key key)
     {
+        var canvas = rasters.Begin(key.Size);
         var area = SKRect.Create(key.Size);
         if (key.Sprite is null)
         {
@@ -139,11 +147,12 @@ internal sealed class ImagePainter(RasterStore rasters, Stamp stamp, SpritePictu
 
         if (Math.Abs(key.Sweep) < FullCircle)
         {
-            using var eraser = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
             float rest = (key.Sweep < 0 ? -FullCircle : FullCircle) - key.Sweep;
-            canvas.DrawArc(SKRect.Inflate(area, area.Width, area.Height), key.Sweep - 90, rest, useCenter: true, eraser);
+            canvas.DrawArc(SKRect.Inflate(area, area.Width, area.Height), key.Sweep - 90, rest, useCenter: true, _eraser);
         }
-    });
+
+        return rasters.Finish();
+    }
 
     private readonly record struct Key(Sprite? Sprite, SKSizeI Size, int Sweep);
 }

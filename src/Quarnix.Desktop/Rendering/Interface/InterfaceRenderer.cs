@@ -8,11 +8,13 @@ namespace Quarnix.Desktop;
 /// </summary>
 internal sealed class InterfaceRenderer : IDisposable
 {
-    private readonly List<DrawItem> _items = [];
+    /// <summary>Room for a busy screen's graphics, so that the list doesn't grow when a crowd of them comes in.</summary>
+    private readonly List<DrawItem> _items = new(1024);
     private readonly DensityPicker _densities = new();
     private readonly RasterStore _rasters;
     private readonly SpritePictures _pictures;
     private readonly Stamp _stamp;
+    private readonly Gradients _gradients = new();
     private readonly ShapePainter _shapes;
     private readonly LabelPainter _labels;
     private readonly ImagePainter _images;
@@ -24,8 +26,8 @@ internal sealed class InterfaceRenderer : IDisposable
         _rasters = new RasterStore(context);
         _pictures = new SpritePictures(photograph);
         _stamp = new Stamp(_rasters);
-        _shapes = new ShapePainter(_rasters, _stamp);
-        _labels = new LabelPainter(_rasters, _stamp, _pictures);
+        _shapes = new ShapePainter(_rasters, _stamp, _gradients);
+        _labels = new LabelPainter(_rasters, _stamp, _pictures, _gradients);
         _images = new ImagePainter(_rasters, _stamp, _pictures);
     }
 
@@ -48,7 +50,7 @@ internal sealed class InterfaceRenderer : IDisposable
     public void Draw(SKCanvas canvas, float scale)
     {
         _rasters.BeginFrame();
-        _densities.BeginFrame(scale);
+        _densities.BeginFrame(scale, Time.FrameCount);
         var toPixels = new Matrix3x2(scale, 0, 0, -scale, 0, Screen.Height * scale);
 
         Rect? clip = null;
@@ -70,6 +72,9 @@ internal sealed class InterfaceRenderer : IDisposable
     public void Dispose()
     {
         _labels.Dispose();
+        _shapes.Dispose();
+        _images.Dispose();
+        _gradients.Dispose();
         _stamp.Dispose();
         _pictures.Dispose();
         _rasters.Dispose();

@@ -3,15 +3,29 @@ using SkiaSharp;
 namespace Quarnix.Desktop;
 
 /// <summary>Draws each label as one raster, outline and icons included. Labels that look alike share it.</summary>
-internal sealed class LabelPainter(RasterStore rasters, Stamp stamp, SpritePictures pictures) : IDisposable
+internal sealed class LabelPainter(RasterStore rasters, Stamp stamp, SpritePictures pictures, Gradients gradients) : IDisposable
 {
     /// <summary>How far accents, tails and icons may reach beyond a glyph's own room, in ems.</summary>
     private const float Overhang = 0.12f;
     private const float UnderlineDepth = 0.12f;
     private const float UnderlineThickness = 0.07f;
 
-    private readonly Dictionary<Key, Lettering?> _cache = rasters.CreateCache<Key, Lettering?>();
+    /// <summary>How many letter shapes are kept before they are all let go.</summary>
+    private const int MaxLetters = 1024;
+
+    private const int MaxTints = 64;
+
+    private readonly Dictionary<Key, Lettering?> _cache = rasters.CreateCache<Key, Lettering?>(capacity: 256);
     private readonly Dictionary<Typeface, SKFont> _fonts = [];
+
+    /// <summary>Each letter at each size, ready to draw anywhere: numbers that change reuse the digits they show.</summary>
+    private readonly Dictionary<(Typeface Typeface, ushort Id, float Size), SKTextBlob> _letters = new(MaxLetters);
+    private readonly Dictionary<SKColor, SKColorFilter> _iconTints = new(MaxTints);
+    private readonly SKTextBlobBuilder _builder = new();
+    private readonly SKPaint _layer = new();
+    private readonly SKPaint _outline = new() { IsAntialias = true };
+    private readonly SKPaint _face = new() { IsAntialias = true };
+    private readonly SKPaint _icon = new();
 
     public void Draw(Label label, Vector2 size, float density)
     {
@@ -33,6 +47,14 @@ internal sealed class LabelPainter(RasterStore rasters, Stamp stamp, SpritePictu
         {
             font.Dispose();
         }
+
+        ForgetLetters();
+        ForgetTints();
+        _builder.Dispose();
+        _layer.Dispose();
+        _outline.Dispose();
+        _face.Dispose();
+        _icon.Dispose();
     }
 
     private Lettering? Rasterise(TextLayout layout, Key key)
@@ -43,14 +65,12 @@ internal sealed class LabelPainter(RasterStore rasters, Stamp stamp, SpritePictu
         }
 
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(key.Density, key.Density).MapRect(ink), outwards: true);
-        var raster = rasters.Add(pixels.Size, canvas =>
-        {
-            canvas.Translate(-pixels.Left, -pixels.Top);
-            canvas.Scale(key.Density);
-            PaintOutline(canvas, layout, key.Effects);
-            PaintFaces(canvas, layout, key.Color, key.Effects.Gradient ?? new TextGradient(Color.White));
-        });
-        return new Lettering(raster, SKMatrix.CreateScale(1 / key.Density, 1 / key.Density).MapRect(pixels));
+        var canvas = rasters.Begin(pixels.Size);
+        canvas.Translate(-pixels.Left, -pixels.Top);
+        canvas.Scale(key.Density);
+        PaintOutline(canvas, layout, key.Effects);
+        PaintFaces(canvas, layout, key.Color, key.Effects.Gradient ?? new TextGradient(Color.White));
+        return new Lettering(rasters.Finish(), SKMatrix.CreateScale(1 / key.Density, 1 / key.Density).MapRect(pixels));
     }
 
     private static SKRect? InkBounds(TextLayout layout, in TextEffects effects)
@@ -83,15 +103,15 @@ internal sealed class LabelPainter(RasterStore rasters, Stamp stamp, SpritePictu
         }
 
         // One layer for all of it, so that a see-through outline doesn't darken where it overlaps itself.
-        using var opacity = new SKPaint { Color = effects.OutlineColor.ToSkia() };
-        using var paint = new SKPaint { IsAntialias = true, Color = effects.OutlineColor.Opaque().ToSkia() };
-        canvas.SaveLayer(opacity);
+        _layer.Color = effects.OutlineColor.ToSkia();
+        _outline.Color = effects.OutlineColor.Opaque().ToSkia();
+        canvas.SaveLayer(_layer);
         foreach (ref readonly var glyph in layout.Glyphs)
         {
-            PaintLetter(canvas, glyph, paint, effects.OutlineWidth);
+            PaintLetter(canvas, glyph, _outline, effects.OutlineWidth);
             if (effects.ShadowOffset != 0)
             {
-                PaintLetter(canvas, glyph with { Rise = glyph.Rise - effects.ShadowOffset }, paint, effects.OutlineWidth);
+                PaintLetter(canvas, glyph with { Rise = glyph.Rise - effects.ShadowOffset }, _outline, effects.OutlineWidth);
             }
         }
 
@@ -100,7 +120,6 @@ internal sealed class LabelPainter(RasterStore rasters, Stamp stamp, SpritePictu
 
     private void PaintFaces(SKCanvas canvas, TextLayout layout, Color labelColor, TextGradient gradient)
     {
-        using var paint = new SKPaint { IsAntialias = true };
         foreach (ref readonly var glyph in layout.Glyphs)
         {
             if (glyph.Kind == GlyphKind.Icon)
@@ -111,11 +130,11 @@ internal sealed class LabelPainter(RasterStore rasters, Stamp stamp, SpritePictu
 
             var color = glyph.Color ?? labelColor;
             float baseline = BaselineOf(glyph);
-            using var shader = SkiaConversions.VerticalGradient(
-                baseline - glyph.Size * Typeface.CapHeight, baseline, color * gradient.Top, color * gradient.Bottom);
-            paint.Shader = shader;
-            PaintLetter(canvas, glyph, paint, spread: 0);
+            _face.Shader = gradients.Vertical(baseline - glyph.Size * Typeface.CapHeight, baseline, color * gradient.Top, color * gradient.Bottom);
+            PaintLetter(canvas, glyph, _face, spread: 0);
         }
+
+        _face.Shader = null;
     }
 
     private void PaintLetter(SKCanvas canvas, in Glyph glyph, SKPaint paint, float spread)
@@ -130,10 +149,7 @@ internal sealed class LabelPainter(RasterStore rasters, Stamp stamp, SpritePictu
 
         if (glyph.Kind == GlyphKind.Letter)
         {
-            using var builder = new SKTextBlobBuilder();
-            builder.AddRun([glyph.Id], FontOf(glyph));
-            using var blob = builder.Build();
-            canvas.DrawText(blob, glyph.Position.X, BaselineOf(glyph), paint);
+            canvas.DrawText(LetterOf(glyph), glyph.Position.X, BaselineOf(glyph), paint);
         }
     }
 
@@ -141,10 +157,63 @@ internal sealed class LabelPainter(RasterStore rasters, Stamp stamp, SpritePictu
     {
         if (pictures.FindIcon(glyph.Icon!) is { } icon)
         {
-            using var tint = SKColorFilter.CreateBlendMode((glyph.Color ?? Color.White).ToSkia(), SKBlendMode.Modulate);
-            using var paint = new SKPaint { ColorFilter = tint };
-            pictures.Paint(canvas, icon, RoomOf(glyph).AspectFit(new SKSize(icon.Size.X, icon.Size.Y)), paint);
+            _icon.ColorFilter = TintOf((glyph.Color ?? Color.White).ToSkia());
+            pictures.Paint(canvas, icon, RoomOf(glyph).AspectFit(new SKSize(icon.Size.X, icon.Size.Y)), _icon);
+            _icon.ColorFilter = null;
         }
+    }
+
+    private SKTextBlob LetterOf(in Glyph glyph)
+    {
+        var key = (glyph.Typeface, glyph.Id, glyph.Size);
+        if (!_letters.TryGetValue(key, out var letter))
+        {
+            if (_letters.Count == MaxLetters)
+            {
+                ForgetLetters();
+            }
+
+            // A blob with a run in it is never empty, and only an empty one is missing.
+            _builder.AddRun([glyph.Id], FontOf(glyph));
+            letter = _letters[key] = _builder.Build()!;
+        }
+
+        return letter;
+    }
+
+    private SKColorFilter TintOf(SKColor color)
+    {
+        if (!_iconTints.TryGetValue(color, out var tint))
+        {
+            if (_iconTints.Count == MaxTints)
+            {
+                ForgetTints();
+            }
+
+            tint = _iconTints[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        }
+
+        return tint;
+    }
+
+    private void ForgetLetters()
+    {
+        foreach (var letter in _letters.Values)
+        {
+            letter.Dispose();
+        }
+
+        _letters.Clear();
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var tint in _iconTints.Values)
+        {
+            tint.Dispose();
+        }
+
+        _iconTints.Clear();
     }
 
     private SKFont FontOf(in Glyph glyph)

@@ -16,6 +16,11 @@ internal sealed class RasterStore(GRContext context) : IDisposable
 
     private readonly RasterAtlas _atlas = new(context);
     private readonly List<SKImage> _ownImages = [];
+
+    /// <summary>Where every raster small enough for the atlas is painted, so that making one costs no new surface.</summary>
+    private readonly SKSurface _scratch = SKSurface.Create(RasterAtlas.LargestFit);
+    private SKSurface? _painting;
+    private SKImageInfo _paintingInfo;
     private long _ownBytes;
     private bool _isFull;
     private int _framesSinceClear;
@@ -32,27 +37,41 @@ internal sealed class RasterStore(GRContext context) : IDisposable
     }
 
     /// <summary>A dictionary for rasters, which empties itself when they become invalid.</summary>
-    public Dictionary<TKey, TValue> CreateCache<TKey, TValue>()
+    public Dictionary<TKey, TValue> CreateCache<TKey, TValue>(int capacity = 0)
         where TKey : notnull
     {
-        var cache = new Dictionary<TKey, TValue>();
+        var cache = new Dictionary<TKey, TValue>(capacity);
         Cleared += cache.Clear;
         return cache;
     }
 
     public SKImage ImageOf(in Raster raster) => raster.OwnImage ?? _atlas.Image;
 
-    /// <summary>Makes a raster. <paramref name="paint"/> fills the given size, even where the raster has to be smaller.</summary>
-    public Raster Add(SKSizeI size, Action<SKCanvas> paint)
+    /// <summary>
+    /// Starts a raster: the canvas returned is to be filled at the given size, even where the raster has to be
+    /// smaller, and then handed back with <see cref="Finish"/>.
+    /// </summary>
+    public SKCanvas Begin(SKSizeI size)
     {
-        var info = new SKImageInfo(Math.Min(size.Width, MaxSide), Math.Min(size.Height, MaxSide), SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale((float)info.Width / size.Width, (float)info.Height / size.Height);
-        paint(surface.Canvas);
+        _paintingInfo = new SKImageInfo(Math.Min(size.Width, MaxSide), Math.Min(size.Height, MaxSide), SKColorType.Rgba8888, SKAlphaType.Premul);
+        _painting = RasterAtlas.Suits(_paintingInfo.Width, _paintingInfo.Height) ? _scratch : SKSurface.Create(_paintingInfo);
+        var canvas = _painting.Canvas;
+        canvas.Save();
+        canvas.ClipRect(_paintingInfo.Rect);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale((float)_paintingInfo.Width / size.Width, (float)_paintingInfo.Height / size.Height);
+        return canvas;
+    }
 
-        var image = surface.Snapshot();
-        if (RasterAtlas.Suits(image))
+    /// <summary>Keeps what was painted since <see cref="Begin"/>.</summary>
+    public Raster Finish()
+    {
+        var surface = _painting ?? throw new InvalidOperationException("No raster was begun.");
+        _painting = null;
+        surface.Canvas.Restore();
+        if (surface == _scratch)
         {
+            var image = surface.Snapshot(_paintingInfo.Rect);
             if (_atlas.TryAdd(image) is { } area)
             {
                 image.Dispose();
@@ -60,23 +79,37 @@ internal sealed class RasterStore(GRContext context) : IDisposable
             }
 
             _isFull = true;
+            return Keep(image);
         }
 
-        _ownImages.Add(image);
-        _ownBytes += info.BytesSize;
-        _isFull |= _ownBytes > OwnImageBudget;
-        return new Raster(image, info.Rect);
+        using (surface)
+        {
+            return Keep(surface.Snapshot());
+        }
     }
 
     public void Dispose()
     {
         Clear();
+        _scratch.Dispose();
         _atlas.Dispose();
+    }
+
+    private Raster Keep(SKImage image)
+    {
+        _ownImages.Add(image);
+        _ownBytes += _paintingInfo.BytesSize;
+        _isFull |= _ownBytes > OwnImageBudget;
+        return new Raster(image, _paintingInfo.Rect);
     }
 
     private void Clear()
     {
-        _ownImages.ForEach(image => image.Dispose());
+        foreach (var image in _ownImages)
+        {
+            image.Dispose();
+        }
+
         _ownImages.Clear();
         _atlas.Clear();
         (_ownBytes, _isFull, _framesSinceClear) = (0, false, 0);

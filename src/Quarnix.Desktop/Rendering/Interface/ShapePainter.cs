@@ -6,13 +6,14 @@ namespace Quarnix.Desktop;
 /// Draws shapes. Only the two ends and a sliver between them are rasterised, and the sliver is stretched:
 /// a bar that fills up keeps its raster, and a wide panel costs no more than a narrow one.
 /// </summary>
-internal sealed class ShapePainter(RasterStore rasters, Stamp stamp)
+internal sealed class ShapePainter(RasterStore rasters, Stamp stamp, Gradients gradients) : IDisposable
 {
     private const int SliverWidth = 2;
 
     private static readonly Color LipShade = new(0.62f, 0.58f, 0.7f, 1);
 
-    private readonly Dictionary<Key, Raster> _cache = rasters.CreateCache<Key, Raster>();
+    private readonly Dictionary<Key, Raster> _cache = rasters.CreateCache<Key, Raster>(capacity: 256);
+    private readonly SKPaint _paint = new() { IsAntialias = true };
 
     public void Draw(Shape shape, Vector2 size, float density)
     {
@@ -44,15 +45,19 @@ internal sealed class ShapePainter(RasterStore rasters, Stamp stamp)
         stamp.Draw(raster, new SKRect(1 - share, 0, 1, 1), new SKRect(size.X - end, 0, size.X, size.Y));
     }
 
+    public void Dispose() => _paint.Dispose();
+
     private static float GlossInset(in ShapeStyle style, float height) => style.Gloss > 0 ? Math.Min(height * 0.06f, 8) : 0;
 
-    private Raster Rasterise(Key key) => rasters.Add(new SKSizeI(key.Width, key.Height), canvas =>
+    private Raster Rasterise(in Key key)
     {
+        var canvas = rasters.Begin(new SKSizeI(key.Width, key.Height));
         canvas.Scale(key.Density);
         Paint(canvas, key.Style, key.Tint, SKRect.Create(key.Width / key.Density, key.Height / key.Density));
-    });
+        return rasters.Finish();
+    }
 
-    private static void Paint(SKCanvas canvas, ShapeStyle style, Color tint, SKRect outer)
+    private void Paint(SKCanvas canvas, in ShapeStyle style, Color tint, SKRect outer)
     {
         float outerRadius = Math.Min(style.Radius, Math.Min(outer.Width, outer.Height) / 2);
         float radius = Math.Max(0, outerRadius - style.OutlineWidth);
@@ -79,13 +84,15 @@ internal sealed class ShapePainter(RasterStore rasters, Stamp stamp)
             Layer(shine, Math.Max(inset, radius - inset), new(1, 1, 1, style.Gloss), new(1, 1, 1, style.Gloss / 4), SKBlendMode.SrcATop);
         }
 
+        _paint.Shader = null;
+
         void Layer(SKRect area, float corner, Color top, Color bottom, SKBlendMode blend)
         {
             if (area is { Width: > 0, Height: > 0 })
             {
-                using var shader = SkiaConversions.VerticalGradient(area.Top, area.Bottom, top * tint, bottom * tint);
-                using var paint = new SKPaint { IsAntialias = true, Shader = shader, BlendMode = blend };
-                canvas.DrawRoundRect(area, corner, corner, paint);
+                _paint.Shader = gradients.Vertical(area.Top, area.Bottom, top * tint, bottom * tint);
+                _paint.BlendMode = blend;
+                canvas.DrawRoundRect(area, corner, corner, _paint);
             }
         }
     }

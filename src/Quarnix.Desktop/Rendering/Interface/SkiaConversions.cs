@@ -20,7 +20,4 @@ internal static class SkiaConversions
         whole.Top + part.Top * whole.Height,
         whole.Left + part.Right * whole.Width,
         whole.Top + part.Bottom * whole.Height);
-
-    public static SKShader VerticalGradient(float top, float bottom, Color topColor, Color bottomColor) =>
-        SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [topColor.ToSkia(), bottomColor.ToSkia()], SKShaderTileMode.Clamp);
 }
