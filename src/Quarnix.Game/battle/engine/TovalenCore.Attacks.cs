@@ -18,11 +18,16 @@ public sealed partial class TovalenCore
     public IEnumerator MatchableAttack(bool isFromPlayer)
     {
         CommonCanvas.PhaseText.Show("Battle Phase");
-        UnitAttackLogic.GetAttackingSoldiersOrdered(isFromPlayer);
+        UnitAttackLogic.LogAttackOrder(isFromPlayer);
 
         // Every kill shifts the board, so who attacks in which row is settled before the first one.
-        var rows = Enumerable.Range(0, AttackingRows).Select(row => AttackersInRow(row, isFromPlayer)).ToList();
-        for (int row = 0; row < rows.Count; row++)
+        var rows = new List<Matchable>[AttackingRows];
+        for (var row = 0; row < rows.Length; row++)
+        {
+            rows[row] = AttackersInRow(row, isFromPlayer);
+        }
+
+        for (var row = 0; row < rows.Length; row++)
         {
             if (rows[row].Count == 0)
             {
@@ -30,10 +35,16 @@ public sealed partial class TovalenCore
                 yield return Wait.Seconds(DelayAttackOnEmptyRow);
             }
 
-            foreach (var unit in rows[row].Where(unit => unit.IsCanAct()))
+            foreach (var unit in rows[row])
             {
+                // An earlier attack of the phase may have left this one unable to act.
+                if (!unit.IsCanAct())
+                {
+                    continue;
+                }
+
                 Board.SetInactiveTilesButOneRow(unit);
-                if (UnitAttackLogic.GetTargetSoldiersOrdered(unit, isFromPlayer) is [var target, ..])
+                if (UnitAttackLogic.GetBestTarget(unit, isFromPlayer) is { } target)
                 {
                     yield return UnitAttackUnit(unit, target, isFromPlayer, isCarryOverDisabled: false, OwnPower);
                 }
@@ -90,8 +101,22 @@ public sealed partial class TovalenCore
         unit.SetActive();
     }
 
-    private List<Matchable> AttackersInRow(int row, bool isPlayer) =>
-        [.. Board.GetRelativeToPlayerRowMatchables(row, isPlayer, [MatchableType.Soldier]).OfType<Matchable>().Where(unit => unit.IsCanAct())];
+    /// <summary>The units of a seat's row that can act, right to left.</summary>
+    private List<Matchable> AttackersInRow(int row, bool isPlayer)
+    {
+        var half = Board.Rows / 2;
+        var first = (isPlayer ? half + row : half - 1 - row) * Board.Cols;
+        var attackers = new List<Matchable>(Board.Cols);
+        for (var index = first + Board.Cols - 1; index >= first; index--)
+        {
+            if (Board.GetMatchable(index) is { MatchableType: MatchableType.Soldier } unit && unit.IsCanAct())
+            {
+                attackers.Add(unit);
+            }
+        }
+
+        return attackers;
+    }
 
     /// <summary>Target markers keep to their end of the screen, whichever seat is shown there.</summary>
     private TovalenPlayer DefendingScreenTower(bool isFromPlayer) => IsLocalSeat(isFromPlayer) ? Enemy : Player;

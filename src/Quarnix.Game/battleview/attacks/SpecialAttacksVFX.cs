@@ -12,9 +12,12 @@ public sealed class SpecialAttacksVFX : Component
     private const float ProjectileLingerSeconds = 0.5f;
 
     private readonly List<SceneObject> _toClear = [];
+    private ObjectPool? _pool;
 
     /// <summary>The effects that <see cref="CleanAll"/> would destroy.</summary>
     public IReadOnlyList<SceneObject> ToClear => _toClear;
+
+    private ObjectPool Pool => _pool ??= Object.Get<ObjectPool>() ?? ObjectPool.Instance;
 
     public static void DestroyAfterDelay(SceneObject effect, float delay) =>
         Tween.Delay(effect, delay, () => effect.Destroy()).IgnoreTimeScale();
@@ -50,16 +53,7 @@ public sealed class SpecialAttacksVFX : Component
 
     public IEnumerator PlayVFXCast(SAVFXCastData data)
     {
-        if (data.Cast is { } cast)
-        {
-            DestroyAfterDelay(Keep(CreateAtSource(cast, data)), BurstSeconds);
-            Log.Info($"[SAVFX] PLAY CAST: {cast.Name}");
-        }
-        else
-        {
-            Log.Info("[SAVFX] Cast object not found");
-        }
-
+        ShowCast(data, isSpecial: true);
         yield return null;
     }
 
@@ -81,9 +75,12 @@ public sealed class SpecialAttacksVFX : Component
         yield return null;
     }
 
+    // An ordinary attack's effects are lent by the pool, so that an attack seen before builds nothing. A special
+    // attack's are its own, as they may stay on the board until the battle clears them.
     private IEnumerator PlayStrike(SAVFXCastData data, bool isSpecial)
     {
-        yield return PlayVFXCast(data);
+        ShowCast(data, isSpecial);
+        yield return null;
         yield return Wait.Seconds(data.DelayBeforeProjectile);
         yield return FlyProjectiles(data, isSpecial);
         yield return Wait.Seconds(data.DelayBeforeImpact);
@@ -102,7 +99,7 @@ public sealed class SpecialAttacksVFX : Component
         Log.Info($"[SAVFX] PLAY Projectile: {template.Name}");
         foreach (var target in data.Targets)
         {
-            var projectile = template.Instantiate(null);
+            var projectile = isSpecial ? template.Instantiate(null) : Pool.Lend(template, null);
             projectile.Position = (data.SourcePos?.Position ?? data.WorldPos) + (isSpecial ? projectile.LocalPosition : default);
             projectile.LookAt(target.Position);
             if (isSpecial)
@@ -116,13 +113,12 @@ public sealed class SpecialAttacksVFX : Component
                 if (isSpecial)
                 {
                     Land(projectile);
+                    DestroyAfterDelay(projectile, data.ProjectileDuration + ProjectileLingerSeconds);
                 }
                 else
                 {
-                    projectile.SetActive(false);
+                    Pool.GiveBack(projectile);
                 }
-
-                DestroyAfterDelay(projectile, data.ProjectileDuration + ProjectileLingerSeconds);
             });
         }
     }
@@ -150,10 +146,21 @@ public sealed class SpecialAttacksVFX : Component
         }
 
         Log.Info(template.Name);
-        foreach (var target in data.Targets.Where(target => !target.IsDestroyed))
+        foreach (var target in data.Targets)
         {
-            var impact = template.Instantiate(target);
-            DestroyAfterDelay(isSpecial ? Keep(impact) : impact, BurstSeconds);
+            if (target.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (isSpecial)
+            {
+                DestroyAfterDelay(Keep(template.Instantiate(target)), BurstSeconds);
+            }
+            else
+            {
+                Pool.GiveBack(Pool.Lend(template, target), BurstSeconds);
+            }
         }
     }
 
@@ -173,15 +180,35 @@ public sealed class SpecialAttacksVFX : Component
         }
     }
 
-    private static SceneObject CreateAtSource(Template template, SAVFXCastData data)
+    private void ShowCast(SAVFXCastData data, bool isSpecial)
     {
-        if (data.SourcePos is { IsDestroyed: false } source)
+        if (data.Cast is not { } cast)
         {
-            return template.Instantiate(source);
+            Log.Info("[SAVFX] Cast object not found");
+            return;
         }
 
-        var effect = template.Instantiate(null);
-        effect.Position += data.SourcePos?.Position ?? data.WorldPos;
+        if (isSpecial)
+        {
+            DestroyAfterDelay(Keep(CreateAtSource(cast, data, lent: null)), BurstSeconds);
+        }
+        else
+        {
+            Pool.GiveBack(CreateAtSource(cast, data, Pool), BurstSeconds);
+        }
+
+        Log.Info($"[SAVFX] PLAY CAST: {cast.Name}");
+    }
+
+    private static SceneObject CreateAtSource(Template template, SAVFXCastData data, ObjectPool? lent)
+    {
+        var parent = data.SourcePos is { IsDestroyed: false } source ? source : null;
+        var effect = lent?.Lend(template, parent) ?? template.Instantiate(parent);
+        if (parent is null)
+        {
+            effect.Position += data.SourcePos?.Position ?? data.WorldPos;
+        }
+
         return effect;
     }
 

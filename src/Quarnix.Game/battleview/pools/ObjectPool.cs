@@ -6,6 +6,9 @@ public sealed class ObjectPool : Component
     // A copy is free exactly when it is inactive.
     private readonly Dictionary<string, List<SceneObject>> _copies = [];
 
+    // The copies of effects that are lent by template, such as each unit's strike, that have played and wait to be lent again.
+    private readonly Dictionary<Template, Stack<SceneObject>> _spares = [];
+
     /// <summary>The first pool of the scene.</summary>
     public static ObjectPool Instance =>
         World.Current.Local<Holder>().Pool ?? throw new InvalidOperationException("The scene has no effect pool.");
@@ -106,6 +109,72 @@ public sealed class ObjectPool : Component
 
         pooledObject.SetActive(false);
         return true;
+    }
+
+    /// <summary>
+    /// A live copy of an effect under a parent, or at the top of the scene, standing exactly as a new one would:
+    /// one that has been given back if there is one, else a new one that can be given back.
+    /// </summary>
+    public SceneObject Lend(Template template, SceneObject? parent)
+    {
+        if (_spares.TryGetValue(template, out var spares))
+        {
+            // A spare that its parent took down with it is gone.
+            while (spares.TryPop(out var spare))
+            {
+                if (!spare.IsDestroyed && spare.Get<LentCopy>() is { } lent)
+                {
+                    spare.SetParent(parent);
+                    lent.Renew();
+                    spare.SetActive(true);
+                    return spare;
+                }
+            }
+        }
+
+        var copy = template.Build();
+        copy.Add(new LentCopy(template, copy));
+        return parent?.AddChild(copy) ?? World.Current.Scene.Add(copy);
+    }
+
+    /// <summary>Switches a lent copy off and keeps it for the next play of its effect. Anything else is destroyed.</summary>
+    public void GiveBack(SceneObject copy)
+    {
+        if (copy.Get<LentCopy>() is not { } lent)
+        {
+            copy.Destroy();
+            return;
+        }
+
+        // Given back twice, it is kept once.
+        if (!lent.IsOut || copy.IsDestroyed)
+        {
+            return;
+        }
+
+        lent.IsOut = false;
+
+        copy.SetActive(false);
+        copy.SetParent(Object);
+        if (!_spares.TryGetValue(lent.Template, out var spares))
+        {
+            _spares[lent.Template] = spares = [];
+        }
+
+        spares.Push(copy);
+    }
+
+    /// <summary>Gives a lent copy back after that many seconds of real time, unless it is destroyed before.</summary>
+    public void GiveBack(SceneObject copy, float seconds)
+    {
+        if (copy.Get<LentCopy>() is not { } lent)
+        {
+            SpecialAttacksVFX.DestroyAfterDelay(copy, seconds);
+        }
+        else if (lent.IsOut)
+        {
+            lent.GiveBackAfter(this, seconds);
+        }
     }
 
     private SceneObject? Play(string key, Vector3 position, Quaternion? rotation, bool returnsByItself)

@@ -1,0 +1,53 @@
+namespace Quarnix.Game;
+
+/// <summary>
+/// Rides on a copy that the <see cref="ObjectPool"/> lends by template. It remembers how each part of the copy
+/// stood when it was built, so that a copy lent again starts exactly like a new one, wherever its last play took it.
+/// </summary>
+internal sealed class LentCopy : Component
+{
+    private readonly Part[] _asBuilt;
+    private Countdown? _return;
+
+    public LentCopy(Template template, SceneObject copy)
+    {
+        Template = template;
+        _asBuilt = [.. copy.SelfAndDescendants().Select(static part =>
+            new Part(part, part.LocalPosition, part.LocalRotation, part.LocalScale, part.ActiveSelf))];
+    }
+
+    public Template Template { get; }
+
+    /// <summary>Lent and not yet given back.</summary>
+    public bool IsOut { get; set; } = true;
+
+    /// <summary>Puts every part back as it was built, the copy itself still switched off.</summary>
+    public void Renew()
+    {
+        IsOut = true;
+        foreach (var (part, position, rotation, scale, isActive) in _asBuilt)
+        {
+            (part.LocalPosition, part.LocalRotation, part.LocalScale) = (position, rotation, scale);
+            if (part != Object)
+            {
+                part.SetActive(isActive);
+            }
+        }
+    }
+
+    /// <summary>On real time, as the effect's own look plays on while the game's time stands still.</summary>
+    public void GiveBackAfter(ObjectPool pool, float seconds)
+    {
+        if (_return is null)
+        {
+            _return = new Countdown(Object, seconds, () => pool.GiveBack(Object));
+            _return.IgnoreTimeScale();
+        }
+        else
+        {
+            _return.Restart(seconds);
+        }
+    }
+
+    private readonly record struct Part(SceneObject Object, Vector3 Position, Quaternion Rotation, Vector3 Scale, bool IsActive);
+}
