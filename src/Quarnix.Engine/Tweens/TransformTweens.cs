@@ -4,13 +4,13 @@ namespace Quarnix.Engine;
 public static class TransformTweens
 {
     public static Tween TweenMove(this SceneObject target, Vector3 to, float seconds) =>
-        Tween.To(target, () => target.Position, to, seconds, value => target.Position = value, Vector3.Lerp);
+        new TransformTween(target, TransformTween.Part.Position, to, seconds);
 
     public static Tween TweenLocalMove(this SceneObject target, Vector3 to, float seconds) =>
-        Tween.To(target, () => target.LocalPosition, to, seconds, value => target.LocalPosition = value, Vector3.Lerp);
+        new TransformTween(target, TransformTween.Part.LocalPosition, to, seconds);
 
     public static Tween TweenScale(this SceneObject target, Vector3 to, float seconds) =>
-        Tween.To(target, () => target.LocalScale, to, seconds, value => target.LocalScale = value, Vector3.Lerp);
+        new TransformTween(target, TransformTween.Part.LocalScale, to, seconds);
 
     public static Tween TweenScale(this SceneObject target, float to, float seconds) => target.TweenScale(new Vector3(to), seconds);
 

@@ -11,6 +11,8 @@ public sealed class SpecialAttacksVFX : Component
     private const float BurstSeconds = 1.5f;
     private const float ProjectileLingerSeconds = 0.5f;
 
+    private static readonly string[] StandardPhases = ["_Cast", "_Projectile", "_Impact"];
+
     private readonly List<SceneObject> _toClear = [];
     private ObjectPool? _pool;
 
@@ -27,6 +29,23 @@ public sealed class SpecialAttacksVFX : Component
         foreach (var effect in toDestroy)
         {
             effect.Destroy();
+        }
+    }
+
+    /// <summary>Readies a spare copy of each of a unit's attack effects in the pool, if the scene has one.</summary>
+    public void PrepareStandardAttack(string unitId)
+    {
+        if (!IsAttached || Object.Get<ObjectPool>() is not { } pool)
+        {
+            return;
+        }
+
+        foreach (var phase in StandardPhases)
+        {
+            if (Resources.Load<Template>($"{AssetService.ResourcesPath}AttackVFX/{unitId}/{unitId}{phase}") is { } effect)
+            {
+                pool.Prepare(effect);
+            }
         }
     }
 
@@ -97,8 +116,9 @@ public sealed class SpecialAttacksVFX : Component
         }
 
         Log.Info($"[SAVFX] PLAY Projectile: {template.Name}");
-        foreach (var target in data.Targets)
+        for (var i = 0; i < data.Targets.Count; i++)
         {
+            var target = data.Targets[i];
             var projectile = isSpecial ? template.Instantiate(null) : Pool.Lend(template, null);
             projectile.Position = (data.SourcePos?.Position ?? data.WorldPos) + (isSpecial ? projectile.LocalPosition : default);
             projectile.LookAt(target.Position);
@@ -108,20 +128,16 @@ public sealed class SpecialAttacksVFX : Component
             }
 
             // The tween clears up, so the projectile goes even if the battle stops this routine in mid-flight.
-            yield return projectile.TweenMove(target.Position, data.ProjectileDuration).OnComplete(() =>
-            {
-                if (isSpecial)
-                {
-                    Land(projectile);
-                    DestroyAfterDelay(projectile, data.ProjectileDuration + ProjectileLingerSeconds);
-                }
-                else
-                {
-                    Pool.GiveBack(projectile);
-                }
-            });
+            var flight = projectile.TweenMove(target.Position, data.ProjectileDuration);
+            yield return flight.OnComplete(isSpecial ? Landing(projectile, data.ProjectileDuration + ProjectileLingerSeconds) : Pool.GiveBackCall(projectile));
         }
     }
+
+    private static Action Landing(SceneObject projectile, float linger) => () =>
+    {
+        Land(projectile);
+        DestroyAfterDelay(projectile, linger);
+    };
 
     /// <summary>A special attack's projectile stays a while where it struck, but only its trail fades there: it must not hide the unit it hit.</summary>
     private static void Land(SceneObject projectile)
@@ -146,8 +162,9 @@ public sealed class SpecialAttacksVFX : Component
         }
 
         Log.Info(template.Name);
-        foreach (var target in data.Targets)
+        for (var i = 0; i < data.Targets.Count; i++)
         {
+            var target = data.Targets[i];
             if (target.IsDestroyed)
             {
                 continue;

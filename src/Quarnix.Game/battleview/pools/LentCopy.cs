@@ -6,12 +6,13 @@ namespace Quarnix.Game;
 /// </summary>
 internal sealed class LentCopy : Component
 {
+    private readonly ObjectPool _pool;
     private readonly Part[] _asBuilt;
     private Countdown? _return;
 
-    public LentCopy(Template template, SceneObject copy)
+    public LentCopy(ObjectPool pool, Template template, SceneObject copy)
     {
-        Template = template;
+        (_pool, Template) = (pool, template);
         _asBuilt = [.. copy.SelfAndDescendants().Select(static part =>
             new Part(part, part.LocalPosition, part.LocalRotation, part.LocalScale, part.ActiveSelf))];
     }
@@ -20,6 +21,9 @@ internal sealed class LentCopy : Component
 
     /// <summary>Lent and not yet given back.</summary>
     public bool IsOut { get; set; } = true;
+
+    /// <summary>Gives the copy back to its pool.</summary>
+    public Action GiveBackCall => field ??= () => _pool.GiveBack(Object);
 
     /// <summary>Puts every part back as it was built, the copy itself still switched off.</summary>
     public void Renew()
@@ -36,11 +40,11 @@ internal sealed class LentCopy : Component
     }
 
     /// <summary>On real time, as the effect's own look plays on while the game's time stands still.</summary>
-    public void GiveBackAfter(ObjectPool pool, float seconds)
+    public void GiveBackAfter(float seconds)
     {
         if (_return is null)
         {
-            _return = new Countdown(Object, seconds, () => pool.GiveBack(Object));
+            _return = new Countdown(Object, seconds, GiveBackCall);
             _return.IgnoreTimeScale();
         }
         else

@@ -133,8 +133,24 @@ public sealed class ObjectPool : Component
         }
 
         var copy = template.Build();
-        copy.Add(new LentCopy(template, copy));
+        copy.Add(new LentCopy(this, template, copy));
         return parent?.AddChild(copy) ?? World.Current.Scene.Add(copy);
+    }
+
+    /// <summary>Builds a copy of an effect ahead, switched off, unless one is spare already: its first play then builds nothing.</summary>
+    public void Prepare(Template template)
+    {
+        var spares = SparesOf(template);
+        if (spares.Count > 0)
+        {
+            return;
+        }
+
+        var copy = template.Build();
+        copy.Add(new LentCopy(this, template, copy) { IsOut = false });
+        copy.SetActive(false);
+        copy.SetParent(Object);
+        spares.Push(copy);
     }
 
     /// <summary>Switches a lent copy off and keeps it for the next play of its effect. Anything else is destroyed.</summary>
@@ -156,13 +172,11 @@ public sealed class ObjectPool : Component
 
         copy.SetActive(false);
         copy.SetParent(Object);
-        if (!_spares.TryGetValue(lent.Template, out var spares))
-        {
-            _spares[lent.Template] = spares = [];
-        }
-
-        spares.Push(copy);
+        SparesOf(lent.Template).Push(copy);
     }
+
+    /// <summary>A call that gives the copy back, the same one each time for a lent copy.</summary>
+    public Action GiveBackCall(SceneObject copy) => copy.Get<LentCopy>()?.GiveBackCall ?? (() => GiveBack(copy));
 
     /// <summary>Gives a lent copy back after that many seconds of real time, unless it is destroyed before.</summary>
     public void GiveBack(SceneObject copy, float seconds)
@@ -173,7 +187,7 @@ public sealed class ObjectPool : Component
         }
         else if (lent.IsOut)
         {
-            lent.GiveBackAfter(this, seconds);
+            lent.GiveBackAfter(seconds);
         }
     }
 
@@ -189,6 +203,16 @@ public sealed class ObjectPool : Component
         copy.Rotation = rotation ?? copy.Rotation;
         (copy.Get<ParticleReturn>() ?? copy.Add(new ParticleReturn())).Init(returnsByItself);
         return copy;
+    }
+
+    private Stack<SceneObject> SparesOf(Template template)
+    {
+        if (!_spares.TryGetValue(template, out var spares))
+        {
+            _spares[template] = spares = [];
+        }
+
+        return spares;
     }
 
     private PooledEffect? Find(string name)
