@@ -165,10 +165,9 @@ public sealed partial class TovalenCore
             yield return Board.ShiftBoardAndSpawn(isFromPlayer);
             yield return Wait.Seconds(0.1f);
 
-            var inRange = Board.GetAllSoldiers(!isFromPlayer)
-                .FindAll(unit => !isAdjacentOnly || Board.GetDistance(hit.Index, Board.GetIndex(unit), isDiagonal: true) <= 1);
-            Log.Info($"CARRYOVER - Units in range: {inRange.Count}");
-            if (inRange is not [var next, ..])
+            var (next, inRange) = FirstInRange(hit.Index, !isFromPlayer, isAdjacentOnly);
+            Log.Info($"CARRYOVER - Units in range: {inRange}");
+            if (next is null)
             {
                 break;
             }
@@ -183,6 +182,23 @@ public sealed partial class TovalenCore
         {
             yield return CarryOverToTower(tower => Bounce(attacker, hit.Position, tower), hit.Leftover, isFromPlayer);
         }
+    }
+
+    /// <summary>The first of a seat's units that leftover damage can reach from where it struck, and how many it can.</summary>
+    private (Matchable? First, int Count) FirstInRange(int struck, bool isPlayer, bool isAdjacentOnly)
+    {
+        Matchable? first = null;
+        var count = 0;
+        foreach (var unit in Board.GetAllSoldiers(isPlayer))
+        {
+            if (!isAdjacentOnly || Board.GetDistance(struck, Board.GetIndex(unit), isDiagonal: true) <= 1)
+            {
+                first ??= unit;
+                count++;
+            }
+        }
+
+        return (first, count);
     }
 
     /// <summary>A tower that falls to this is only noticed at the next tower attack or when the phase ends.</summary>
