@@ -1,12 +1,12 @@
 namespace Quarnix.Engine;
 
 /// <summary>
-/// A call some seconds after it is started, like <see cref="Tween.Delay"/>, but one that can be started again after
-/// it has gone off: something that waits for the same call time and again keeps one and builds nothing more.
+/// A call some seconds after it is started, unless it is killed first. It can be started again after it has gone
+/// off: something that waits for the same call time and again keeps one and builds nothing more.
 /// </summary>
 public sealed class Countdown : Tween
 {
-    public Countdown(SceneObject? owner, float seconds, Action call)
+    public Countdown(SceneObject? owner, float seconds, Action? call)
         : base(owner)
     {
         Duration = Math.Max(0, seconds);

@@ -19,7 +19,7 @@ public abstract partial class Tween
         new RangeTween<Color>(owner, from, to, seconds, set, Color.Lerp);
 
     /// <summary>A call after some seconds, unless it is killed first.</summary>
-    public static Tween Delay(SceneObject? owner, float seconds, Action? call) => Sequence(owner).AppendInterval(seconds).OnComplete(call);
+    public static Tween Delay(SceneObject? owner, float seconds, Action? call) => new Countdown(owner, seconds, call);
 
     public static Sequence Sequence(SceneObject? owner) => new(owner);
 }

@@ -11,6 +11,9 @@ public sealed class SpecialAttacksVFX : Component
     private const float BurstSeconds = 1.5f;
     private const float ProjectileLingerSeconds = 0.5f;
 
+    // Two units of a kind may attack within one burst's time of each other.
+    private const int StandardCopies = 2;
+
     private static readonly string[] StandardPhases = ["_Cast", "_Projectile", "_Impact"];
 
     private readonly List<SceneObject> _toClear = [];
@@ -44,7 +47,7 @@ public sealed class SpecialAttacksVFX : Component
         {
             if (Resources.Load<Template>($"{AssetService.ResourcesPath}AttackVFX/{unitId}/{unitId}{phase}") is { } effect)
             {
-                pool.Prepare(effect);
+                pool.Prepare(effect, StandardCopies);
             }
         }
     }

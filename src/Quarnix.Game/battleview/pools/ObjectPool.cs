@@ -137,20 +137,18 @@ public sealed class ObjectPool : Component
         return parent?.AddChild(copy) ?? World.Current.Scene.Add(copy);
     }
 
-    /// <summary>Builds a copy of an effect ahead, switched off, unless one is spare already: its first play then builds nothing.</summary>
-    public void Prepare(Template template)
+    /// <summary>Builds copies of an effect ahead, switched off, until that many are spare: as many plays then build nothing.</summary>
+    public void Prepare(Template template, int count)
     {
         var spares = SparesOf(template);
-        if (spares.Count > 0)
+        while (spares.Count < count)
         {
-            return;
+            var copy = template.Build();
+            copy.Add(new LentCopy(this, template, copy) { IsOut = false });
+            copy.SetActive(false);
+            copy.SetParent(Object);
+            spares.Push(copy);
         }
-
-        var copy = template.Build();
-        copy.Add(new LentCopy(this, template, copy) { IsOut = false });
-        copy.SetActive(false);
-        copy.SetParent(Object);
-        spares.Push(copy);
     }
 
     /// <summary>Switches a lent copy off and keeps it for the next play of its effect. Anything else is destroyed.</summary>
