@@ -12,6 +12,9 @@ public sealed partial class TovalenCore
     private const float DelayAttackOnEmptyRow = 0.5f;
     private const float DeathSeconds = 0.3f;
 
+    // One attack phase runs at a time, and each settles its rows afresh.
+    private readonly List<Matchable>[] _rowAttackers = [.. Enumerable.Range(0, AttackingRows).Select(_ => new List<Matchable>())];
+
     /// <summary>Raised when a kill leaves damage over, with the rule that decides where it goes.</summary>
     public event Action<DamageOverflow>? OnDamageOverflow;
 
@@ -21,10 +24,10 @@ public sealed partial class TovalenCore
         UnitAttackLogic.LogAttackOrder(isFromPlayer);
 
         // Every kill shifts the board, so who attacks in which row is settled before the first one.
-        var rows = new List<Matchable>[AttackingRows];
+        var rows = _rowAttackers;
         for (var row = 0; row < rows.Length; row++)
         {
-            rows[row] = AttackersInRow(row, isFromPlayer);
+            FillAttackersInRow(rows[row], row, isFromPlayer);
         }
 
         for (var row = 0; row < rows.Length; row++)
@@ -101,12 +104,12 @@ public sealed partial class TovalenCore
         unit.SetActive();
     }
 
-    /// <summary>The units of a seat's row that can act, right to left.</summary>
-    private List<Matchable> AttackersInRow(int row, bool isPlayer)
+    /// <summary>Lists the units of a seat's row that can act, right to left.</summary>
+    private void FillAttackersInRow(List<Matchable> attackers, int row, bool isPlayer)
     {
         var half = Board.Rows / 2;
         var first = (isPlayer ? half + row : half - 1 - row) * Board.Cols;
-        var attackers = new List<Matchable>(Board.Cols);
+        attackers.Clear();
         for (var index = first + Board.Cols - 1; index >= first; index--)
         {
             if (Board.GetMatchable(index) is { MatchableType: MatchableType.Soldier } unit && unit.IsCanAct())
@@ -114,8 +117,6 @@ public sealed partial class TovalenCore
                 attackers.Add(unit);
             }
         }
-
-        return attackers;
     }
 
     /// <summary>Target markers keep to their end of the screen, whichever seat is shown there.</summary>

@@ -58,11 +58,12 @@ public static class UnitAttackLogic
             return null;
         }
 
+        // The enemies in the board's order, as the sorts are stable: only a strictly better one takes the place of the best so far.
         Matchable? best = null;
-        foreach (var target in Board.GetAllSoldiers(!isPlayerBoard))
+        for (var index = 0; index < Board.TotalSize; index++)
         {
-            // Only a strictly better target takes the place of the best so far, as the sorts are stable.
-            if (aim.MayHit(target) && (best is null || Compare(aim, target, best) < 0))
+            if (Board.GetMatchable(index) is { IsSoldier: true } target && Board.IsOnPlayersBoard(index, !isPlayerBoard)
+                && aim.MayHit(target) && (best is null || Compare(aim, target, best) < 0))
             {
                 best = target;
             }

@@ -11,8 +11,8 @@ public sealed class SpecialAttacksVFX : Component
     private const float BurstSeconds = 1.5f;
     private const float ProjectileLingerSeconds = 0.5f;
 
-    // Two units of a kind may attack within one burst's time of each other.
-    private const int StandardCopies = 2;
+    // A few units of a kind may attack within one burst's time of each other.
+    private const int StandardCopies = 3;
 
     private static readonly string[] StandardPhases = ["_Cast", "_Projectile", "_Impact"];
 
@@ -35,20 +35,21 @@ public sealed class SpecialAttacksVFX : Component
         }
     }
 
-    /// <summary>Readies a spare copy of each of a unit's attack effects in the pool, if the scene has one.</summary>
+    /// <summary>Readies spare copies of each of a unit's attack effects in the pool, if the scene has one.</summary>
     public void PrepareStandardAttack(string unitId)
     {
-        if (!IsAttached || Object.Get<ObjectPool>() is not { } pool)
-        {
-            return;
-        }
-
         foreach (var phase in StandardPhases)
         {
-            if (Resources.Load<Template>($"{AssetService.ResourcesPath}AttackVFX/{unitId}/{unitId}{phase}") is { } effect)
-            {
-                pool.Prepare(effect, StandardCopies);
-            }
+            PrepareStandardAttack(Resources.Load<Template>($"{AssetService.ResourcesPath}AttackVFX/{unitId}/{unitId}{phase}"));
+        }
+    }
+
+    /// <summary>Readies spare copies of one of a unit's attack effects in the scene's pool, if it has one.</summary>
+    public static void PrepareStandardAttack(Template? effect)
+    {
+        if (effect is not null && ObjectPool.Current is { } pool)
+        {
+            pool.Prepare(effect, StandardCopies);
         }
     }
 

@@ -39,6 +39,17 @@ internal sealed class LentCopy : Component
         }
     }
 
+    /// <summary>Makes the call that gives the copy back ahead, so that its first play makes none.</summary>
+    public void Ready()
+    {
+        if (_return is null)
+        {
+            _return = new Countdown(Object, 0, GiveBackCall);
+            _return.IgnoreTimeScale();
+            _return.Kill();
+        }
+    }
+
     /// <summary>On real time, as the effect's own look plays on while the game's time stands still.</summary>
     public void GiveBackAfter(float seconds)
     {

@@ -13,6 +13,9 @@ public sealed class ObjectPool : Component
     public static ObjectPool Instance =>
         World.Current.Local<Holder>().Pool ?? throw new InvalidOperationException("The scene has no effect pool.");
 
+    /// <summary>The first pool of the scene, or null in a scene without one.</summary>
+    public static ObjectPool? Current => World.Current.Local<Holder>().Pool is { IsDestroyed: false } pool ? pool : null;
+
     /// <summary>The effects on offer. One that is prepared zero times is built for each play and destroyed after it.</summary>
     public required IReadOnlyList<PooledEffect> Effects { get; init; }
 
@@ -147,6 +150,7 @@ public sealed class ObjectPool : Component
             copy.Add(new LentCopy(this, template, copy) { IsOut = false });
             copy.SetActive(false);
             copy.SetParent(Object);
+            copy.Get<LentCopy>()!.Ready();
             spares.Push(copy);
         }
     }
