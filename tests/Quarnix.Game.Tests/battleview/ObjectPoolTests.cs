@@ -99,6 +99,20 @@ public sealed class ObjectPoolTests : OverlayTest
         Assert.False(next.IsDestroyed);
     }
 
+    [Fact]
+    public void APreparedCopyWaitsSwitchedOffAndIsTheOneThatTheFirstPlayGets()
+    {
+        var strike = Burst("Strike");
+        _pool.Prepare(strike, 1);
+        var prepared = Assert.Single(_pool.Object.Children, child => child.Name == "Strike");
+        Assert.False(prepared.ActiveInHierarchy);
+
+        var played = _pool.Lend(strike, null);
+
+        Assert.Same(prepared, played);
+        Assert.True(played.Get<ParticleSystem>()!.IsPlaying);
+    }
+
     private static Template Burst(string name) =>
         new(name, () => new SceneObject(name) { Components = { new ParticleSystem { Duration = 0.5f } } });
 }

@@ -1,6 +1,9 @@
 namespace Quarnix.Game;
 
-/// <summary>Keeps copies of the battle's short effects by name, so that playing one builds nothing.</summary>
+/// <summary>
+/// Keeps copies of the battle's short effects, so that playing one builds nothing: the pooled effects by name, and
+/// the effects of each unit's attack by template, lent and given back.
+/// </summary>
 public sealed class ObjectPool : Component
 {
     // A copy is free exactly when it is inactive.
