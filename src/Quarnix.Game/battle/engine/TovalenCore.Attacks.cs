@@ -190,9 +190,10 @@ public sealed partial class TovalenCore
     {
         Matchable? first = null;
         var count = 0;
-        foreach (var unit in Board.GetAllSoldiers(isPlayer))
+        for (var index = 0; index < Board.TotalSize; index++)
         {
-            if (!isAdjacentOnly || Board.GetDistance(struck, Board.GetIndex(unit), isDiagonal: true) <= 1)
+            if (Board.GetMatchable(index) is { IsSoldier: true } unit && Board.IsOnPlayersBoard(index, isPlayer)
+                && (!isAdjacentOnly || Board.GetDistance(struck, index, isDiagonal: true) <= 1))
             {
                 first ??= unit;
                 count++;
