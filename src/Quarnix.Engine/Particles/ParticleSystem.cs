@@ -21,7 +21,16 @@ public sealed partial class ParticleSystem : Component
     private Vector3? _beamEnd;
     private PositionHistory? _history;
 
-    public ParticleEmitter[] Emitters { get; init; } = [];
+    /// <summary>The layers. One that leaves a trail in the world gets its record of places here, not in the frame it is first drawn.</summary>
+    public ParticleEmitter[] Emitters
+    {
+        get;
+        init
+        {
+            field = value;
+            _history = Array.Exists(value, static emitter => emitter.WorldSpace) ? new PositionHistory() : null;
+        }
+    } = [];
 
     /// <summary>The length of one play or cycle. By default, long enough for every layer to finish.</summary>
     public float Duration

@@ -4,13 +4,13 @@ namespace Quarnix.Engine;
 public static class TransformTweens
 {
     public static Tween TweenMove(this SceneObject target, Vector3 to, float seconds) =>
-        Tween.To(target, () => target.Position, to, seconds, value => target.Position = value, Vector3.Lerp);
+        new TransformTween(target, TransformTween.Part.Position, to, seconds);
 
     public static Tween TweenLocalMove(this SceneObject target, Vector3 to, float seconds) =>
-        Tween.To(target, () => target.LocalPosition, to, seconds, value => target.LocalPosition = value, Vector3.Lerp);
+        new TransformTween(target, TransformTween.Part.LocalPosition, to, seconds);
 
     public static Tween TweenScale(this SceneObject target, Vector3 to, float seconds) =>
-        Tween.To(target, () => target.LocalScale, to, seconds, value => target.LocalScale = value, Vector3.Lerp);
+        new TransformTween(target, TransformTween.Part.LocalScale, to, seconds);
 
     public static Tween TweenScale(this SceneObject target, float to, float seconds) => target.TweenScale(new Vector3(to), seconds);
 
@@ -24,22 +24,16 @@ public static class TransformTweens
         target.ShakePosition(seconds, new Vector3(strength), vibrato, randomness, fadeOut);
 
     public static Tween ShakePosition(this SceneObject target, float seconds, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        WobblePosition(target, seconds, Wobble.Shake(seconds, strength, vibrato, randomness, fadeOut));
+        Wobble.Shake(target, isScale: false, seconds, strength, vibrato, randomness, fadeOut);
 
     public static Tween ShakeScale(this SceneObject target, float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        WobbleScale(target, seconds, Wobble.Shake(seconds, new Vector3(strength), vibrato, randomness, fadeOut));
+        Wobble.Shake(target, isScale: true, seconds, new Vector3(strength), vibrato, randomness, fadeOut);
 
     public static Tween PunchScale(this SceneObject target, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        WobbleScale(target, seconds, Wobble.Punch(seconds, punch, vibrato, elasticity));
+        Wobble.Punch(target, isScale: true, seconds, punch, vibrato, elasticity);
 
     /// <summary>Kills every tween that this object owns, delayed calls included.</summary>
     public static void KillTweens(this SceneObject target, bool complete = false) => World.Current.Tweens.KillAll(target, complete);
-
-    private static Tween WobblePosition(SceneObject target, float seconds, Wobble wobble) =>
-        wobble.Play(target, seconds, () => target.LocalPosition, value => target.LocalPosition = value);
-
-    private static Tween WobbleScale(SceneObject target, float seconds, Wobble wobble) =>
-        wobble.Play(target, seconds, () => target.LocalScale, value => target.LocalScale = value);
 
     private static Func<Vector3, Vector3, float, Vector3> Hops(float height, int jumps) => (from, to, t) =>
     {

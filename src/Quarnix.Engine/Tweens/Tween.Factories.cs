@@ -7,19 +7,19 @@ public abstract partial class Tween
         new ValueTween<T>(owner, seconds, get, (from, t) => set(lerp(from, to, t)));
 
     public static Tween Value(SceneObject? owner, float from, float to, float seconds, Action<float> set) =>
-        To(owner, () => from, to, seconds, set, float.Lerp);
+        new RangeTween<float>(owner, from, to, seconds, set, float.Lerp);
 
     public static Tween Value(SceneObject? owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
-        To(owner, () => from, to, seconds, set, Vector2.Lerp);
+        new RangeTween<Vector2>(owner, from, to, seconds, set, Vector2.Lerp);
 
     public static Tween Value(SceneObject? owner, Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>
-        To(owner, () => from, to, seconds, set, Vector3.Lerp);
+        new RangeTween<Vector3>(owner, from, to, seconds, set, Vector3.Lerp);
 
     public static Tween Value(SceneObject? owner, Color from, Color to, float seconds, Action<Color> set) =>
-        To(owner, () => from, to, seconds, set, Color.Lerp);
+        new RangeTween<Color>(owner, from, to, seconds, set, Color.Lerp);
 
     /// <summary>A call after some seconds, unless it is killed first.</summary>
-    public static Tween Delay(SceneObject? owner, float seconds, Action? call) => Sequence(owner).AppendInterval(seconds).OnComplete(call);
+    public static Tween Delay(SceneObject? owner, float seconds, Action? call) => new Countdown(owner, seconds, call);
 
     public static Sequence Sequence(SceneObject? owner) => new(owner);
 }

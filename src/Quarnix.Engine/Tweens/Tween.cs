@@ -32,6 +32,9 @@ public abstract partial class Tween
     internal bool IgnoresTimeScale { get; private set; }
     internal bool HasEnded => _isOver;
 
+    /// <summary>Whether the world's runner holds this tween, to step it or to drop it.</summary>
+    internal bool IsListed { get; set; }
+
     /// <summary>Whether a sequence plays this tween instead of the world.</summary>
     internal bool IsNested { get; set; }
 
@@ -125,7 +128,12 @@ public abstract partial class Tween
         {
             _isOver = true;
             _onComplete?.Invoke();
-            End();
+
+            // The callback may have set the tween going again.
+            if (_isOver)
+            {
+                End();
+            }
         }
     }
 
@@ -134,6 +142,16 @@ public abstract partial class Tween
     {
         (_elapsed, _isOver) = (0, false);
         Rewind();
+    }
+
+    /// <summary>Plays the tween again from its start, with the settings it has, whether or not it has ended.</summary>
+    private protected void Replay()
+    {
+        (_elapsed, _hasBegun, _isOver, _completion) = (0, false, false, null);
+        if (!IsListed)
+        {
+            World.Current.Tweens.Add(this);
+        }
     }
 
     /// <summary>Runs when the delay is over, to read the start value.</summary>

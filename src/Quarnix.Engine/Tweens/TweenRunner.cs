@@ -7,7 +7,11 @@ internal sealed class TweenRunner(World world)
 
     public int Count => _tweens.Count(tween => tween.IsActive);
 
-    public void Add(Tween tween) => _tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.IsListed = true;
+        _tweens.Add(tween);
+    }
 
     public void Step()
     {
@@ -23,7 +27,21 @@ internal sealed class TweenRunner(World world)
             }
         }
 
-        _tweens.RemoveAll(static tween => tween.IsNested || tween.HasEnded);
+        var kept = 0;
+        for (var i = 0; i < _tweens.Count; i++)
+        {
+            var tween = _tweens[i];
+            if (tween.IsNested || tween.HasEnded)
+            {
+                tween.IsListed = false;
+            }
+            else
+            {
+                _tweens[kept++] = tween;
+            }
+        }
+
+        _tweens.RemoveRange(kept, _tweens.Count - kept);
     }
 
     public void KillAll(SceneObject owner, bool complete)

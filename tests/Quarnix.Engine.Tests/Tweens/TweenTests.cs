@@ -57,4 +57,31 @@ public class TweenTests
         Assert.Equal(Vector3.One, shaken.LocalPosition);
         Assert.True(scaled.IsActive);
     }
+
+    [Fact]
+    public void ACountdownStartedAgainCallsOnceMoreAfterItsNewTimeEvenFromItsOwnCall()
+    {
+        using var world = new World();
+        using var scope = world.Enter();
+        var calls = 0;
+        Countdown? countdown = null;
+        countdown = new Countdown(null, 0.3f, () =>
+        {
+            if (++calls == 1)
+            {
+                countdown!.Restart(0.5f);
+            }
+        });
+
+        Assert.All([(0.25f, 0), (0.25f, 1), (0.25f, 1), (0.25f, 2), (1, 2)], step =>
+        {
+            world.Step(step.Item1);
+            Assert.Equal(step.Item2, calls);
+        });
+        Assert.False(countdown.IsActive);
+
+        countdown.Restart(0.1f);
+        world.Step(0.1f);
+        Assert.Equal(3, calls);
+    }
 }

@@ -2,7 +2,11 @@ using static Quarnix.Game.Timbre;
 
 namespace Quarnix.Game;
 
-/// <summary>All of the game's sound. A clip is synthesised when it is first played, and then shared by every world.</summary>
+/// <summary>
+/// All of the game's sound, shared by every world. The effects are synthesised on a worker as soon as the game's
+/// resources are registered, so that no battle frame has to make one the first time it plays; a clip asked for
+/// before the worker has made it is made then, or waited for.
+/// </summary>
 public static class Sounds
 {
     public static IReadOnlyDictionary<string, Lazy<AudioClip>> Loops { get; } = new Dictionary<string, Lazy<AudioClip>>
@@ -30,6 +34,14 @@ public static class Sounds
         Effect(SoundNames.Loss, 2, 0.4f, synth => synth.Run(Horn, 0, 0.3f, 0.3f, 1, 65, 64, 61).Run(Flute, 0.9f, 0, 1, 0.7f, 50, 57, 62)),
     ]);
 
+    private static readonly Lazy<Task> Prepared = new(() => Task.Run(static () =>
+    {
+        foreach (var clip in Effects.Values)
+        {
+            _ = clip.Value;
+        }
+    }));
+
     public static void Register(ResourceLibrary library)
     {
         foreach (var (name, clip) in Loops)
@@ -41,6 +53,8 @@ public static class Sounds
         {
             library.RegisterLazy(SoundService.SFXPATH + name, () => clip.Value);
         }
+
+        _ = Prepared.Value;
     }
 
     private static KeyValuePair<string, Lazy<AudioClip>> Effect(string name, float seconds, float peak, Func<Synth, Synth> write) =>

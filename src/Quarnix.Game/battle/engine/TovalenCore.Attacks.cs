@@ -12,17 +12,25 @@ public sealed partial class TovalenCore
     private const float DelayAttackOnEmptyRow = 0.5f;
     private const float DeathSeconds = 0.3f;
 
+    // One attack phase runs at a time, and each settles its rows afresh.
+    private readonly List<Matchable>[] _rowAttackers = [.. Enumerable.Range(0, AttackingRows).Select(_ => new List<Matchable>())];
+
     /// <summary>Raised when a kill leaves damage over, with the rule that decides where it goes.</summary>
     public event Action<DamageOverflow>? OnDamageOverflow;
 
     public IEnumerator MatchableAttack(bool isFromPlayer)
     {
         CommonCanvas.PhaseText.Show("Battle Phase");
-        UnitAttackLogic.GetAttackingSoldiersOrdered(isFromPlayer);
+        UnitAttackLogic.LogAttackOrder(isFromPlayer);
 
         // Every kill shifts the board, so who attacks in which row is settled before the first one.
-        var rows = Enumerable.Range(0, AttackingRows).Select(row => AttackersInRow(row, isFromPlayer)).ToList();
-        for (int row = 0; row < rows.Count; row++)
+        var rows = _rowAttackers;
+        for (var row = 0; row < rows.Length; row++)
+        {
+            FillAttackersInRow(rows[row], row, isFromPlayer);
+        }
+
+        for (var row = 0; row < rows.Length; row++)
         {
             if (rows[row].Count == 0)
             {
@@ -30,10 +38,16 @@ public sealed partial class TovalenCore
                 yield return Wait.Seconds(DelayAttackOnEmptyRow);
             }
 
-            foreach (var unit in rows[row].Where(unit => unit.IsCanAct()))
+            foreach (var unit in rows[row])
             {
+                // An earlier attack of the phase may have left this one unable to act.
+                if (!unit.IsCanAct())
+                {
+                    continue;
+                }
+
                 Board.SetInactiveTilesButOneRow(unit);
-                if (UnitAttackLogic.GetTargetSoldiersOrdered(unit, isFromPlayer) is [var target, ..])
+                if (UnitAttackLogic.GetBestTarget(unit, isFromPlayer) is { } target)
                 {
                     yield return UnitAttackUnit(unit, target, isFromPlayer, isCarryOverDisabled: false, OwnPower);
                 }
@@ -90,8 +104,20 @@ public sealed partial class TovalenCore
         unit.SetActive();
     }
 
-    private List<Matchable> AttackersInRow(int row, bool isPlayer) =>
-        [.. Board.GetRelativeToPlayerRowMatchables(row, isPlayer, [MatchableType.Soldier]).OfType<Matchable>().Where(unit => unit.IsCanAct())];
+    /// <summary>Lists the units of a seat's row that can act, right to left.</summary>
+    private void FillAttackersInRow(List<Matchable> attackers, int row, bool isPlayer)
+    {
+        var half = Board.Rows / 2;
+        var first = (isPlayer ? half + row : half - 1 - row) * Board.Cols;
+        attackers.Clear();
+        for (var index = first + Board.Cols - 1; index >= first; index--)
+        {
+            if (Board.GetMatchable(index) is { MatchableType: MatchableType.Soldier } unit && unit.IsCanAct())
+            {
+                attackers.Add(unit);
+            }
+        }
+    }
 
     /// <summary>Target markers keep to their end of the screen, whichever seat is shown there.</summary>
     private TovalenPlayer DefendingScreenTower(bool isFromPlayer) => IsLocalSeat(isFromPlayer) ? Enemy : Player;
@@ -140,10 +166,9 @@ public sealed partial class TovalenCore
             yield return Board.ShiftBoardAndSpawn(isFromPlayer);
             yield return Wait.Seconds(0.1f);
 
-            var inRange = Board.GetAllSoldiers(!isFromPlayer)
-                .FindAll(unit => !isAdjacentOnly || Board.GetDistance(hit.Index, Board.GetIndex(unit), isDiagonal: true) <= 1);
-            Log.Info($"CARRYOVER - Units in range: {inRange.Count}");
-            if (inRange is not [var next, ..])
+            var (next, inRange) = FirstInRange(hit.Index, !isFromPlayer, isAdjacentOnly);
+            Log.Info($"CARRYOVER - Units in range: {inRange}");
+            if (next is null)
             {
                 break;
             }
@@ -158,6 +183,24 @@ public sealed partial class TovalenCore
         {
             yield return CarryOverToTower(tower => Bounce(attacker, hit.Position, tower), hit.Leftover, isFromPlayer);
         }
+    }
+
+    /// <summary>The first of a seat's units that leftover damage can reach from where it struck, and how many it can.</summary>
+    private (Matchable? First, int Count) FirstInRange(int struck, bool isPlayer, bool isAdjacentOnly)
+    {
+        Matchable? first = null;
+        var count = 0;
+        for (var index = 0; index < Board.TotalSize; index++)
+        {
+            if (Board.GetMatchable(index) is { IsSoldier: true } unit && Board.IsOnPlayersBoard(index, isPlayer)
+                && (!isAdjacentOnly || Board.GetDistance(struck, index, isDiagonal: true) <= 1))
+            {
+                first ??= unit;
+                count++;
+            }
+        }
+
+        return (first, count);
     }
 
     /// <summary>A tower that falls to this is only noticed at the next tower attack or when the phase ends.</summary>

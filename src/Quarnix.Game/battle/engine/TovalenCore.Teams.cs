@@ -51,6 +51,12 @@ public sealed partial class TovalenCore
         }
 
         Side(isPlayer).SetMultiBarSprites(ManaBarsOf(team));
+
+        // Each unit's own attack is built once ahead, so that not even its first attack of the battle builds one.
+        foreach (var unit in team)
+        {
+            SaVFX.PrepareStandardAttack(unit.id);
+        }
     }
 
     private static Dictionary<MatchableColor, (Sprite? Sprite, int Max)> ManaBarsOf(List<TovalenHeroData> team)

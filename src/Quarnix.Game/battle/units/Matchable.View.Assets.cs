@@ -60,6 +60,11 @@ public sealed partial class Matchable
         AttackVFXImpactPrefab = await Load("_Impact");
         AttackVFXCastPrefab = await Load("_Cast");
 
+        // Readied as soon as they are known, so that not even the unit's first attack builds its effects.
+        SpecialAttacksVFX.PrepareStandardAttack(AttackVFXProjectilePrefab);
+        SpecialAttacksVFX.PrepareStandardAttack(AttackVFXImpactPrefab);
+        SpecialAttacksVFX.PrepareStandardAttack(AttackVFXCastPrefab);
+
         Task<Template?> Load(string suffix) => AssetService.Instance.GetStandardAttackVFXPrefab(id, id + suffix);
     }
 

@@ -45,22 +45,82 @@ public static class UnitAttackLogic
     public static List<Matchable> GetTargetSoldiersDefaultOrder(Matchable attackingSoldier, bool isPlayerBoard) =>
         Logged("TargetSoldiers: ", Targets(attackingSoldier, isPlayerBoard, target => Row(target, !isPlayerBoard)), CellAndAge);
 
+    /// <summary>
+    /// The first of <see cref="GetTargetSoldiersOrdered(Matchable, bool)"/>, or null for the tower: what an attack
+    /// asks for, found in one pass over the enemies instead of sorting them all. The log still shows the whole order.
+    /// </summary>
+    public static Matchable? GetBestTarget(Matchable attackingSoldier, bool isPlayerBoard)
+    {
+        var aim = new Aim(attackingSoldier, isPlayerBoard, DefaultTargetingOrder);
+        Log.Info($"TargetSoldiers: {new TargetsText(aim)}");
+        if (Has(attackingSoldier, PassiveAbility.AttackOnlyTower))
+        {
+            return null;
+        }
+
+        // The enemies in the board's order, as the sorts are stable: only a strictly better one takes the place of the best so far.
+        Matchable? best = null;
+        for (var index = 0; index < Board.TotalSize; index++)
+        {
+            if (Board.GetMatchable(index) is { IsSoldier: true } target && Board.IsOnPlayersBoard(index, !isPlayerBoard)
+                && aim.MayHit(target) && (best is null || Compare(aim, target, best) < 0))
+            {
+                best = target;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Logs the order in which a side's units attack, worked out only when the log is kept.</summary>
+    public static void LogAttackOrder(bool isPlayerBoard) => Log.Info($"{new AttackOrderText(isPlayerBoard, DefaultAttackOrder)}");
+
     public static List<Matchable> GetAttackingSoldiersOrdered(bool isPlayerBoard) =>
         GetAttackingSoldiersOrdered(isPlayerBoard, DefaultAttackOrder);
 
     public static List<Matchable> GetAttackingSoldiersOrdered(bool isPlayerBoard, AttackOrder order) =>
         order == AttackOrder.CloseToFurther ? GetSoldiersCloseToFurther(isPlayerBoard) : GetSoldiersOldToNew(isPlayerBoard);
 
-    public static List<Matchable> GetSoldiersOldToNew(bool isPlayerBoard)
-    {
-        var units = QuickFirst(isPlayerBoard).ThenBy(IsLate).ThenBy(unit => unit.SpawnIndex);
-        return Logged("AttackSoldiers OldToNew: ", units, CellAndAge);
-    }
+    public static List<Matchable> GetSoldiersOldToNew(bool isPlayerBoard) => Logged(OldToNewHeading, OldToNew(isPlayerBoard), CellAndAge);
 
-    public static List<Matchable> GetSoldiersCloseToFurther(bool isPlayerBoard)
+    public static List<Matchable> GetSoldiersCloseToFurther(bool isPlayerBoard) =>
+        Logged(CloseToFurtherHeading, CloseToFurther(isPlayerBoard), CellOnly);
+
+    private const string OldToNewHeading = "AttackSoldiers OldToNew: ";
+    private const string CloseToFurtherHeading = "AttackSoldiers CloseToFurther: ";
+
+    private static IEnumerable<Matchable> OldToNew(bool isPlayerBoard) =>
+        QuickFirst(isPlayerBoard).ThenBy(IsLate).ThenBy(unit => unit.SpawnIndex);
+
+    private static IEnumerable<Matchable> CloseToFurther(bool isPlayerBoard) =>
+        QuickFirst(isPlayerBoard).ThenBy(unit => Row(unit, isPlayerBoard)).ThenBy(IsLate);
+
+    /// <summary>Negative when <paramref name="a"/> comes before <paramref name="b"/> in the order of <see cref="Targets"/>.</summary>
+    private static int Compare(in Aim aim, Matchable a, Matchable b)
     {
-        var units = QuickFirst(isPlayerBoard).ThenBy(unit => Row(unit, isPlayerBoard)).ThenBy(IsLate);
-        return Logged("AttackSoldiers CloseToFurther: ", units, unit => $"{Board.GetIndex(unit)}");
+        int order;
+        if (aim.IsRanged && (order = RankForArchers(a).CompareTo(RankForArchers(b))) != 0)
+        {
+            return order;
+        }
+
+        if ((order = DrawsFire(b).CompareTo(DrawsFire(a))) != 0)
+        {
+            return order;
+        }
+
+        // A flyer that is not out for the weakest ranks its fellow flyers by aggro and row alone.
+        if (!aim.IsFlying || aim.HuntsWeakest)
+        {
+            if ((order = aim.Strength(a).CompareTo(aim.Strength(b))) != 0 || (order = aim.Nearness(a).CompareTo(aim.Nearness(b))) != 0)
+            {
+                return order;
+            }
+        }
+
+        // Flyers and archers choose among the enemies front row first.
+        var defenders = !aim.IsPlayerBoard;
+        return aim.IsFlying || aim.IsRanged ? Row(a, defenders).CompareTo(Row(b, defenders)) : 0;
     }
 
     private static IEnumerable<Matchable> Targets(Matchable attacker, bool isPlayerBoard, Func<Matchable, float> nearness)
@@ -106,15 +166,72 @@ public static class UnitAttackLogic
 
     private static bool Has(Matchable unit, Trait trait) => unit.GetUnitData()?.Traits?.Contains(trait) ?? false;
 
-    private static bool Has(Matchable unit, PassiveAbility ability) => unit.PassiveAttackData.Any(passive => passive.Ability == ability);
+    private static bool Has(Matchable unit, PassiveAbility ability)
+    {
+        foreach (var passive in unit.PassiveAttackData)
+        {
+            if (passive.Ability == ability)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static string CellAndAge(Matchable unit) => $"{Board.GetIndex(unit)}-{unit.SpawnIndex}";
+
+    private static string CellOnly(Matchable unit) => $"{Board.GetIndex(unit)}";
+
+    private static string Describe(IEnumerable<Matchable> units, Func<Matchable, string> describe) =>
+        string.Concat(units.Select(unit => $"[{describe(unit)}] "));
 
     private static List<Matchable> Logged(string heading, IEnumerable<Matchable> units, Func<Matchable, string> describe)
     {
         var list = units.ToList();
-        Log.Info(heading + string.Concat(list.Select(unit => $"[{describe(unit)}] ")));
+        Log.Info($"{heading}{new Listing(list, describe)}");
         return list;
+    }
+
+    /// <summary>A list of units for the log, put into words only when the log is kept.</summary>
+    private readonly record struct Listing(IEnumerable<Matchable> Units, Func<Matchable, string> Describe)
+    {
+        public override string ToString() => UnitAttackLogic.Describe(Units, Describe);
+    }
+
+    private readonly record struct AttackOrderText(bool IsPlayerBoard, AttackOrder Order)
+    {
+        public override string ToString() => Order == AttackOrder.CloseToFurther
+            ? CloseToFurtherHeading + Describe(CloseToFurther(IsPlayerBoard), CellOnly)
+            : OldToNewHeading + Describe(OldToNew(IsPlayerBoard), CellAndAge);
+    }
+
+    private readonly record struct TargetsText(Aim Aim)
+    {
+        public override string ToString()
+        {
+            var aim = Aim;
+            return aim.Order == TargetingOrder.ClosestFirst
+                ? Describe(Targets(aim.Attacker, aim.IsPlayerBoard, aim.Nearness), target => $"{Board.GetIndex(target)}-{target.Color}-{target.Key}-({aim.Nearness(target)})")
+                : Describe(Targets(aim.Attacker, aim.IsPlayerBoard, aim.Nearness), CellAndAge);
+        }
+    }
+
+    /// <summary>One unit's view of whom it may hit, and how it ranks them.</summary>
+    private readonly record struct Aim(Matchable Attacker, bool IsPlayerBoard, TargetingOrder Order)
+    {
+        public bool IsFlying { get; } = Has(Attacker, Trait.Flying);
+
+        public bool IsRanged { get; } = !Has(Attacker, Trait.Flying) && Has(Attacker, Trait.Ranged);
+
+        public bool HuntsWeakest { get; } = Has(Attacker, Trait.AttackWeakest);
+
+        public bool MayHit(Matchable target) => IsRanged || IsFlying == UnitAttackLogic.IsFlying(target);
+
+        public int Strength(Matchable target) => HuntsWeakest ? target.GetAP() : 0;
+
+        public float Nearness(Matchable target) =>
+            Order == TargetingOrder.ClosestFirst ? Board.GetDistanceBetweenMatchables(Attacker, target) : Row(target, !IsPlayerBoard);
     }
 
     private sealed class Settings

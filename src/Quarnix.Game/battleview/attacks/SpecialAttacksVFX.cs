@@ -11,10 +11,18 @@ public sealed class SpecialAttacksVFX : Component
     private const float BurstSeconds = 1.5f;
     private const float ProjectileLingerSeconds = 0.5f;
 
+    // A few units of a kind may attack within one burst's time of each other.
+    private const int StandardCopies = 3;
+
+    private static readonly string[] StandardPhases = ["_Cast", "_Projectile", "_Impact"];
+
     private readonly List<SceneObject> _toClear = [];
+    private ObjectPool? _pool;
 
     /// <summary>The effects that <see cref="CleanAll"/> would destroy.</summary>
     public IReadOnlyList<SceneObject> ToClear => _toClear;
+
+    private ObjectPool Pool => _pool ??= Object.Get<ObjectPool>() ?? ObjectPool.Instance;
 
     public static void DestroyAfterDelay(SceneObject effect, float delay) =>
         Tween.Delay(effect, delay, () => effect.Destroy()).IgnoreTimeScale();
@@ -24,6 +32,24 @@ public sealed class SpecialAttacksVFX : Component
         foreach (var effect in toDestroy)
         {
             effect.Destroy();
+        }
+    }
+
+    /// <summary>Readies spare copies of each of a unit's attack effects in the pool, if the scene has one.</summary>
+    public void PrepareStandardAttack(string unitId)
+    {
+        foreach (var phase in StandardPhases)
+        {
+            PrepareStandardAttack(Resources.Load<Template>($"{AssetService.ResourcesPath}AttackVFX/{unitId}/{unitId}{phase}"));
+        }
+    }
+
+    /// <summary>Readies spare copies of one of a unit's attack effects in the scene's pool, if it has one.</summary>
+    public static void PrepareStandardAttack(Template? effect)
+    {
+        if (effect is not null && ObjectPool.Current is { } pool)
+        {
+            pool.Prepare(effect, StandardCopies);
         }
     }
 
@@ -50,16 +76,7 @@ public sealed class SpecialAttacksVFX : Component
 
     public IEnumerator PlayVFXCast(SAVFXCastData data)
     {
-        if (data.Cast is { } cast)
-        {
-            DestroyAfterDelay(Keep(CreateAtSource(cast, data)), BurstSeconds);
-            Log.Info($"[SAVFX] PLAY CAST: {cast.Name}");
-        }
-        else
-        {
-            Log.Info("[SAVFX] Cast object not found");
-        }
-
+        ShowCast(data, isSpecial: true);
         yield return null;
     }
 
@@ -81,9 +98,12 @@ public sealed class SpecialAttacksVFX : Component
         yield return null;
     }
 
+    // An ordinary attack's effects are lent by the pool, so that an attack seen before builds nothing. A special
+    // attack's are its own, as they may stay on the board until the battle clears them.
     private IEnumerator PlayStrike(SAVFXCastData data, bool isSpecial)
     {
-        yield return PlayVFXCast(data);
+        ShowCast(data, isSpecial);
+        yield return null;
         yield return Wait.Seconds(data.DelayBeforeProjectile);
         yield return FlyProjectiles(data, isSpecial);
         yield return Wait.Seconds(data.DelayBeforeImpact);
@@ -100,9 +120,10 @@ public sealed class SpecialAttacksVFX : Component
         }
 
         Log.Info($"[SAVFX] PLAY Projectile: {template.Name}");
-        foreach (var target in data.Targets)
+        for (var i = 0; i < data.Targets.Count; i++)
         {
-            var projectile = template.Instantiate(null);
+            var target = data.Targets[i];
+            var projectile = isSpecial ? template.Instantiate(null) : Pool.Lend(template, null);
             projectile.Position = (data.SourcePos?.Position ?? data.WorldPos) + (isSpecial ? projectile.LocalPosition : default);
             projectile.LookAt(target.Position);
             if (isSpecial)
@@ -111,21 +132,16 @@ public sealed class SpecialAttacksVFX : Component
             }
 
             // The tween clears up, so the projectile goes even if the battle stops this routine in mid-flight.
-            yield return projectile.TweenMove(target.Position, data.ProjectileDuration).OnComplete(() =>
-            {
-                if (isSpecial)
-                {
-                    Land(projectile);
-                }
-                else
-                {
-                    projectile.SetActive(false);
-                }
-
-                DestroyAfterDelay(projectile, data.ProjectileDuration + ProjectileLingerSeconds);
-            });
+            var flight = projectile.TweenMove(target.Position, data.ProjectileDuration);
+            yield return flight.OnComplete(isSpecial ? Landing(projectile, data.ProjectileDuration + ProjectileLingerSeconds) : Pool.GiveBackCall(projectile));
         }
     }
+
+    private static Action Landing(SceneObject projectile, float linger) => () =>
+    {
+        Land(projectile);
+        DestroyAfterDelay(projectile, linger);
+    };
 
     /// <summary>A special attack's projectile stays a while where it struck, but only its trail fades there: it must not hide the unit it hit.</summary>
     private static void Land(SceneObject projectile)
@@ -150,10 +166,22 @@ public sealed class SpecialAttacksVFX : Component
         }
 
         Log.Info(template.Name);
-        foreach (var target in data.Targets.Where(target => !target.IsDestroyed))
+        for (var i = 0; i < data.Targets.Count; i++)
         {
-            var impact = template.Instantiate(target);
-            DestroyAfterDelay(isSpecial ? Keep(impact) : impact, BurstSeconds);
+            var target = data.Targets[i];
+            if (target.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (isSpecial)
+            {
+                DestroyAfterDelay(Keep(template.Instantiate(target)), BurstSeconds);
+            }
+            else
+            {
+                Pool.GiveBack(Pool.Lend(template, target), BurstSeconds);
+            }
         }
     }
 
@@ -173,15 +201,35 @@ public sealed class SpecialAttacksVFX : Component
         }
     }
 
-    private static SceneObject CreateAtSource(Template template, SAVFXCastData data)
+    private void ShowCast(SAVFXCastData data, bool isSpecial)
     {
-        if (data.SourcePos is { IsDestroyed: false } source)
+        if (data.Cast is not { } cast)
         {
-            return template.Instantiate(source);
+            Log.Info("[SAVFX] Cast object not found");
+            return;
         }
 
-        var effect = template.Instantiate(null);
-        effect.Position += data.SourcePos?.Position ?? data.WorldPos;
+        if (isSpecial)
+        {
+            DestroyAfterDelay(Keep(CreateAtSource(cast, data, lent: null)), BurstSeconds);
+        }
+        else
+        {
+            Pool.GiveBack(CreateAtSource(cast, data, Pool), BurstSeconds);
+        }
+
+        Log.Info($"[SAVFX] PLAY CAST: {cast.Name}");
+    }
+
+    private static SceneObject CreateAtSource(Template template, SAVFXCastData data, ObjectPool? lent)
+    {
+        var parent = data.SourcePos is { IsDestroyed: false } source ? source : null;
+        var effect = lent?.Lend(template, parent) ?? template.Instantiate(parent);
+        if (parent is null)
+        {
+            effect.Position += data.SourcePos?.Position ?? data.WorldPos;
+        }
+
         return effect;
     }
 

@@ -1,14 +1,23 @@
 namespace Quarnix.Game;
 
-/// <summary>Keeps copies of the battle's short effects by name, so that playing one builds nothing.</summary>
+/// <summary>
+/// Keeps copies of the battle's short effects, so that playing one builds nothing: the pooled effects by name, and
+/// the effects of each unit's attack by template, lent and given back.
+/// </summary>
 public sealed class ObjectPool : Component
 {
     // A copy is free exactly when it is inactive.
     private readonly Dictionary<string, List<SceneObject>> _copies = [];
 
+    // The copies of effects that are lent by template, such as each unit's strike, that have played and wait to be lent again.
+    private readonly Dictionary<Template, Stack<SceneObject>> _spares = [];
+
     /// <summary>The first pool of the scene.</summary>
     public static ObjectPool Instance =>
         World.Current.Local<Holder>().Pool ?? throw new InvalidOperationException("The scene has no effect pool.");
+
+    /// <summary>The first pool of the scene, or null in a scene without one.</summary>
+    public static ObjectPool? Current => World.Current.Local<Holder>().Pool is { IsDestroyed: false } pool ? pool : null;
 
     /// <summary>The effects on offer. One that is prepared zero times is built for each play and destroyed after it.</summary>
     public required IReadOnlyList<PooledEffect> Effects { get; init; }
@@ -108,6 +117,85 @@ public sealed class ObjectPool : Component
         return true;
     }
 
+    /// <summary>
+    /// A live copy of an effect under a parent, or at the top of the scene, standing exactly as a new one would:
+    /// one that has been given back if there is one, else a new one that can be given back.
+    /// </summary>
+    public SceneObject Lend(Template template, SceneObject? parent)
+    {
+        if (_spares.TryGetValue(template, out var spares))
+        {
+            // A spare that its parent took down with it is gone.
+            while (spares.TryPop(out var spare))
+            {
+                if (!spare.IsDestroyed && spare.Get<LentCopy>() is { } lent)
+                {
+                    spare.SetParent(parent);
+                    lent.Renew();
+                    spare.SetActive(true);
+                    return spare;
+                }
+            }
+        }
+
+        var copy = template.Build();
+        copy.Add(new LentCopy(this, template, copy));
+        return parent?.AddChild(copy) ?? World.Current.Scene.Add(copy);
+    }
+
+    /// <summary>Builds copies of an effect ahead, switched off, until that many are spare: as many plays then build nothing.</summary>
+    public void Prepare(Template template, int count)
+    {
+        var spares = SparesOf(template);
+        while (spares.Count < count)
+        {
+            var copy = template.Build();
+            copy.Add(new LentCopy(this, template, copy) { IsOut = false });
+            copy.SetActive(false);
+            copy.SetParent(Object);
+            copy.Get<LentCopy>()!.Ready();
+            spares.Push(copy);
+        }
+    }
+
+    /// <summary>Switches a lent copy off and keeps it for the next play of its effect. Anything else is destroyed.</summary>
+    public void GiveBack(SceneObject copy)
+    {
+        if (copy.Get<LentCopy>() is not { } lent)
+        {
+            copy.Destroy();
+            return;
+        }
+
+        // Given back twice, it is kept once.
+        if (!lent.IsOut || copy.IsDestroyed)
+        {
+            return;
+        }
+
+        lent.IsOut = false;
+
+        copy.SetActive(false);
+        copy.SetParent(Object);
+        SparesOf(lent.Template).Push(copy);
+    }
+
+    /// <summary>A call that gives the copy back, the same one each time for a lent copy.</summary>
+    public Action GiveBackCall(SceneObject copy) => copy.Get<LentCopy>()?.GiveBackCall ?? (() => GiveBack(copy));
+
+    /// <summary>Gives a lent copy back after that many seconds of real time, unless it is destroyed before.</summary>
+    public void GiveBack(SceneObject copy, float seconds)
+    {
+        if (copy.Get<LentCopy>() is not { } lent)
+        {
+            SpecialAttacksVFX.DestroyAfterDelay(copy, seconds);
+        }
+        else if (lent.IsOut)
+        {
+            lent.GiveBackAfter(seconds);
+        }
+    }
+
     private SceneObject? Play(string key, Vector3 position, Quaternion? rotation, bool returnsByItself)
     {
         if (GetObject(key) is not { } copy)
@@ -120,6 +208,16 @@ public sealed class ObjectPool : Component
         copy.Rotation = rotation ?? copy.Rotation;
         (copy.Get<ParticleReturn>() ?? copy.Add(new ParticleReturn())).Init(returnsByItself);
         return copy;
+    }
+
+    private Stack<SceneObject> SparesOf(Template template)
+    {
+        if (!_spares.TryGetValue(template, out var spares))
+        {
+            _spares[template] = spares = [];
+        }
+
+        return spares;
     }
 
     private PooledEffect? Find(string name)

@@ -25,7 +25,12 @@ public sealed class TargetingTests : BattleTest
         Place(StrongFlyer, 9, [Trait.Flying]);
         Place(WeakFlyer, 2, [Trait.Flying]);
 
-        Assert.Equal(expected, UnitAttackLogic.GetTargetSoldiersOrdered(Place(35, 5, traits), true, order).Select(Board.GetIndex));
+        var attacker = Place(35, 5, traits);
+        Assert.Equal(expected, UnitAttackLogic.GetTargetSoldiersOrdered(attacker, true, order).Select(Board.GetIndex));
+
+        // An attack asks only for the best target, which is found without sorting.
+        UnitAttackLogic.DefaultTargetingOrder = order;
+        Assert.Equal(expected[0], Board.GetIndex(UnitAttackLogic.GetBestTarget(attacker, true)!));
     }
 
     [Fact]
@@ -38,5 +43,7 @@ public sealed class TargetingTests : BattleTest
         Assert.Same(guard, UnitAttackLogic.GetTargetSoldiersOrdered(Place(30, 5, [Trait.AttackWeakest]), true)[0]);
         Assert.Same(guard, UnitAttackLogic.GetTargetSoldiersOrdered(Place(31, 5, [Trait.Ranged]), true)[0]);
         Assert.Empty(UnitAttackLogic.GetTargetSoldiersOrdered(Place(32, 5, passive: PassiveAbility.AttackOnlyTower), true));
+        Assert.Same(guard, UnitAttackLogic.GetBestTarget(Place(33, 5, [Trait.Ranged]), true));
+        Assert.Null(UnitAttackLogic.GetBestTarget(Place(34, 5, passive: PassiveAbility.AttackOnlyTower), true));
     }
 }
