@@ -84,11 +84,6 @@ public sealed partial class ParticleSystem : Component
         _stoppedAfter = float.PositiveInfinity;
         _seed = ++World.Current.Local<PlayCounter>().Count;
         _history?.Clear();
-        if (_history is null && Array.Exists(Emitters, static emitter => emitter.WorldSpace))
-        {
-            // Made now rather than when a frame is first drawn: drawing should cost no memory.
-            _history = new PositionHistory();
-        }
     }
 
     protected override void OnDisable()
