@@ -113,6 +113,22 @@ public sealed class ObjectPoolTests : OverlayTest
         Assert.True(played.Get<ParticleSystem>()!.IsPlaying);
     }
 
+    [Fact]
+    public void DroppingTheLentCopiesDestroysSparesAndPlayingOnesAndAPlayingOneGivenBackAfterIsNotKept()
+    {
+        var strike = Burst("Strike");
+        _pool.Prepare(strike, 2);
+        var playing = _pool.Lend(strike, null);
+
+        _pool.DropLendable();
+        _pool.GiveBack(playing);
+        Run(0.1f);
+
+        Assert.True(playing.IsDestroyed);
+        Assert.DoesNotContain(_pool.Object.Children, child => child.Name == "Strike" && !child.IsDestroyed);
+        Assert.NotSame(playing, _pool.Lend(strike, null));
+    }
+
     private static Template Burst(string name) =>
         new(name, () => new SceneObject(name) { Components = { new ParticleSystem { Duration = 0.5f } } });
 }

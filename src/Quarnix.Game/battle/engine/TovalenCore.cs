@@ -73,11 +73,12 @@ public sealed partial class TovalenCore : Component
 
     public void SetRandom(long seed) => ReliableRandom = new Random(unchecked((int)seed));
 
-    /// <summary>Leaves the battle without a result and empties the board.</summary>
+    /// <summary>Leaves the battle without a result, empties the board and drops the battle's attack effects.</summary>
     public void Clear()
     {
         StopBattle();
         Board.Clear();
+        ObjectPool.Current?.DropLendable();
     }
 
     protected override void Start()

@@ -12,6 +12,9 @@ public sealed class ObjectPool : Component
     // The copies of effects that are lent by template, such as each unit's strike, that have played and wait to be lent again.
     private readonly Dictionary<Template, Stack<SceneObject>> _spares = [];
 
+    // Every copy ever lent or readied by template, out or spare, so that leaving a battle leaves none behind.
+    private readonly List<SceneObject> _lendable = [];
+
     /// <summary>The first pool of the scene.</summary>
     public static ObjectPool Instance =>
         World.Current.Local<Holder>().Pool ?? throw new InvalidOperationException("The scene has no effect pool.");
@@ -140,6 +143,7 @@ public sealed class ObjectPool : Component
 
         var copy = template.Build();
         copy.Add(new LentCopy(this, template, copy));
+        _lendable.Add(copy);
         return parent?.AddChild(copy) ?? World.Current.Scene.Add(copy);
     }
 
@@ -155,7 +159,25 @@ public sealed class ObjectPool : Component
             copy.SetParent(Object);
             copy.Get<LentCopy>()!.Ready();
             spares.Push(copy);
+            _lendable.Add(copy);
         }
+    }
+
+    /// <summary>Destroys every copy lent by template, spare or still playing: the next battle readies its own.</summary>
+    public void DropLendable()
+    {
+        foreach (var copy in _lendable)
+        {
+            if (!copy.IsDestroyed)
+            {
+                // One that is still playing must not be taken back in when it finishes.
+                copy.Get<LentCopy>()!.IsOut = false;
+                copy.Destroy();
+            }
+        }
+
+        _lendable.Clear();
+        _spares.Clear();
     }
 
     /// <summary>Switches a lent copy off and keeps it for the next play of its effect. Anything else is destroyed.</summary>
