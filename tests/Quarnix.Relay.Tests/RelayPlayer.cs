@@ -54,23 +54,7 @@ internal sealed class RelayPlayer : IAsyncDisposable
     public async Task<(int Code, JObject Payload)?> ReceiveAsync()
     {
         using var limit = new CancellationTokenSource(Patience);
-        var buffer = new byte[1 << 17];
-        int length = 0;
-        while (true)
-        {
-            var received = await _socket.ReceiveAsync(buffer.AsMemory(length), limit.Token);
-            if (received.MessageType == WebSocketMessageType.Close)
-            {
-                return null;
-            }
-
-            length += received.Count;
-            if (received.EndOfMessage)
-            {
-                var frame = JObject.Parse(Encoding.UTF8.GetString(buffer, 0, length));
-                return ((int)frame["Code"]!, JObject.Parse((string)frame["Payload"]!));
-            }
-        }
+        return await PlayerFrames.ReadAsync(_socket, limit.Token);
     }
 
     public async Task<JObject> ExpectAsync(int code)

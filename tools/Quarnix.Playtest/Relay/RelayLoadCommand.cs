@@ -224,26 +224,10 @@ public static partial class RelayLoadCommand
     /// <summary>The next frame; null when the line closed or stayed quiet past the patience.</summary>
     private static async Task<(int Code, JObject Payload)?> ReceiveAsync(ClientWebSocket socket)
     {
-        var buffer = new byte[1 << 17];
-        int length = 0;
         try
         {
             using var limit = new CancellationTokenSource(Patience);
-            while (true)
-            {
-                var received = await socket.ReceiveAsync(buffer.AsMemory(length), limit.Token);
-                if (received.MessageType == WebSocketMessageType.Close)
-                {
-                    return null;
-                }
-
-                length += received.Count;
-                if (received.EndOfMessage)
-                {
-                    var frame = JObject.Parse(Encoding.UTF8.GetString(buffer, 0, length));
-                    return ((int)frame["Code"]!, JObject.Parse((string)frame["Payload"]!));
-                }
-            }
+            return await PlayerFrames.ReadAsync(socket, limit.Token);
         }
         catch (Exception exception) when (exception is WebSocketException or OperationCanceledException)
         {
