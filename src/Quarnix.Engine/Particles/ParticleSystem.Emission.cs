@@ -19,7 +19,7 @@ public sealed partial class ParticleSystem
             var emitter = Emitters[i];
             if (emitter.WorldSpace)
             {
-                (_history ??= new PositionHistory()).Record(now, toWorld.Translation);
+                _history!.Record(now, toWorld.Translation);
             }
 
             var layer = new ParticleLayer(emitter, toWorld, view, quads)

@@ -35,7 +35,10 @@ public sealed class AssetService
     }
 
     public Task<Template?> GetStandardAttackVFXPrefab(string folder, string attackVFX) =>
-        GetEffect($"{ResourcesPath}AttackVFX/{folder}/{attackVFX}");
+        GetEffect(StandardAttackPath(folder, attackVFX));
+
+    /// <summary>Where one of a unit's ordinary attack effects lies in the resources.</summary>
+    public static string StandardAttackPath(string folder, string attackVFX) => $"{ResourcesPath}AttackVFX/{folder}/{attackVFX}";
 
     public Task<Template?> GetSAVFXPrefab(string folder, string saKey) =>
         GetEffect($"{ResourcesPath}SpecialAttackVFX/{folder}/{saKey}");

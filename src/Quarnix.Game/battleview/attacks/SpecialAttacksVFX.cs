@@ -40,7 +40,7 @@ public sealed class SpecialAttacksVFX : Component
     {
         foreach (var phase in StandardPhases)
         {
-            PrepareStandardAttack(Resources.Load<Template>($"{AssetService.ResourcesPath}AttackVFX/{unitId}/{unitId}{phase}"));
+            PrepareStandardAttack(Resources.Load<Template>(AssetService.StandardAttackPath(unitId, unitId + phase)));
         }
     }
 
