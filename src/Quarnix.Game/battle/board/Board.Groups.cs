@@ -118,6 +118,30 @@ public sealed partial class Board
         return matches;
     }
 
+    /// <summary>The same as <see cref="GetLegalMatches(bool)"/>, in index order, into a list that the caller keeps.</summary>
+    public void GetLegalMoves(bool isPlayerBoard, List<BotMove> moves)
+    {
+        moves.Clear();
+        for (var index = 0; index < _matchables.Count; index++)
+        {
+            if (IsReadyUnit(_matchables[index]))
+            {
+                continue;
+            }
+
+            var size = MeasureGroupOnHalf(index, isPlayerBoard);
+            if (size >= MinMatchValue)
+            {
+                moves.Add(new BotMove(index, FrontRowOfGroup(isPlayerBoard), size));
+            }
+        }
+
+        if (moves.Count == 0)
+        {
+            Log.Error(NoMatchesError);
+        }
+    }
+
     /// <summary>A cell of the biggest legal group, or one drawn with the shared generator; -1 when there is none.</summary>
     public int GetRandomLegalMatch(bool isPlayerBoard, bool getBiggestMatch)
     {

@@ -3,33 +3,77 @@ namespace Quarnix.Game;
 /// <summary>What levels 2 and 3 share: a liking for small groups far from the middle.</summary>
 public abstract class BackRowBotBehaviour(BotAdvancedData defaults) : BotBehaviour(defaults)
 {
-    /// <summary>The rows this level may keep to, tried in order, each with its own roll.</summary>
-    protected abstract IEnumerable<(int First, int Last)> FavouriteRows { get; }
+    private static readonly Comparison<BotMove> BackThenSmall = static (a, b) =>
+        a.FrontRow != b.FrontRow ? b.FrontRow.CompareTo(a.FrontRow) : a.Size.CompareTo(b.Size);
 
-    public override IEnumerable<BotMove> OrderMoves(IReadOnlyList<BotMove> moves)
+    private static readonly Comparison<BotMove> SmallThenFront = static (a, b) =>
+        a.Size != b.Size ? a.Size.CompareTo(b.Size) : a.FrontRow.CompareTo(b.FrontRow);
+
+    /// <summary>The rows this level may keep to, tried in order, each with its own roll.</summary>
+    protected abstract (int First, int Last)[] FavouriteRows { get; }
+
+    public override void OrderMoves(List<BotMove> moves)
     {
         float roll = GlobalRandom.Value;
-        var ordered = KeepToFavouriteRows([.. moves.OrderByDescending(move => move.FrontRow).ThenBy(move => move.Size)]);
+        SortKeepingTies(moves, BackThenSmall);
+        KeepToFavouriteRows(moves);
         if (roll < Chances.GoodMatchChance)
         {
-            ordered = [.. ordered.OrderBy(move => move.Size).ThenBy(move => move.FrontRow)];
+            SortKeepingTies(moves, SmallThenFront);
         }
 
-        Log.Info($"Test VAL {roll}   " + string.Concat(ordered.Select(move => $"[{move.Index}-({move.FrontRow}-{move.Size})]")));
-        return ordered;
+        Log.Info($"Test VAL {roll}   {new MovesText(moves)}");
     }
 
-    private List<BotMove> KeepToFavouriteRows(List<BotMove> moves)
+    private void KeepToFavouriteRows(List<BotMove> moves)
     {
         foreach (var (first, last) in FavouriteRows)
         {
-            var inRows = moves.FindAll(move => move.FrontRow >= first && move.FrontRow <= last);
-            if (Roll(Chances.GoodPositionMatchChance) && inRows.Count > 0)
+            var inRows = 0;
+            foreach (var move in moves)
             {
-                return inRows;
+                inRows += IsIn(move, first, last) ? 1 : 0;
+            }
+
+            if (Roll(Chances.GoodPositionMatchChance) && inRows > 0)
+            {
+                for (var i = moves.Count - 1; i >= 0; i--)
+                {
+                    if (!IsIn(moves[i], first, last))
+                    {
+                        moves.RemoveAt(i);
+                    }
+                }
+
+                return;
             }
         }
+    }
 
-        return moves;
+    private static bool IsIn(BotMove move, int first, int last) => move.FrontRow >= first && move.FrontRow <= last;
+
+    /// <summary>The moves as the log shows them, written out only when the log is kept.</summary>
+    private readonly struct MovesText(List<BotMove> moves) : ISpanFormattable
+    {
+        public bool TryFormat(Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider)
+        {
+            charsWritten = 0;
+            foreach (var move in moves)
+            {
+                if (!destination[charsWritten..].TryWrite(provider, $"[{move.Index}-({move.FrontRow}-{move.Size})]", out var written))
+                {
+                    charsWritten = 0;
+                    return false;
+                }
+
+                charsWritten += written;
+            }
+
+            return true;
+        }
+
+        public string ToString(string? format, IFormatProvider? formatProvider) => ToString();
+
+        public override string ToString() => string.Concat(moves.Select(move => $"[{move.Index}-({move.FrontRow}-{move.Size})]"));
     }
 }

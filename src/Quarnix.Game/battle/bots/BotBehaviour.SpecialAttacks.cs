@@ -22,7 +22,7 @@ public abstract partial class BotBehaviour
     /// <summary>The ready unit that fires in this move, if any.</summary>
     public Matchable? GetUnitWithSA(List<Matchable> soldiersWithSA, List<Matchable> enemySoldiers, Board board)
     {
-        if (soldiersWithSA.Find(unit => WantsToFire(unit, enemySoldiers.Count, board)) is not { } selected)
+        if (FirstWantingToFire(soldiersWithSA, enemySoldiers.Count, board) is not { } selected)
         {
             return null;
         }
@@ -34,6 +34,20 @@ public abstract partial class BotBehaviour
 
         _lastUsedSpecial[(int)selected.Color] = 0;
         return selected;
+    }
+
+    /// <summary>Asks the ready units in order, and stops at the first that wants to: each asking may roll.</summary>
+    private Matchable? FirstWantingToFire(List<Matchable> soldiersWithSA, int enemies, Board board)
+    {
+        foreach (var unit in soldiersWithSA)
+        {
+            if (WantsToFire(unit, enemies, board))
+            {
+                return unit;
+            }
+        }
+
+        return null;
     }
 
     protected static int ColumnHeight(Matchable unit, Board board) => board.GetColumnMatchables(board.GetIndex(unit), true).Count;

@@ -11,6 +11,10 @@ public abstract partial class BotBehaviour(BotAdvancedData defaults) : IBotBehav
 
     private const bool RivalSeat = true;
 
+    private readonly List<Matchable> _ready = [];
+    private readonly List<Matchable> _enemies = [];
+    private readonly List<BotMove> _moves = [];
+
     protected BotAdvancedData Chances { get; private set; } = defaults;
 
     public void SetData(BotAdvancedData? data) => Chances = data ?? Chances;
@@ -21,8 +25,9 @@ public abstract partial class BotBehaviour(BotAdvancedData defaults) : IBotBehav
         board.ReshuffleTillLegalMatch(OwnSeat);
         yield return Wait.Seconds(0.2f);
 
-        var ready = board.GetAllSoldiers(OwnSeat).FindAll(unit => unit.GetIsSaReady());
-        if (GetUnitWithSA(ready, board.GetAllSoldiers(RivalSeat), board) is { } caster)
+        CollectSoldiers(board, OwnSeat, _ready, onlyReady: true);
+        CollectSoldiers(board, RivalSeat, _enemies, onlyReady: false);
+        if (GetUnitWithSA(_ready, _enemies, board) is { } caster)
         {
             yield return TriggerSA(caster, board);
             yield return Wait.While(() => board.IsTapUnderWay);
@@ -48,10 +53,27 @@ public abstract partial class BotBehaviour(BotAdvancedData defaults) : IBotBehav
         }
     }
 
-    /// <summary>Puts the legal moves in this level's order of preference. Equals keep their order.</summary>
-    public abstract IEnumerable<BotMove> OrderMoves(IReadOnlyList<BotMove> moves);
+    /// <summary>Puts the legal moves in this level's order of preference, best first. Equals keep their order.</summary>
+    public abstract void OrderMoves(List<BotMove> moves);
 
     protected static bool Roll(float chance) => GlobalRandom.Value < chance;
+
+    /// <summary>Sorts the moves so that those the comparison finds equal keep the order they came in.</summary>
+    protected static void SortKeepingTies(List<BotMove> moves, Comparison<BotMove> comparison)
+    {
+        // An insertion sort: a bot has a few dozen moves at most, and the list's own sort may swap equals.
+        for (var i = 1; i < moves.Count; i++)
+        {
+            var move = moves[i];
+            var j = i - 1;
+            for (; j >= 0 && comparison(moves[j], move) > 0; j--)
+            {
+                moves[j + 1] = moves[j];
+            }
+
+            moves[j + 1] = move;
+        }
+    }
 
     private static IEnumerator SendInput(Matchable matchable, Board board)
     {
@@ -64,19 +86,59 @@ public abstract partial class BotBehaviour(BotAdvancedData defaults) : IBotBehav
     private static List<Matchable> CellsOf(Board board, bool seat) =>
         [.. board.GetAllMatchables(seat).Select(board.GetMatchable).OfType<Matchable>()];
 
+    /// <summary>A seat's units in index order, into a list that the bot keeps from move to move.</summary>
+    private static void CollectSoldiers(Board board, bool seat, List<Matchable> into, bool onlyReady)
+    {
+        into.Clear();
+        for (var index = 0; index < board.TotalSize; index++)
+        {
+            if (board.GetMatchable(index) is { IsSoldier: true } unit
+                && board.IsOnPlayersBoard(index, seat)
+                && (!onlyReady || unit.GetIsSaReady()))
+            {
+                into.Add(unit);
+            }
+        }
+    }
+
+    /// <summary>The first bomb tile on the bot's half, in index order.</summary>
+    private static Matchable? FindBomb(Board board)
+    {
+        for (var index = 0; index < board.TotalSize; index++)
+        {
+            if (board.GetMatchable(index) is { MatchableType: MatchableType.SpecialColored } bomb && board.IsOnPlayersBoard(index, OwnSeat))
+            {
+                return bomb;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>A bomb tile before anything else, otherwise the favourite group.</summary>
     private Matchable? ChooseTap(Board board)
     {
-        if (CellsOf(board, OwnSeat).Find(cell => cell.MatchableType == MatchableType.SpecialColored) is { } bomb)
+        if (FindBomb(board) is { } bomb)
         {
             return bomb;
         }
 
         // A group can reach across the middle, but only its cells on this side take a tap.
-        var moves = board.GetLegalMatches(OwnSeat)
-            .Where(match => board.IsOnPlayersBoard(match.Key, OwnSeat))
-            .Select(match => new BotMove(match.Key, match.Value.FrontRow, match.Value.Size))
-            .ToList();
-        return moves.Count == 0 ? null : board.GetMatchable(OrderMoves(moves).First().Index);
+        board.GetLegalMoves(OwnSeat, _moves);
+        for (var i = _moves.Count - 1; i >= 0; i--)
+        {
+            if (!board.IsOnPlayersBoard(_moves[i].Index, OwnSeat))
+            {
+                _moves.RemoveAt(i);
+            }
+        }
+
+        if (_moves.Count == 0)
+        {
+            return null;
+        }
+
+        OrderMoves(_moves);
+        return board.GetMatchable(_moves[0].Index);
     }
 }

@@ -5,13 +5,16 @@ namespace Quarnix.Game;
 /// <summary>The beginner: blasts the smallest groups and fires its special attacks late and at the wrong moments.</summary>
 public sealed class BotLevel1Behaviour() : BotBehaviour(new() { SATriggerChance = 0.8f, GoodMatchChance = 0.2f, TurnsBeforeSA = 3 })
 {
+    private static readonly Comparison<BotMove> SmallThenFront = static (a, b) =>
+        a.Size != b.Size ? a.Size.CompareTo(b.Size) : a.FrontRow.CompareTo(b.FrontRow);
+
+    private static readonly Comparison<BotMove> SmallThenBack = static (a, b) =>
+        a.Size != b.Size ? a.Size.CompareTo(b.Size) : b.FrontRow.CompareTo(a.FrontRow);
+
     protected override bool CanAim => false;
 
-    public override IEnumerable<BotMove> OrderMoves(IReadOnlyList<BotMove> moves)
-    {
-        var smallFirst = moves.OrderBy(move => move.Size);
-        return Roll(Chances.GoodMatchChance) ? smallFirst.ThenBy(move => move.FrontRow) : smallFirst.ThenByDescending(move => move.FrontRow);
-    }
+    public override void OrderMoves(List<BotMove> moves) =>
+        SortKeepingTies(moves, Roll(Chances.GoodMatchChance) ? SmallThenFront : SmallThenBack);
 
     protected override bool WantsToFire(Matchable unit, int enemies, Board board)
     {

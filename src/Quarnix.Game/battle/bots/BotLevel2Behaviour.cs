@@ -9,7 +9,9 @@ public sealed class BotLevel2Behaviour() : BackRowBotBehaviour(new()
     TurnsBeforeSA = 2,
 })
 {
+    private static readonly (int First, int Last)[] Rows = [(3, 4)];
+
     protected override bool CanAim => false;
 
-    protected override IEnumerable<(int First, int Last)> FavouriteRows => [(3, 4)];
+    protected override (int First, int Last)[] FavouriteRows => Rows;
 }

@@ -9,5 +9,7 @@ public sealed class BotLevel3Behaviour() : BackRowBotBehaviour(new()
     GoodSATargetChance = 0.35f,
 })
 {
-    protected override IEnumerable<(int First, int Last)> FavouriteRows => [(2, 3), (3, 4)];
+    private static readonly (int First, int Last)[] Rows = [(2, 3), (3, 4)];
+
+    protected override (int First, int Last)[] FavouriteRows => Rows;
 }

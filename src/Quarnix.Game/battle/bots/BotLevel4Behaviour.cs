@@ -3,10 +3,14 @@ namespace Quarnix.Game;
 /// <summary>Mostly blasts the biggest group, otherwise the foremost.</summary>
 public sealed class BotLevel4Behaviour() : BotBehaviour(new() { SATriggerChance = 1, GoodMatchChance = 0.75f, GoodSATargetChance = 0.6f })
 {
-    protected override bool SwapsWithEnemies => Chances.IsUseTeleportToSwapUnits;
+    private static readonly Comparison<BotMove> BigThenFront = static (a, b) =>
+        a.Size != b.Size ? b.Size.CompareTo(a.Size) : a.FrontRow.CompareTo(b.FrontRow);
 
-    public override IEnumerable<BotMove> OrderMoves(IReadOnlyList<BotMove> moves) =>
-        Roll(Chances.GoodMatchChance)
-            ? moves.OrderByDescending(move => move.Size).ThenBy(move => move.FrontRow)
-            : moves.OrderBy(move => move.FrontRow).ThenByDescending(move => move.Size);
+    private static readonly Comparison<BotMove> FrontThenBig = static (a, b) =>
+        a.FrontRow != b.FrontRow ? a.FrontRow.CompareTo(b.FrontRow) : b.Size.CompareTo(a.Size);
+
+    public override void OrderMoves(List<BotMove> moves) =>
+        SortKeepingTies(moves, Roll(Chances.GoodMatchChance) ? BigThenFront : FrontThenBig);
+
+    protected override bool SwapsWithEnemies => Chances.IsUseTeleportToSwapUnits;
 }

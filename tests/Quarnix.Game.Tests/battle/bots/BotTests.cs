@@ -2,6 +2,7 @@ namespace Quarnix.Game.Tests;
 
 public sealed class BotTests : BattleTest
 {
+    // Moves 1 and 6 are alike in row and size, so every order must keep 1 before 6.
     private static readonly BotMove[] Moves =
     [
         new(Index: 0, FrontRow: 2, Size: 3),
@@ -10,32 +11,44 @@ public sealed class BotTests : BattleTest
         new(Index: 3, FrontRow: 4, Size: 4),
         new(Index: 4, FrontRow: 1, Size: 2),
         new(Index: 5, FrontRow: 0, Size: 4),
+        new(Index: 6, FrontRow: 0, Size: 2),
     ];
 
     [Theory]
-    [InlineData(1, 0, 0, 4)]
-    [InlineData(1, 1, 0, 1)]
-    [InlineData(2, 0, 0, 3)]
-    [InlineData(2, 1, 0, 1)]
-    [InlineData(2, 1, 1, 3)]
-    [InlineData(3, 0, 1, 2)]
-    [InlineData(3, 1, 1, 0)]
-    [InlineData(4, 0, 0, 5)]
-    [InlineData(4, 1, 0, 2)]
-    [InlineData(5, 0, 0, 0)]
-    [InlineData(5, 1, 0, 5)]
-    public void EachLevelHasItsFavouriteGroup(int level, float goodMatch, float goodPosition, int expected)
+    [InlineData(1, 0, 0, "4 1 6 0 3 5 2")]
+    [InlineData(1, 1, 0, "1 6 4 0 5 3 2")]
+    [InlineData(2, 0, 0, "3 2 0 4 1 6 5")]
+    [InlineData(2, 1, 0, "1 6 4 0 5 3 2")]
+    [InlineData(2, 1, 1, "3 2")]
+    [InlineData(3, 0, 1, "2 0")]
+    [InlineData(3, 1, 1, "0 2")]
+    [InlineData(4, 0, 0, "5 1 6 4 0 2 3")]
+    [InlineData(4, 1, 0, "2 5 3 0 1 6 4")]
+    [InlineData(5, 0, 0, "0 1 2 3 4 5 6")]
+    [InlineData(5, 1, 0, "5 2 1 6 0 4 3")]
+    public void EachLevelHasItsFavouriteGroupAndKeepsEqualsInOrder(int level, float goodMatch, float goodPosition, string expected)
     {
         BotBehaviour[] levels = [new BotLevel1Behaviour(), new BotLevel2Behaviour(), new BotLevel3Behaviour(), new BotLevel4Behaviour(), new BotLevel5Behaviour()];
         var bot = levels[level - 1];
         bot.SetData(new BotAdvancedData { GoodMatchChance = goodMatch, GoodPositionMatchChance = goodPosition });
 
-        Assert.Equal(expected, bot.OrderMoves(Moves).First().Index);
+        List<BotMove> moves = [.. Moves];
+        bot.OrderMoves(moves);
+        Assert.Equal(expected, string.Join(' ', moves.Select(move => move.Index)));
+        if (bot is BackRowBotBehaviour)
+        {
+            var shown = string.Concat(moves.Select(move => $"[{move.Index}-({move.FrontRow}-{move.Size})]"));
+            Assert.EndsWith("   " + shown, LogLines.Last(line => line.StartsWith("Test VAL", StringComparison.Ordinal)));
+        }
     }
 
     [Fact]
-    public void TheChampionScoresGroupsBeyondItsTables() =>
-        Assert.Equal([2, 1, 0], BotLevel5Behaviour.GetOrderedMatchables([new(0, 7, 16), new(1, 4, 15), new(2, 6, 19)]).Select(move => move.Index));
+    public void TheChampionScoresGroupsBeyondItsTables()
+    {
+        List<BotMove> moves = [new(0, 7, 16), new(1, 4, 15), new(2, 6, 19)];
+        BotLevel5Behaviour.OrderByPoints(moves);
+        Assert.Equal([2, 1, 0], moves.Select(move => move.Index));
+    }
 
     [Theory]
     [InlineData(4, "ClearLine", 1, 1, true)]
