@@ -28,4 +28,10 @@ public static class Time
 
     /// <summary>Completes on the main thread after that much unscaled time.</summary>
     public static Task Delay(int milliseconds) => Clock.Delay(milliseconds);
+
+    /// <summary>
+    /// Hands the value over on the main thread after that much unscaled time, as awaiting <see cref="Delay"/> and then
+    /// returning it would, but without making a new task each time. Await it once.
+    /// </summary>
+    public static ValueTask<T> Deliver<T>(T value, int milliseconds) => Clock.Deliver(value, milliseconds);
 }

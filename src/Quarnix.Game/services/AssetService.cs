@@ -5,6 +5,11 @@ public sealed class AssetService
 {
     public const string ResourcesPath = "Tovalen/";
 
+    // A unit's model and effects are asked for again with every unit of its kind, so their paths are put together once.
+    private readonly Dictionary<string, string> _unitPrefabPaths = [];
+    private readonly Dictionary<(string Folder, string Name), string> _attackPaths = [];
+    private readonly Dictionary<(string Folder, string Name), string> _specialAttackPaths = [];
+
     public static AssetService Instance => World.Current.Local<AssetService>();
 
     public Task<Sprite?> GetUnitPortraitSprites(string key)
@@ -19,12 +24,16 @@ public sealed class AssetService
         return Task.FromResult(Resources.Load<Sprite>(ResourcesPath + "SpecialAttackIcons/" + specialAttack));
     }
 
-    public Task<Sprite?> GetArenaPreviewSprite(string arenaId) =>
+    public ValueTask<Sprite?> GetArenaPreviewSprite(string arenaId) =>
         Deliver(Resources.Load<Sprite>(ResourcesPath + "ArenaPreviews/" + arenaId));
 
-    public Task<Template?> GetUnitPrefab(string unitId)
+    public ValueTask<Template?> GetUnitPrefab(string unitId)
     {
-        var path = ResourcesPath + "UnitPrefabs/" + unitId;
+        if (!_unitPrefabPaths.TryGetValue(unitId, out var path))
+        {
+            path = _unitPrefabPaths[unitId] = ResourcesPath + "UnitPrefabs/" + unitId;
+        }
+
         var template = Resources.Load<Template>(path);
         if (template is null)
         {
@@ -34,16 +43,26 @@ public sealed class AssetService
         return Deliver(template);
     }
 
-    public Task<Template?> GetStandardAttackVFXPrefab(string folder, string attackVFX) =>
-        GetEffect(StandardAttackPath(folder, attackVFX));
+    public ValueTask<Template?> GetStandardAttackVFXPrefab(string folder, string attackVFX) =>
+        GetEffect(PathOf(_attackPaths, folder, attackVFX, StandardAttackPath));
 
     /// <summary>Where one of a unit's ordinary attack effects lies in the resources.</summary>
     public static string StandardAttackPath(string folder, string attackVFX) => $"{ResourcesPath}AttackVFX/{folder}/{attackVFX}";
 
-    public Task<Template?> GetSAVFXPrefab(string folder, string saKey) =>
-        GetEffect($"{ResourcesPath}SpecialAttackVFX/{folder}/{saKey}");
+    public ValueTask<Template?> GetSAVFXPrefab(string folder, string saKey) =>
+        GetEffect(PathOf(_specialAttackPaths, folder, saKey, static (folder, saKey) => $"{ResourcesPath}SpecialAttackVFX/{folder}/{saKey}"));
 
-    private static Task<Template?> GetEffect(string path)
+    private static string PathOf(Dictionary<(string, string), string> known, string folder, string name, Func<string, string, string> build)
+    {
+        if (!known.TryGetValue((folder, name), out var path))
+        {
+            path = known[(folder, name)] = build(folder, name);
+        }
+
+        return path;
+    }
+
+    private static ValueTask<Template?> GetEffect(string path)
     {
         var template = Resources.Load<Template>(path);
         Log.Info($"{(template is null ? "SAVFX Prefab load - failed: " : "SAVFX Prefab load - ok ")}{path}");
@@ -51,9 +70,5 @@ public sealed class AssetService
     }
 
     // A moment late on purpose: whoever asked finishes setting up before the asset arrives.
-    private static async Task<T> Deliver<T>(T asset)
-    {
-        await Time.Delay(1);
-        return asset;
-    }
+    private static ValueTask<T> Deliver<T>(T asset) => Time.Deliver(asset, 1);
 }

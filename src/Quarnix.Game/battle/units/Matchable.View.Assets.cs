@@ -65,7 +65,7 @@ public sealed partial class Matchable
         SpecialAttacksVFX.PrepareStandardAttack(AttackVFXImpactPrefab);
         SpecialAttacksVFX.PrepareStandardAttack(AttackVFXCastPrefab);
 
-        Task<Template?> Load(string suffix) => AssetService.Instance.GetStandardAttackVFXPrefab(id, id + suffix);
+        ValueTask<Template?> Load(string suffix) => AssetService.Instance.GetStandardAttackVFXPrefab(id, id + suffix);
     }
 
     public async Task LoadSAVFX()
@@ -82,7 +82,7 @@ public sealed partial class Matchable
         SaVFXLoopPrefab = await Load("_Loop");
         SaVFXEndPrefab = await Load("_End");
 
-        Task<Template?> Load(string suffix) => AssetService.Instance.GetSAVFXPrefab(key, key + suffix);
+        ValueTask<Template?> Load(string suffix) => AssetService.Instance.GetSAVFXPrefab(key, key + suffix);
     }
 
     public void DestroyModel() => Parts.Unit.DestroyUnit();
