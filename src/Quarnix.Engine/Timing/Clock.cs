@@ -170,13 +170,17 @@ public sealed class Clock(DateTimeOffset startTime)
             (_continuation, _continuationState, _context, _executionContext) = (null, null, null, null);
             if (context is not null && context != SynchronizationContext.Current)
             {
-                context.Post(static held => ((Action)held!)(), (Action)(() => Run(continuation, state, executionContext)));
+                PostTo(context, continuation, state, executionContext);
             }
             else
             {
                 Run(continuation, state, executionContext);
             }
         }
+
+        // Apart, so that the closure is made only for a continuation that must be posted.
+        private static void PostTo(SynchronizationContext context, Action<object?> continuation, object? state, ExecutionContext? executionContext) =>
+            context.Post(static held => ((Action)held!)(), (Action)(() => Run(continuation, state, executionContext)));
 
         private static void Run(Action<object?> continuation, object? state, ExecutionContext? executionContext)
         {

@@ -168,9 +168,11 @@ public static class UnitAttackLogic
 
     private static bool Has(Matchable unit, PassiveAbility ability)
     {
-        foreach (var passive in unit.PassiveAttackData)
+        // By index, as a list seen through its interface would make an enumerator for every question.
+        var passives = unit.PassiveAttackData;
+        for (var i = 0; i < passives.Count; i++)
         {
-            if (passive.Ability == ability)
+            if (passives[i].Ability == ability)
             {
                 return true;
             }
