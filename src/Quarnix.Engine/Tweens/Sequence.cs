@@ -17,7 +17,15 @@ public sealed class Sequence : Tween
     private Sequence Insert(float start, Tween tween)
     {
         tween.IsNested = true;
-        _entries.Insert(_entries.FindLastIndex(entry => entry.Start <= start) + 1, (start, tween));
+
+        // After every entry that starts no later, so that entries starting together play in the order they came.
+        var at = _entries.Count;
+        while (at > 0 && _entries[at - 1].Start > start)
+        {
+            at--;
+        }
+
+        _entries.Insert(at, (start, tween));
         Duration = Math.Max(Duration, start + tween.TotalDuration);
         return this;
     }
