@@ -30,6 +30,21 @@ public sealed class Sequence : Tween
         return this;
     }
 
+    /// <summary>
+    /// Plays the sequence again from its start, from this frame on, as a new one built the same way would: each of its
+    /// tweens reads its start value afresh. Something that plays the same sequence time and again keeps one.
+    /// </summary>
+    public void PlayAgain() => Replay();
+
+    internal override void Reset()
+    {
+        base.Reset();
+        foreach (var (_, tween) in _entries)
+        {
+            tween.Reset();
+        }
+    }
+
     public Sequence AppendInterval(float seconds)
     {
         _lastStart = Duration;

@@ -144,10 +144,13 @@ public abstract partial class Tween
         Rewind();
     }
 
+    /// <summary>Forgets how far the tween got, so that it plays from its start and reads its start value again.</summary>
+    internal virtual void Reset() => (_elapsed, _hasBegun, _isOver, _completion) = (0, false, false, null);
+
     /// <summary>Plays the tween again from its start, with the settings it has, whether or not it has ended.</summary>
     private protected void Replay()
     {
-        (_elapsed, _hasBegun, _isOver, _completion) = (0, false, false, null);
+        Reset();
         if (!IsListed)
         {
             World.Current.Tweens.Add(this);

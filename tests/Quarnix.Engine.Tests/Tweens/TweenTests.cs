@@ -23,6 +23,31 @@ public class TweenTests
         Assert.Equal((2, false), (calls, sequence.IsActive));
     }
 
+    [Fact]
+    public void ASequencePlayedAgainReadsItsStartAfreshAndCompletesAgain()
+    {
+        using var world = new World();
+        using var scope = world.Enter();
+        var mover = world.Scene.Add(new SceneObject("Mover"));
+        var calls = 0;
+        var sequence = Tween.Sequence(mover)
+            .Append(mover.TweenLocalMove(new(4, 0, 0), 0.5f).SetEase(Ease.Linear))
+            .Append(Tween.Delay(mover, 0, () => calls++));
+        world.Step(0.25f);
+        world.Step(0.25f);
+        world.Step(0.1f);
+        Assert.Equal((4f, 1, false), (mover.LocalPosition.X, calls, sequence.IsActive));
+
+        mover.LocalPosition = new(-4, 0, 0);
+        sequence.PlayAgain();
+        var completion = sequence.Completion;
+        world.Step(0.25f);
+        Assert.Equal(0, mover.LocalPosition.X, 3);
+        world.Step(0.25f);
+        world.Step(0.1f);
+        Assert.Equal((4f, 2, true), (mover.LocalPosition.X, calls, completion.IsCompleted));
+    }
+
     [Theory]
     [InlineData(true, 1, 1)]
     [InlineData(false, 0, 0)]

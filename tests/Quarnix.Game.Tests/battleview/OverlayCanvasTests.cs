@@ -50,7 +50,7 @@ public sealed class OverlayCanvasTests : OverlayTest
         Assert.Same(Opponent.MultiBar.Red, Opponent.GetUIManaBar((MatchableColor)7));
 
     [Fact]
-    public void ABannerShownAgainMidFlightStartsOverAndFliesItsFullCourse()
+    public void ABannerShownAgainMidFlightOrAfterItStartsOverAndFliesItsFullCourse()
     {
         var banner = Common.PhaseText;
         banner.Show("Your Turn");
@@ -65,6 +65,14 @@ public sealed class OverlayCanvasTests : OverlayTest
         Run(0.7f);
         Assert.InRange(X(), 50, 1499);
         Run(0.1f);
+        Assert.Equal(1500, X(), tolerance: 1);
+
+        // Once it has landed, the next banner flies the same course again.
+        banner.Show("Enemy Turn");
+        Assert.Equal(-1500f, X());
+        Run(0.75f);
+        Assert.Equal(-50, X(), tolerance: 2);
+        Run(2.05f);
         Assert.Equal(1500, X(), tolerance: 1);
 
         float X() => banner.Banner.LocalPosition.X;

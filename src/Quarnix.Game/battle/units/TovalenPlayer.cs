@@ -137,7 +137,16 @@ public sealed class TovalenPlayer : Component
 
     public List<MatchableColor> GetColorsMPFull()
     {
-        var full = Colors.Where(color => _multiBarMana[(int)color] >= _manaLimits[(int)color]).ToList();
+        // Asked at the start of every move: a plain loop, so that only the list itself is new.
+        List<MatchableColor> full = [];
+        foreach (var color in Colors)
+        {
+            if (_multiBarMana[(int)color] >= _manaLimits[(int)color])
+            {
+                full.Add(color);
+            }
+        }
+
         Log.Info($"Mp bars active: {full.Count}");
         return full;
     }

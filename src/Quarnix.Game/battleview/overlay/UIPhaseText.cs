@@ -9,7 +9,7 @@ public sealed class UIPhaseText : Component
     private const float MidSpaceOffset = 50;
     private const float OffScreenOffset = 1500;
 
-    private Tween? _flight;
+    private Sequence? _flight;
 
     /// <summary>Lets the banner's look follow what it says.</summary>
     public event Action<string>? OnShown;
@@ -27,10 +27,19 @@ public sealed class UIPhaseText : Component
         Label.Text = text;
         OnShown?.Invoke(text);
         Banner.LocalPosition = OnStartingSide(OffScreenOffset);
-        _flight = Tween.Sequence(Banner)
-            .Append(Banner.TweenLocalMove(OnStartingSide(MidSpaceOffset), FlyInTime).SetEase(Ease.InExpo))
-            .Append(Banner.TweenLocalMove(OnStartingSide(-MidSpaceOffset), StayTime).SetEase(Ease.Linear))
-            .Append(Banner.TweenLocalMove(OnStartingSide(-OffScreenOffset), FlyOutTime).SetEase(Ease.OutExpo));
+
+        // Every flight is the same, so the banner keeps one and flies it again.
+        if (_flight is null)
+        {
+            _flight = Tween.Sequence(Banner)
+                .Append(Banner.TweenLocalMove(OnStartingSide(MidSpaceOffset), FlyInTime).SetEase(Ease.InExpo))
+                .Append(Banner.TweenLocalMove(OnStartingSide(-MidSpaceOffset), StayTime).SetEase(Ease.Linear))
+                .Append(Banner.TweenLocalMove(OnStartingSide(-OffScreenOffset), FlyOutTime).SetEase(Ease.OutExpo));
+        }
+        else
+        {
+            _flight.PlayAgain();
+        }
     }
 
     /// <summary>The tutorial tells the story itself, so the banner stays hidden while it runs.</summary>
