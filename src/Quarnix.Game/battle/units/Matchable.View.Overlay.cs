@@ -52,7 +52,7 @@ public sealed partial class Matchable
             if (shown != (int)MathF.Round(power))
             {
                 shown = (int)MathF.Round(power);
-                text.Text = IconText.BPIIcon + shown;
+                text.Text = IconText.WithNumber(IconText.BPIIcon, shown.Value);
             }
         }
     }
