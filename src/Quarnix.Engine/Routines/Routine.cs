@@ -53,13 +53,28 @@ public sealed class Routine
         }
     }
 
-    private bool IsWaiting() => _awaited switch
+    private bool IsWaiting()
     {
-        null => false,
-        Wait wait => !wait.IsOver,
-        Routine routine => routine.IsRunning,
-        Tween tween => tween.IsActive,
-        Task task => !task.IsCompleted,
-        _ => throw new InvalidOperationException($"A routine can't wait for a {_awaited.GetType().Name}."),
-    };
+        if (_awaited is Wait wait)
+        {
+            if (!wait.IsOver)
+            {
+                return true;
+            }
+
+            // Seen over once, the wait is of no more use here and may serve another pause.
+            _awaited = null;
+            wait.Release();
+            return false;
+        }
+
+        return _awaited switch
+        {
+            null => false,
+            Routine routine => routine.IsRunning,
+            Tween tween => tween.IsActive,
+            Task task => !task.IsCompleted,
+            _ => throw new InvalidOperationException($"A routine can't wait for a {_awaited.GetType().Name}."),
+        };
+    }
 }

@@ -5,34 +5,62 @@ public abstract class Wait
 {
     internal abstract bool IsOver { get; }
 
-    public static Wait Seconds(float seconds) => new Timed(seconds, isScaled: true);
+    public static Wait Seconds(float seconds) => Timed.Start(seconds, isScaled: true);
 
     /// <summary>Waits whatever the time scale is.</summary>
-    public static Wait RealSeconds(float seconds) => new Timed(seconds, isScaled: false);
+    public static Wait RealSeconds(float seconds) => Timed.Start(seconds, isScaled: false);
 
     public static Wait While(Func<bool> condition) => new Conditional(condition, endsOn: false);
 
     public static Wait Until(Func<bool> condition) => new Conditional(condition, endsOn: true);
 
+    /// <summary>Told by the routine that yielded the wait, once it has seen it over and moves on.</summary>
+    internal virtual void Release() { }
+
+    /// <summary>
+    /// A pause of some seconds. Routines pause like this all the time, so once the routine that yielded one has
+    /// moved on, the world keeps it for the next pause.
+    /// </summary>
     private sealed class Timed : Wait
     {
-        private readonly Clock _clock = World.Current.Clock;
-        private readonly bool _isScaled;
-        private readonly double _due;
+        private readonly Stack<Timed> _spares;
+        private Clock _clock = null!;
+        private bool _isScaled;
+        private double _due;
+        private bool _isSpare;
 
-        public Timed(float seconds, bool isScaled)
-        {
-            _isScaled = isScaled;
-            _due = Now + seconds;
-        }
+        private Timed(Stack<Timed> spares) => _spares = spares;
 
         internal override bool IsOver => Now >= _due;
 
         private double Now => _isScaled ? _clock.Now : _clock.RealTime;
+
+        public static Timed Start(float seconds, bool isScaled)
+        {
+            var spares = World.Current.Local<SpareWaits>().Timed;
+            var wait = spares.Count > 0 ? spares.Pop() : new Timed(spares);
+            (wait._clock, wait._isScaled, wait._isSpare) = (World.Current.Clock, isScaled, false);
+            wait._due = wait.Now + seconds;
+            return wait;
+        }
+
+        internal override void Release()
+        {
+            if (!_isSpare)
+            {
+                _isSpare = true;
+                _spares.Push(this);
+            }
+        }
     }
 
     private sealed class Conditional(Func<bool> condition, bool endsOn) : Wait
     {
         internal override bool IsOver => condition() == endsOn;
+    }
+
+    private sealed class SpareWaits
+    {
+        public Stack<Timed> Timed { get; } = new();
     }
 }

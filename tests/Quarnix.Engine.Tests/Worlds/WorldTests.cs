@@ -125,6 +125,33 @@ public class WorldTests
     }
 
     [Fact]
+    public void APauseTakenAgainAfterAnotherHasEndedLastsItsOwnFullTime()
+    {
+        using var world = new World();
+        using var scope = world.Enter();
+        var probe = world.Scene.Add(new SceneObject("Probe")).Add(new Probe());
+        var ends = new List<(string Name, int Frame)>();
+        probe.StartRoutine(Pauses("short then long", 0.125f, 0.375f));
+        probe.StartRoutine(Pauses("middle", 0.25f));
+
+        for (var frame = 1; frame <= 20; frame++)
+        {
+            world.Step(1f / 32);
+        }
+
+        Assert.Equal([("short then long", 4), ("middle", 8), ("short then long", 16)], ends);
+
+        IEnumerator Pauses(string name, params float[] seconds)
+        {
+            foreach (var pause in seconds)
+            {
+                yield return Wait.Seconds(pause);
+                ends.Add((name, world.Clock.FrameCount));
+            }
+        }
+    }
+
+    [Fact]
     public void AnIdleStepAllocatesNothing()
     {
         using var world = new World();
