@@ -61,6 +61,7 @@ public abstract class Wait
 
     private sealed class SpareWaits
     {
-        public Stack<Timed> Timed { get; } = new();
+        // Room for as many pauses as a busy battle has going at once, so that giving one back never has to grow it.
+        public Stack<Timed> Timed { get; } = new(64);
     }
 }
