@@ -88,7 +88,10 @@ public sealed partial class TovalenCore
         MarkTarget(targetUnit);
         yield return Shoot(attacker, targetUnit.TargetPoint, ShotTiming.AtUnit);
         var hit = Strike(targetUnit, power);
-        yield return RemoveIfKilled(targetUnit);
+        if (IsKilled(targetUnit))
+        {
+            yield return RemoveKilled(targetUnit);
+        }
 
         if (hit.Leftover > 0 && !isCarryOverDisabled && !IsFTUEOneHitKill)
         {
@@ -130,14 +133,14 @@ public sealed partial class TovalenCore
         return hit;
     }
 
-    private IEnumerator RemoveIfKilled(Matchable unit)
+    private static bool IsKilled(Matchable unit) => unit.GetRawAP() <= 0;
+
+    // Asked for a kill only, so that a unit that lives through a hit costs its attacker no steps.
+    private IEnumerator RemoveKilled(Matchable unit)
     {
-        if (unit.GetRawAP() <= 0)
-        {
-            unit.MatchableVFX.PlayUnitDeathVFX();
-            yield return Wait.Seconds(DeathSeconds);
-            Board.DestroyMatchable(Board.GetIndex(unit));
-        }
+        unit.MatchableVFX.PlayUnitDeathVFX();
+        yield return Wait.Seconds(DeathSeconds);
+        Board.DestroyMatchable(Board.GetIndex(unit));
     }
 
     private IEnumerator CarryOver(Matchable attacker, Hit hit, bool isFromPlayer)
@@ -176,7 +179,10 @@ public sealed partial class TovalenCore
             MarkTarget(next);
             yield return Bounce(attacker, hit.Position, next.TargetPoint);
             hit = Strike(next, hit.Leftover);
-            yield return RemoveIfKilled(next);
+            if (IsKilled(next))
+            {
+                yield return RemoveKilled(next);
+            }
         }
 
         if (hit.Leftover > 0 && !isAdjacentOnly)
