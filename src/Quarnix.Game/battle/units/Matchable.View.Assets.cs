@@ -30,8 +30,9 @@ public sealed partial class Matchable
 
         // A cell that becomes another unit must not show the last one while the new one is on its way.
         DestroyModel();
+        var life = Life;
         var prefab = await AssetService.Instance.GetUnitPrefab(key);
-        if (prefab is null || IsDestroyed)
+        if (prefab is null || !IsInLife(life))
         {
             return;
         }
@@ -55,10 +56,30 @@ public sealed partial class Matchable
             return;
         }
 
+        // A cell that has gone by the time an effect arrives keeps none of them for its next life.
         Log.Info($"LOAD ATTACK ASSETS FOR: {id}");
-        AttackVFXProjectilePrefab = await Load("_Projectile");
-        AttackVFXImpactPrefab = await Load("_Impact");
-        AttackVFXCastPrefab = await Load("_Cast");
+        var life = Life;
+        var projectile = await Load("_Projectile");
+        if (!IsInLife(life))
+        {
+            return;
+        }
+
+        AttackVFXProjectilePrefab = projectile;
+        var impact = await Load("_Impact");
+        if (!IsInLife(life))
+        {
+            return;
+        }
+
+        AttackVFXImpactPrefab = impact;
+        var cast = await Load("_Cast");
+        if (!IsInLife(life))
+        {
+            return;
+        }
+
+        AttackVFXCastPrefab = cast;
 
         // Readied as soon as they are known, so that not even the unit's first attack builds its effects.
         SpecialAttacksVFX.PrepareStandardAttack(AttackVFXProjectilePrefab);
@@ -76,11 +97,42 @@ public sealed partial class Matchable
         }
 
         Log.Info($"LOAD SA ASSETS FOR: {key}");
-        SaVFXCastPrefab = await Load("_Cast");
-        SaVFXProjectilePrefab = await Load("_Projectile");
-        SaVFXImpactPrefab = await Load("_Impact");
-        SaVFXLoopPrefab = await Load("_Loop");
-        SaVFXEndPrefab = await Load("_End");
+        var life = Life;
+        var cast = await Load("_Cast");
+        if (!IsInLife(life))
+        {
+            return;
+        }
+
+        SaVFXCastPrefab = cast;
+        var projectile = await Load("_Projectile");
+        if (!IsInLife(life))
+        {
+            return;
+        }
+
+        SaVFXProjectilePrefab = projectile;
+        var impact = await Load("_Impact");
+        if (!IsInLife(life))
+        {
+            return;
+        }
+
+        SaVFXImpactPrefab = impact;
+        var loop = await Load("_Loop");
+        if (!IsInLife(life))
+        {
+            return;
+        }
+
+        SaVFXLoopPrefab = loop;
+        var end = await Load("_End");
+        if (!IsInLife(life))
+        {
+            return;
+        }
+
+        SaVFXEndPrefab = end;
 
         Task<Template?> Load(string suffix) => AssetService.Instance.GetSAVFXPrefab(key, key + suffix);
     }

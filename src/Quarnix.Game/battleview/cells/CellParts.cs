@@ -29,4 +29,77 @@ public sealed class CellParts
     public required Func<UnitOverlay> BuildOverlay { get; init; }
 
     public required Template FloatingText { get; init; }
+
+    /// <summary>How each object of the cell stood when it was built; anything else on the cell came in play.</summary>
+    public required IReadOnlyList<BuiltPart> AsBuilt { get; init; }
+
+    /// <summary>The tile's material as it was built.</summary>
+    public required Material BuiltTile { get; init; }
+
+    /// <summary>Notes how each object of a newly built cell stands.</summary>
+    public static BuiltPart[] Record(SceneObject cell) => [.. cell.SelfAndDescendants().Select(static part =>
+        new BuiltPart(part, part.Name, part.LocalPosition, part.LocalRotation, part.LocalScale, part.ActiveSelf))];
+
+    /// <summary>
+    /// Puts the cell's objects back as they were built: their motions stop, and whatever play put on them (the
+    /// unit's model, its overlay, effects, texts) leaves them and is destroyed, as it would be with the cell.
+    /// </summary>
+    public void Renew()
+    {
+        for (var i = 0; i < AsBuilt.Count; i++)
+        {
+            var (part, name, position, rotation, scale, isActive) = AsBuilt[i];
+            part.KillTweens();
+            DropAdded(part);
+            part.Name = name;
+            (part.LocalPosition, part.LocalRotation, part.LocalScale) = (position, rotation, scale);
+            if (i > 0)
+            {
+                part.SetActive(isActive);
+            }
+        }
+
+        var tile = Tile.Material;
+        tile.BaseColor = BuiltTile.BaseColor;
+        tile.AlbedoTint = BuiltTile.AlbedoTint;
+        tile.AlbedoTintStrength = BuiltTile.AlbedoTintStrength;
+        tile.EmissionColor = BuiltTile.EmissionColor;
+        tile.HighlightStrength = BuiltTile.HighlightStrength;
+        tile.DarkHighlightStrength = BuiltTile.DarkHighlightStrength;
+        tile.Gloss = BuiltTile.Gloss;
+        tile.OutlineWidth = BuiltTile.OutlineWidth;
+        tile.Unlit = BuiltTile.Unlit;
+        tile.Blend = BuiltTile.Blend;
+        tile.Order = BuiltTile.Order;
+    }
+
+    private void DropAdded(SceneObject part)
+    {
+        for (var i = part.Children.Count - 1; i >= 0; i--)
+        {
+            var child = part.Children[i];
+            if (!IsBuilt(child))
+            {
+                // Taken off first, so that the cell's next life never meets it; still shown until it goes, as before.
+                child.SetParent(null, keepWorld: true);
+                child.Destroy();
+            }
+        }
+    }
+
+    private bool IsBuilt(SceneObject part)
+    {
+        for (var i = 0; i < AsBuilt.Count; i++)
+        {
+            if (AsBuilt[i].Object == part)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>One object of a cell, as it stood when the cell was built.</summary>
+    public readonly record struct BuiltPart(SceneObject Object, string Name, Vector3 Position, Quaternion Rotation, Vector3 Scale, bool IsActive);
 }

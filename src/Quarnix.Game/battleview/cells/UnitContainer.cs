@@ -49,6 +49,13 @@ public sealed class UnitContainer : Component
         Materials = [];
     }
 
+    /// <summary>Leaves the holder as it was built: no model, standing in the middle.</summary>
+    public void Empty()
+    {
+        DestroyUnit();
+        _step = 0;
+    }
+
     private void FindPoints(SceneObject part)
     {
         switch (part.Name)
