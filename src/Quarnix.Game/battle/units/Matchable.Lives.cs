@@ -30,8 +30,10 @@ public sealed partial class Matchable
         _highlightTween?.Kill();
         _readyPulse?.Kill();
         StopFlashing();
-        Parts.Renew();
+
+        // The model first: it goes back to the pool rather than with the rest of what play put on the cell.
         Parts.Unit.Empty();
+        Parts.Renew();
         Parts.Animations.Forget();
         Parts.Effects.Forget();
         ForgetRules();

@@ -21,15 +21,18 @@ public sealed class CellLivesTests : BattleTest
         "Routine._generation", "Matchable.<Life>k__BackingField",
     ];
 
+    // The last life was an archer's: a new archer gets its model back from the pool, a knight a model of its own.
     [Theory]
-    [InlineData(MatchableType.Normal)]
-    [InlineData(MatchableType.Soldier)]
-    [InlineData(MatchableType.SpecialColored)]
-    public void ACellGivenOutAgainIsANewOne(MatchableType type)
+    [InlineData(MatchableType.Normal, null)]
+    [InlineData(MatchableType.Soldier, "Knight")]
+    [InlineData(MatchableType.Soldier, "Archer")]
+    [InlineData(MatchableType.SpecialColored, null)]
+    public void ACellGivenOutAgainIsANewOne(MatchableType type, string? unitId)
     {
         Start(input => input.turnTimer = 0);
         var lived = LiveAWholeLife();
         var life = lived.Life;
+        var livedModel = lived.TargetPoint;
 
         Matchable again;
         Matchable fresh;
@@ -38,8 +41,8 @@ public sealed class CellLivesTests : BattleTest
             Board.DestroyMatchable(Spot);
             Assert.False(lived.IsInLife(life));
 
-            again = Spawn(type, (color, unit) => Board.SpawnMatchable(Spot, color, type, unit));
-            fresh = Spawn(type, (color, unit) => BuildNew(color, type, unit));
+            again = Spawn(type, unitId, (color, unit) => Board.SpawnMatchable(Spot, color, type, unit));
+            fresh = Spawn(type, unitId, (color, unit) => BuildNew(color, type, unit));
         }
 
         Assert.Same(lived, again);
@@ -56,6 +59,7 @@ public sealed class CellLivesTests : BattleTest
             }
         }
 
+        Assert.Equal(unitId == "Archer", again.TargetPoint == livedModel);
         AssertAlike(fresh, again);
     }
 
@@ -82,6 +86,7 @@ public sealed class CellLivesTests : BattleTest
             cell.TakeDamage(5);
             cell.StartMove(Board.GetCellPosition(Spot + Board.Cols), speed: 0.01f);
             cell.MatchableVFX.LoopEffects[SpecialType.Paralysis] = cell.Object.AddChild(new SceneObject("Loop"));
+            cell.TargetPoint.AddChild(new SceneObject("Impact"));
             cell.MatchableVFX.LoopEffectsEndUninstantiated[SpecialType.Paralysis] = new Template("End", () => new SceneObject("End"));
         }
 
@@ -89,9 +94,9 @@ public sealed class CellLivesTests : BattleTest
         return cell;
     }
 
-    private Matchable Spawn(MatchableType type, Func<MatchableColor, TovalenHeroData?, Matchable> spawn)
+    private static Matchable Spawn(MatchableType type, string? unitId, Func<MatchableColor, TovalenHeroData?, Matchable> spawn)
     {
-        var unit = type == MatchableType.Soldier ? StaticDataService.Instance.GameData.units["Knight"] : null;
+        var unit = unitId is null ? null : StaticDataService.Instance.GameData.units[unitId];
         var cell = spawn(MatchableColor.Blue, unit);
         if (type == MatchableType.SpecialColored)
         {
