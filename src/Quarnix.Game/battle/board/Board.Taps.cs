@@ -10,6 +10,10 @@ public sealed partial class Board
 
     private readonly List<TapUnderWay> _tapsUnderWay = [];
 
+    // The opponent's units as a move began, for the move to settle against.
+    private readonly List<Matchable> _opposingUnits = [];
+    private bool _isOpposingListInUse;
+
     /// <summary>
     /// True while a tap is changing the board. It is false again by the time the move is reported, and also once a
     /// tap has died of a fault, so that nobody waits for it for ever.
@@ -177,10 +181,25 @@ public sealed partial class Board
     /// <summary>Closes the gaps that a move left, which may pull the opponent's units over the middle line.</summary>
     private IEnumerator SettleMove(bool isPlayerBoard)
     {
-        var opposingUnits = GetAllSoldiers(!isPlayerBoard);
+        // The kept list, unless another move is settling with it.
+        var opposingUnits = _isOpposingListInUse ? [] : _opposingUnits;
+        _isOpposingListInUse = true;
+        opposingUnits.Clear();
+        for (var index = 0; index < _matchables.Count; index++)
+        {
+            if (_matchables[index] is { IsSoldier: true } unit && IsOnPlayersBoard(index, !isPlayerBoard))
+            {
+                opposingUnits.Add(unit);
+            }
+        }
+
         yield return Wait.Seconds(Beat);
         ShiftBoard(isPlayerBoard, isInstant: false);
         SetUnitCooldown(isPlayerBoard, opposingUnits);
+        if (opposingUnits == _opposingUnits)
+        {
+            _isOpposingListInUse = false;
+        }
 
         yield return Wait.Seconds(Beat);
         yield return Wait.While(IsBoardMoving);

@@ -6,10 +6,13 @@ public sealed partial class Board
     /// <summary>Puts those of the opponent's units on cooldown that a shift has pulled over to the acting side.</summary>
     public void SetUnitCooldown(bool isPlayerBoard, IReadOnlyList<Matchable> unitsOnTurnStart)
     {
-        var remaining = GetAllSoldiers(!isPlayerBoard);
-        foreach (var unit in unitsOnTurnStart.Except(remaining))
+        // Asked after every move, so it walks the list without a query.
+        for (var i = 0; i < unitsOnTurnStart.Count; i++)
         {
-            if (GetIndex(unit) >= 0 && unit.GetUnitData() is { } unitData)
+            var unit = unitsOnTurnStart[i];
+            var index = GetIndex(unit);
+            var isStillOpposing = index >= 0 && unit.IsSoldier && IsOnPlayersBoard(index, !isPlayerBoard);
+            if (index >= 0 && !isStillOpposing && unit.GetUnitData() is { } unitData)
             {
                 unit.SetIsOnCooldown(unitData.SwitchSideAttackCooldown);
             }

@@ -72,6 +72,7 @@ public sealed partial class Board : Component
         StopAllRoutines();
         SpecialAttacks.EndPick();
         _tapsUnderWay.Clear();
+        _isOpposingListInUse = false;
     }
 
     public void Clear()
