@@ -202,7 +202,7 @@ public sealed partial class Board
         }
 
         yield return Wait.Seconds(Beat);
-        yield return Wait.While(IsBoardMoving);
+        yield return Wait.While(BoardMoving);
         yield return Wait.Seconds(Beat);
 
         DrawPreferredColor();

@@ -33,7 +33,8 @@ public sealed partial class Matchable
 
         // The model first: it goes back to the pool rather than with the rest of what play put on the cell.
         Parts.Unit.Empty();
-        Parts.Renew();
+        Parts.Renew(kept: _overlay?.Root);
+        _overlay?.Renew();
         Parts.Animations.Forget();
         Parts.Effects.Forget();
         ForgetRules();
@@ -83,7 +84,6 @@ public sealed partial class Matchable
     {
         _flashingRoutine = null;
         _isBoardTurned = false;
-        _overlay = null;
         _highlightTween = null;
         _readyPulse = null;
         _isDimmed = false;

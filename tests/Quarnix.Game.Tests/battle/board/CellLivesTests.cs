@@ -13,12 +13,13 @@ public sealed class CellLivesTests : BattleTest
     private const int Spot = 31;
     private const int Power = 8;
 
-    // What may differ: the engine's own bookkeeping of a component's hooks and routines, and the count of lives.
+    // What may differ: the engine's own bookkeeping of a component's hooks and routines, the count of lives, and
+    // a bar's memo of the texts that it has made, which gives the same text for the same numbers.
     private static readonly HashSet<string> Identity =
     [
         "Component._object", "Component._isAwake", "Component.<ListedHooks>k__BackingField",
         "Component.<HasStarted>k__BackingField", "Component.<RoutineGeneration>k__BackingField",
-        "Routine._generation", "Matchable.<Life>k__BackingField",
+        "Routine._generation", "Matchable.<Life>k__BackingField", "LabelledBar._texts",
     ];
 
     // The last life was an archer's: a new archer gets its model back from the pool, a knight a model of its own.
@@ -174,8 +175,12 @@ public sealed class CellLivesTests : BattleTest
                 }
             }
 
+            // A cell keeps the overlay of a unit life, hidden, for its next one; a new tile has none yet.
+            var againKids = again.Children
+                .Where(child => !IsKeptOverlay(child) || fresh.Children.Any(mate => mate.Name == child.Name))
+                .ToList();
             var freshChildren = string.Join(",", fresh.Children.Select(child => child.Name));
-            var againChildren = string.Join(",", again.Children.Select(child => child.Name));
+            var againChildren = string.Join(",", againKids.Select(child => child.Name));
             if (freshChildren != againChildren)
             {
                 _differences.Add($"{path} children: {freshChildren} / {againChildren}");
@@ -184,9 +189,11 @@ public sealed class CellLivesTests : BattleTest
 
             for (var i = 0; i < fresh.Children.Count; i++)
             {
-                Pair(fresh.Children[i], again.Children[i], $"{path}/{fresh.Children[i].Name}");
+                Pair(fresh.Children[i], againKids[i], $"{path}/{fresh.Children[i].Name}");
             }
         }
+
+        private static bool IsKeptOverlay(SceneObject part) => part is { Name: "UnitOverlay", ActiveSelf: false };
 
         private void Fields(object fresh, object again, string path, Type type)
         {
@@ -205,6 +212,11 @@ public sealed class CellLivesTests : BattleTest
 
         private void Value(object? fresh, object? again, string path)
         {
+            if (fresh is null && again is UnitOverlay kept && IsKeptOverlay(kept.Root))
+            {
+                return;
+            }
+
             if (fresh is null || again is null || fresh.GetType() != again.GetType())
             {
                 if (fresh is not null || again is not null)
