@@ -3,6 +3,13 @@ namespace Quarnix.Game;
 // The unit's model and attack effects. They arrive a moment after the unit, which plays on without any that are missing.
 public sealed partial class Matchable
 {
+    private static readonly string[] AttackSuffixes = ["_Projectile", "_Impact", "_Cast"];
+    private static readonly string[] SpecialSuffixes = ["_Cast", "_Projectile", "_Impact", "_Loop", "_End"];
+
+    // The names of each unit's and each special attack's effects, put together the first time they are asked for.
+    private static readonly Dictionary<string, string[]> AttackEffectNames = [];
+    private static readonly Dictionary<string, string[]> SpecialEffectNames = [];
+
     public Template? AttackVFXCastPrefab { get; private set; }
 
     public Template? AttackVFXProjectilePrefab { get; private set; }
@@ -59,21 +66,22 @@ public sealed partial class Matchable
         // A cell that has gone by the time an effect arrives keeps none of them for its next life.
         Log.Info($"LOAD ATTACK ASSETS FOR: {id}");
         var life = Life;
-        var projectile = await Load("_Projectile");
+        var names = EffectNames(AttackEffectNames, id, AttackSuffixes);
+        var projectile = await Load(names[0]);
         if (!IsInLife(life))
         {
             return;
         }
 
         AttackVFXProjectilePrefab = projectile;
-        var impact = await Load("_Impact");
+        var impact = await Load(names[1]);
         if (!IsInLife(life))
         {
             return;
         }
 
         AttackVFXImpactPrefab = impact;
-        var cast = await Load("_Cast");
+        var cast = await Load(names[2]);
         if (!IsInLife(life))
         {
             return;
@@ -86,7 +94,7 @@ public sealed partial class Matchable
         SpecialAttacksVFX.PrepareStandardAttack(AttackVFXImpactPrefab);
         SpecialAttacksVFX.PrepareStandardAttack(AttackVFXCastPrefab);
 
-        Task<Template?> Load(string suffix) => AssetService.Instance.GetStandardAttackVFXPrefab(id, id + suffix);
+        Task<Template?> Load(string name) => AssetService.Instance.GetStandardAttackVFXPrefab(id, name);
     }
 
     public async Task LoadSAVFX()
@@ -98,35 +106,36 @@ public sealed partial class Matchable
 
         Log.Info($"LOAD SA ASSETS FOR: {key}");
         var life = Life;
-        var cast = await Load("_Cast");
+        var names = EffectNames(SpecialEffectNames, key, SpecialSuffixes);
+        var cast = await Load(names[0]);
         if (!IsInLife(life))
         {
             return;
         }
 
         SaVFXCastPrefab = cast;
-        var projectile = await Load("_Projectile");
+        var projectile = await Load(names[1]);
         if (!IsInLife(life))
         {
             return;
         }
 
         SaVFXProjectilePrefab = projectile;
-        var impact = await Load("_Impact");
+        var impact = await Load(names[2]);
         if (!IsInLife(life))
         {
             return;
         }
 
         SaVFXImpactPrefab = impact;
-        var loop = await Load("_Loop");
+        var loop = await Load(names[3]);
         if (!IsInLife(life))
         {
             return;
         }
 
         SaVFXLoopPrefab = loop;
-        var end = await Load("_End");
+        var end = await Load(names[4]);
         if (!IsInLife(life))
         {
             return;
@@ -134,10 +143,24 @@ public sealed partial class Matchable
 
         SaVFXEndPrefab = end;
 
-        Task<Template?> Load(string suffix) => AssetService.Instance.GetSAVFXPrefab(key, key + suffix);
+        Task<Template?> Load(string name) => AssetService.Instance.GetSAVFXPrefab(key, name);
     }
 
     public void DestroyModel() => Parts.Unit.DestroyUnit();
+
+    private static string[] EffectNames(Dictionary<string, string[]> known, string key, string[] suffixes)
+    {
+        // Shared by every world, and tests run worlds side by side.
+        lock (known)
+        {
+            if (!known.TryGetValue(key, out var names))
+            {
+                known[key] = names = [.. suffixes.Select(suffix => key + suffix)];
+            }
+
+            return names;
+        }
+    }
 
     private async void LoadUnitAssets() => await Task.WhenAll(SetModelAsync(), LoadAttackVFX(), LoadSAVFX());
 }
