@@ -58,7 +58,7 @@ public sealed class UIProgressBar : LabelledBar
         HideEmptyFill();
     }
 
-    /// <summary>Empties the bar and hides it, for the next thing that it shows.</summary>
+    /// <summary>Empties the bar and its label, for the next thing that it shows.</summary>
     public void Renew()
     {
         _currentTween?.Kill();

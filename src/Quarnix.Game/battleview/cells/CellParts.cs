@@ -86,6 +86,7 @@ public sealed class CellParts
             {
                 part.LocalPosition = position;
             }
+
             if (i > 0)
             {
                 part.SetActive(isActive);
