@@ -20,7 +20,7 @@ public sealed class Animator : Component
     public bool IgnoresTimeScale { get; init; }
 
     /// <summary>Seconds by which looping clips run ahead, so that a crowd does not move in step.</summary>
-    public float LoopOffset { get; init; }
+    public float LoopOffset { get; set; }
 
     private AnimationClip? CurrentClip =>
         _triggered ?? (_raisedFlags.Count > 0 ? Clips.Flags[_raisedFlags[^1]] : Clips.Idle);
@@ -57,6 +57,16 @@ public sealed class Animator : Component
         {
             BeginClip();
         }
+    }
+
+    /// <summary>Starts again as a new animator does: idle, from the beginning, at the normal rate.</summary>
+    public void Rewind()
+    {
+        _raisedFlags.Clear();
+        _triggered = null;
+        _time = 0;
+        _fadeLeft = 0;
+        Speed = 1;
     }
 
     protected override void LateUpdate()

@@ -9,11 +9,14 @@ public static class CellTemplate
 
     private static readonly CellPalette[] Palettes = [.. Enum.GetValues<MatchableColor>().Select(PaletteOf)];
 
+    // Only read, to put a tile given out again back as it was built.
+    private static readonly Material BuiltTile = TileMaterial();
+
     public static Template Create() => new("Cell", Build);
 
     private static SceneObject Build()
     {
-        var tile = new MeshRenderer { Mesh = TileModels.Tile(MatchableColor.Red), Material = new() { Gloss = 0.7f } };
+        var tile = new MeshRenderer { Mesh = TileModels.Tile(MatchableColor.Red), Material = TileMaterial() };
         var stand = new SceneObject("Unit") { LocalPosition = new(0, PlinthModel.Height, 0) };
 
         // The unit's motions start from the model's local origin, so the model sits in a holder of its own on the stand.
@@ -38,10 +41,14 @@ public static class CellTemplate
                 Effects = cell.Add(new MatchableUnitVFX()),
                 BuildOverlay = () => AttachOverlay(cell),
                 FloatingText = BattleOverlay.FloatingText,
+                AsBuilt = CellParts.Record(cell),
+                BuiltTile = BuiltTile,
             },
         });
         return cell;
     }
+
+    private static Material TileMaterial() => new() { Gloss = 0.7f };
 
     private static UnitOverlay AttachOverlay(SceneObject cell)
     {

@@ -43,8 +43,11 @@ public static class UnitModels
     private static (Lazy<UnitRig>, Lazy<UnitRig>) Rig(Func<Figure> create) =>
         (new(() => MeshBuilder.WithDetail(BoardDetail, () => new UnitRig(create()))), new(() => new UnitRig(create())));
 
-    // Taken from the clock, because looks must not use up the random numbers that the bots draw.
-    private static float IdleOffset() => Time.FrameCount * 0.37f % UnitClips.IdleSeconds;
+    /// <summary>
+    /// How far a model's idle runs ahead, from the frame in which the model comes: taken from the clock, because
+    /// looks must not use up the random numbers that the bots draw.
+    /// </summary>
+    public static float IdleOffset() => Time.FrameCount * 0.37f % UnitClips.IdleSeconds;
 
     private static ModelSprite Portrait(string id, Lazy<UnitRig> rig)
     {

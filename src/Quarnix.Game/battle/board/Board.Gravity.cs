@@ -7,15 +7,17 @@ public sealed partial class Board
 {
     private const float RefillDelay = 0.1f;
 
+    private Func<bool>? _boardMoving;
+
     /// <summary>Closes the gaps toward a seat's back edge, refills the board and lights that seat's half.</summary>
     public IEnumerator ShiftBoardAndSpawn(bool isPlayerDirection)
     {
         ShiftBoard(isPlayerDirection, isInstant: false);
-        yield return Wait.While(IsBoardMoving);
+        yield return Wait.While(BoardMoving);
         yield return Wait.Seconds(RefillDelay);
 
         FillEmptySpaces();
-        yield return Wait.While(IsBoardMoving);
+        yield return Wait.While(BoardMoving);
 
         SetInactiveTiles(isPlayerDirection);
         ApplyAllPassiveEffects();
@@ -60,6 +62,9 @@ public sealed partial class Board
     }
 
     public bool IsBoardMoving() => _matchables.Exists(cell => cell is { IsMoving: true });
+
+    // The question that every settling move and refill waits on, made once.
+    private Func<bool> BoardMoving => _boardMoving ??= IsBoardMoving;
 
     protected override void Update()
     {

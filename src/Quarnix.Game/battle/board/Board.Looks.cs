@@ -10,10 +10,21 @@ public sealed partial class Board
     public void SetInactiveTiles(bool isPlayerBoard)
     {
         Log.Info($"Set Inactive Tiles isPlayerBoard: {isPlayerBoard}");
-        LightOnly(index => IsOnPlayersBoard(index, isPlayerBoard));
+
+        // Asked after every move and attack, so each of these walks the board itself rather than take a test to call.
+        for (var index = 0; index < _matchables.Count; index++)
+        {
+            Light(index, IsOnPlayersBoard(index, isPlayerBoard));
+        }
     }
 
-    public void SetInactiveTilesButOneRow(int row) => LightOnly(index => GetRow(index) == row);
+    public void SetInactiveTilesButOneRow(int row)
+    {
+        for (var index = 0; index < _matchables.Count; index++)
+        {
+            Light(index, GetRow(index) == row);
+        }
+    }
 
     public void SetInactiveTilesButOneRow(Matchable matchable)
     {
@@ -23,7 +34,13 @@ public sealed partial class Board
     }
 
     /// <summary>Lights only the cells that the tutorial lets the player tap.</summary>
-    public void SetFTUEActiveOnlySpecified() => LightOnly(IsValidTutorialTap);
+    public void SetFTUEActiveOnlySpecified()
+    {
+        for (var index = 0; index < _matchables.Count; index++)
+        {
+            Light(index, IsValidTutorialTap(index));
+        }
+    }
 
     public void HighlightAvailableTargets(IReadOnlyCollection<Matchable> targets)
     {
@@ -40,18 +57,15 @@ public sealed partial class Board
         }
     }
 
-    private void LightOnly(Func<int, bool> isLit)
+    private void Light(int index, bool isLit)
     {
-        for (var index = 0; index < _matchables.Count; index++)
+        if (isLit)
         {
-            if (isLit(index))
-            {
-                _matchables[index]?.SetActive();
-            }
-            else
-            {
-                _matchables[index]?.SetInactive();
-            }
+            _matchables[index]?.SetActive();
+        }
+        else
+        {
+            _matchables[index]?.SetInactive();
         }
     }
 

@@ -10,6 +10,10 @@ public sealed partial class Board
 
     private readonly List<TapUnderWay> _tapsUnderWay = [];
 
+    // The opponent's units as a move began, for the move to settle against.
+    private readonly List<Matchable> _opposingUnits = [];
+    private bool _isOpposingListInUse;
+
     /// <summary>
     /// True while a tap is changing the board. It is false again by the time the move is reported, and also once a
     /// tap has died of a fault, so that nobody waits for it for ever.
@@ -80,6 +84,8 @@ public sealed partial class Board
 
     private IEnumerator ResolveTap(Matchable tapped, bool isPlayerBoard, TapUnderWay tap)
     {
+        // The bombs may take the tapped cell, and the refill after them give it out again as another.
+        var life = tapped.Life;
         var isSpecialAttackAMove = Tuning.IsSAShouldEndTurn;
         BeginTap();
 
@@ -96,7 +102,7 @@ public sealed partial class Board
             yield return FireSpecialTiles(specialTiles, isPlayerBoard);
         }
 
-        if (IsReadyUnit(tapped) && GetIndex(tapped) >= 0)
+        if (IsReadyUnit(tapped) && tapped.IsInLife(life) && GetIndex(tapped) >= 0)
         {
             yield return FireReadyUnit(tapped, isPlayerBoard);
             if (!isSpecialAttackAMove)
@@ -108,7 +114,8 @@ public sealed partial class Board
         else if (specialTiles.Count == 0)
         {
             var isLegal = IsLegalMatch(tapped, isPlayerBoard);
-            yield return TryMatch(tapped, GetIndex(tapped), isPlayerBoard, count => ReportBlast(isPlayerBoard, count, tapped.Color));
+            var color = tapped.Color;
+            yield return TryMatch(tapped, GetIndex(tapped), isPlayerBoard, count => ReportBlast(isPlayerBoard, count, color));
             if (!isLegal)
             {
                 // The tutorial takes taps outside the input states, where every turn counts as over.
@@ -123,29 +130,33 @@ public sealed partial class Board
     }
 
     // Special tiles go off only through straight links, even when diagonal matching is on.
-    private List<Matchable> SpecialTilesTouching(Matchable tapped, bool isPlayerBoard)
+    private List<(Matchable Tile, int Life)> SpecialTilesTouching(Matchable tapped, bool isPlayerBoard)
     {
-        List<Matchable> tiles = [];
+        List<(Matchable Tile, int Life)> tiles = [];
         foreach (var member in GroupOnHalf(GetIndex(tapped), isPlayerBoard, isDiagonal: false))
         {
             if (CellAt(member) is { IsSpecialTile: true } tile)
             {
-                tiles.Add(tile);
+                tiles.Add((tile, tile.Life));
             }
         }
 
         return tiles;
     }
 
-    private IEnumerator FireSpecialTiles(List<Matchable> tiles, bool isPlayerBoard)
+    private IEnumerator FireSpecialTiles(List<(Matchable Tile, int Life)> tiles, bool isPlayerBoard)
     {
         yield return Wait.Seconds(2 * Beat);
 
-        // All bombs of a half explode together, so the first one usually takes the others with it.
-        foreach (var tile in tiles.Where(tile => GetIndex(tile) >= 0))
+        // All bombs of a half explode together, so the first one usually takes the others with it; each refill
+        // may give a gone one's cell out again as a new tile.
+        foreach (var (tile, life) in tiles)
         {
-            yield return Wait.Seconds(Beat);
-            yield return FireSpecialTile(tile, isPlayerBoard);
+            if (tile.IsInLife(life) && GetIndex(tile) >= 0)
+            {
+                yield return Wait.Seconds(Beat);
+                yield return FireSpecialTile(tile, isPlayerBoard);
+            }
         }
     }
 
@@ -158,23 +169,40 @@ public sealed partial class Board
 
     private IEnumerator FireReadyUnit(Matchable unit, bool isPlayerBoard)
     {
-        OnSAUsed?.Invoke(isPlayerBoard, unit.Color);
+        // Noted first: by the end the unit's cell may be another's.
+        var color = unit.Color;
+        OnSAUsed?.Invoke(isPlayerBoard, color);
         yield return ResolveSpecialAttack(GetIndex(unit), isPlayerBoard);
         yield return ShiftBoardAndSpawn(isPlayerBoard);
-        OnAfterSAUsed?.Invoke(isPlayerBoard, unit.Color);
+        OnAfterSAUsed?.Invoke(isPlayerBoard, color);
         yield return Wait.Seconds(Beat);
     }
 
     /// <summary>Closes the gaps that a move left, which may pull the opponent's units over the middle line.</summary>
     private IEnumerator SettleMove(bool isPlayerBoard)
     {
-        var opposingUnits = GetAllSoldiers(!isPlayerBoard);
+        // The kept list, unless another move is settling with it.
+        var opposingUnits = _isOpposingListInUse ? [] : _opposingUnits;
+        _isOpposingListInUse = true;
+        opposingUnits.Clear();
+        for (var index = 0; index < _matchables.Count; index++)
+        {
+            if (_matchables[index] is { IsSoldier: true } unit && IsOnPlayersBoard(index, !isPlayerBoard))
+            {
+                opposingUnits.Add(unit);
+            }
+        }
+
         yield return Wait.Seconds(Beat);
         ShiftBoard(isPlayerBoard, isInstant: false);
         SetUnitCooldown(isPlayerBoard, opposingUnits);
+        if (opposingUnits == _opposingUnits)
+        {
+            _isOpposingListInUse = false;
+        }
 
         yield return Wait.Seconds(Beat);
-        yield return Wait.While(IsBoardMoving);
+        yield return Wait.While(BoardMoving);
         yield return Wait.Seconds(Beat);
 
         DrawPreferredColor();

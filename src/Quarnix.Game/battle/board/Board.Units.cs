@@ -6,10 +6,13 @@ public sealed partial class Board
     /// <summary>Puts those of the opponent's units on cooldown that a shift has pulled over to the acting side.</summary>
     public void SetUnitCooldown(bool isPlayerBoard, IReadOnlyList<Matchable> unitsOnTurnStart)
     {
-        var remaining = GetAllSoldiers(!isPlayerBoard);
-        foreach (var unit in unitsOnTurnStart.Except(remaining))
+        // Asked after every move, so it walks the list without a query.
+        for (var i = 0; i < unitsOnTurnStart.Count; i++)
         {
-            if (GetIndex(unit) >= 0 && unit.GetUnitData() is { } unitData)
+            var unit = unitsOnTurnStart[i];
+            var index = GetIndex(unit);
+            var isStillOpposing = index >= 0 && unit.IsSoldier && IsOnPlayersBoard(index, !isPlayerBoard);
+            if (index >= 0 && !isStillOpposing && unit.GetUnitData() is { } unitData)
             {
                 unit.SetIsOnCooldown(unitData.SwitchSideAttackCooldown);
             }
@@ -31,16 +34,23 @@ public sealed partial class Board
     /// <summary>Readies a seat's units of the given colours, if they can act, and no others on the board.</summary>
     public void SetSAReadyUnitGlow(bool isPlayer, IReadOnlyCollection<MatchableColor>? onlyColors, bool isMultiplayerMatch)
     {
-        foreach (var unit in GetAllSoldiers(!isPlayer))
+        // Asked at the start of every move: the other half first, then the moving one, each in the board's order.
+        for (var index = 0; index < _matchables.Count; index++)
         {
-            unit.SetSaReady(isReady: false, isShouldGlow: true);
+            if (_matchables[index] is { IsSoldier: true } unit && IsOnPlayersBoard(index, !isPlayer))
+            {
+                unit.SetSaReady(isReady: false, isShouldGlow: true);
+            }
         }
 
-        foreach (var unit in GetAllSoldiers(isPlayer))
+        for (var index = 0; index < _matchables.Count; index++)
         {
-            // A bot's units get ready without showing it.
-            var isReady = onlyColors?.Contains(unit.Color) == true && unit.IsCanAct();
-            unit.SetSaReady(isReady, isShouldGlow: isPlayer || isMultiplayerMatch);
+            if (_matchables[index] is { IsSoldier: true } unit && IsOnPlayersBoard(index, isPlayer))
+            {
+                // A bot's units get ready without showing it.
+                var isReady = onlyColors?.Contains(unit.Color) == true && unit.IsCanAct();
+                unit.SetSaReady(isReady, isShouldGlow: isPlayer || isMultiplayerMatch);
+            }
         }
     }
 

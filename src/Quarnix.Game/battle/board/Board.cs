@@ -8,6 +8,9 @@ namespace Quarnix.Game;
 public sealed partial class Board : Component
 {
     private readonly List<Matchable?> _matchables = [];
+
+    // The cells that have left the board, switched off, to be given out again before any new one is built.
+    private readonly Stack<Matchable> _spareCells = new();
     private TovalenCore? _core;
     private int _spawnIndex;
 
@@ -69,6 +72,7 @@ public sealed partial class Board : Component
         StopAllRoutines();
         SpecialAttacks.EndPick();
         _tapsUnderWay.Clear();
+        _isOpposingListInUse = false;
     }
 
     public void Clear()
@@ -80,6 +84,12 @@ public sealed partial class Board : Component
         foreach (var cell in _matchables)
         {
             cell?.Object.Destroy();
+        }
+
+        // The battle's spare cells go with it.
+        while (_spareCells.TryPop(out var spare))
+        {
+            spare.Object.Destroy();
         }
 
         _matchables.Clear();
@@ -113,8 +123,8 @@ public sealed partial class Board : Component
         }
 
         cell.SetAP(0);
-        cell.Object.Destroy();
         _matchables[idx] = null;
+        TakeBack(cell);
     }
 
     public void SwapPositions(int first, int other, bool playAppearAnimation)
@@ -146,12 +156,34 @@ public sealed partial class Board : Component
         return Place(cell, index, color, MatchableType.Soldier);
     }
 
+    /// <summary>A cell to place: one that the board has taken back if there is one, else a newly built one.</summary>
     private Matchable CreateCell()
     {
-        var cell = CellTemplate.Instantiate(CellContainer).Get<Matchable>()
-            ?? throw new InvalidOperationException("The cell template has no cell component.");
+        Matchable cell;
+        if (_spareCells.TryPop(out var spare))
+        {
+            // Last among the cells, like a new one.
+            cell = spare;
+            cell.Object.SetParent(CellContainer);
+            cell.Object.SetActive(true);
+        }
+        else
+        {
+            cell = CellTemplate.Instantiate(CellContainer).Get<Matchable>()
+                ?? throw new InvalidOperationException("The cell template has no cell component.");
+        }
+
         cell.SetSize(new Vector3(CellSize), IsLocalSecondSeat);
         return cell;
+    }
+
+    /// <summary>Ends the life of a cell that has left the board, and keeps it, switched off, for the next one.</summary>
+    private void TakeBack(Matchable cell)
+    {
+        cell.EndLife();
+        cell.Object.SetActive(false);
+        cell.Object.SetParent(Object);
+        _spareCells.Push(cell);
     }
 
     private Matchable Place(Matchable cell, int index, MatchableColor color, MatchableType type)

@@ -5,7 +5,7 @@ public sealed partial class Matchable
 {
     private int _ip;
     private int _passiveIPBonus;
-    private int _currentApMax = 15;
+    private int _currentApMax = NewBarScale;
     private int _shield;
     private int _initialShield;
     private int _turnBlockAttacks;

@@ -3,6 +3,13 @@ namespace Quarnix.Game;
 // The unit's model and attack effects. They arrive a moment after the unit, which plays on without any that are missing.
 public sealed partial class Matchable
 {
+    private static readonly string[] AttackSuffixes = ["_Projectile", "_Impact", "_Cast"];
+    private static readonly string[] SpecialSuffixes = ["_Cast", "_Projectile", "_Impact", "_Loop", "_End"];
+
+    // The names of each unit's and each special attack's effects, put together the first time they are asked for.
+    private static readonly Dictionary<string, string[]> AttackEffectNames = [];
+    private static readonly Dictionary<string, string[]> SpecialEffectNames = [];
+
     public Template? AttackVFXCastPrefab { get; private set; }
 
     public Template? AttackVFXProjectilePrefab { get; private set; }
@@ -30,8 +37,9 @@ public sealed partial class Matchable
 
         // A cell that becomes another unit must not show the last one while the new one is on its way.
         DestroyModel();
+        var life = Life;
         var prefab = await AssetService.Instance.GetUnitPrefab(key);
-        if (prefab is null || IsDestroyed)
+        if (prefab is null || !IsInLife(life))
         {
             return;
         }
@@ -55,17 +63,38 @@ public sealed partial class Matchable
             return;
         }
 
+        // A cell that has gone by the time an effect arrives keeps none of them for its next life.
         Log.Info($"LOAD ATTACK ASSETS FOR: {id}");
-        AttackVFXProjectilePrefab = await Load("_Projectile");
-        AttackVFXImpactPrefab = await Load("_Impact");
-        AttackVFXCastPrefab = await Load("_Cast");
+        var life = Life;
+        var names = EffectNames(AttackEffectNames, id, AttackSuffixes);
+        var projectile = await Load(names[0]);
+        if (!IsInLife(life))
+        {
+            return;
+        }
+
+        AttackVFXProjectilePrefab = projectile;
+        var impact = await Load(names[1]);
+        if (!IsInLife(life))
+        {
+            return;
+        }
+
+        AttackVFXImpactPrefab = impact;
+        var cast = await Load(names[2]);
+        if (!IsInLife(life))
+        {
+            return;
+        }
+
+        AttackVFXCastPrefab = cast;
 
         // Readied as soon as they are known, so that not even the unit's first attack builds its effects.
         SpecialAttacksVFX.PrepareStandardAttack(AttackVFXProjectilePrefab);
         SpecialAttacksVFX.PrepareStandardAttack(AttackVFXImpactPrefab);
         SpecialAttacksVFX.PrepareStandardAttack(AttackVFXCastPrefab);
 
-        ValueTask<Template?> Load(string suffix) => AssetService.Instance.GetStandardAttackVFXPrefab(id, id + suffix);
+        ValueTask<Template?> Load(string name) => AssetService.Instance.GetStandardAttackVFXPrefab(id, name);
     }
 
     public async Task LoadSAVFX()
@@ -76,16 +105,62 @@ public sealed partial class Matchable
         }
 
         Log.Info($"LOAD SA ASSETS FOR: {key}");
-        SaVFXCastPrefab = await Load("_Cast");
-        SaVFXProjectilePrefab = await Load("_Projectile");
-        SaVFXImpactPrefab = await Load("_Impact");
-        SaVFXLoopPrefab = await Load("_Loop");
-        SaVFXEndPrefab = await Load("_End");
+        var life = Life;
+        var names = EffectNames(SpecialEffectNames, key, SpecialSuffixes);
+        var cast = await Load(names[0]);
+        if (!IsInLife(life))
+        {
+            return;
+        }
 
-        ValueTask<Template?> Load(string suffix) => AssetService.Instance.GetSAVFXPrefab(key, key + suffix);
+        SaVFXCastPrefab = cast;
+        var projectile = await Load(names[1]);
+        if (!IsInLife(life))
+        {
+            return;
+        }
+
+        SaVFXProjectilePrefab = projectile;
+        var impact = await Load(names[2]);
+        if (!IsInLife(life))
+        {
+            return;
+        }
+
+        SaVFXImpactPrefab = impact;
+        var loop = await Load(names[3]);
+        if (!IsInLife(life))
+        {
+            return;
+        }
+
+        SaVFXLoopPrefab = loop;
+        var end = await Load(names[4]);
+        if (!IsInLife(life))
+        {
+            return;
+        }
+
+        SaVFXEndPrefab = end;
+
+        ValueTask<Template?> Load(string name) => AssetService.Instance.GetSAVFXPrefab(key, name);
     }
 
     public void DestroyModel() => Parts.Unit.DestroyUnit();
+
+    private static string[] EffectNames(Dictionary<string, string[]> known, string key, string[] suffixes)
+    {
+        // Shared by every world, and tests run worlds side by side.
+        lock (known)
+        {
+            if (!known.TryGetValue(key, out var names))
+            {
+                known[key] = names = [.. suffixes.Select(suffix => key + suffix)];
+            }
+
+            return names;
+        }
+    }
 
     private async void LoadUnitAssets() => await Task.WhenAll(SetModelAsync(), LoadAttackVFX(), LoadSAVFX());
 }

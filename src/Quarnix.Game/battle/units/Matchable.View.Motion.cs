@@ -6,7 +6,7 @@ public sealed partial class Matchable
     private const float MaxSpeedGain = 3;
     private const float LandingDistance = 0.001f;
 
-    private float _acceleration = 0.1f;
+    private float _acceleration = NewAcceleration;
     private Vector3 _targetPosition;
     private int _lastMovedFrame = -1;
 

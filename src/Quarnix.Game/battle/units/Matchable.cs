@@ -25,7 +25,7 @@ public sealed partial class Matchable : Component
     public int SpawnIndex { get; private set; }
 
     /// <summary>The unit's special attack, or the one that a bomb tile carries; of kind None otherwise.</summary>
-    public SpecialAttackItemData SpecialAttackData { get; private set; } = NoSpecialAttack();
+    public SpecialAttackItemData SpecialAttackData { get; private set; } = NoSpecialAttack;
 
     public IReadOnlyList<PassiveAttackItemData> PassiveAttackData { get; private set; } = [];
 
@@ -78,17 +78,17 @@ public sealed partial class Matchable : Component
     public void SetType(MatchableType type)
     {
         MatchableType = type;
-        SpecialAttackData = NoSpecialAttack();
+        SpecialAttackData = NoSpecialAttack;
 
         if (type == MatchableType.Normal)
         {
-            Object.Name = $"Normal_{ID}";
+            Object.Name = NameAt(NormalNames, "Normal", ID);
             _ip = 0;
             SpawnIndex = 0;
         }
         else if (type == MatchableType.Soldier)
         {
-            Object.Name = $"Unit_{ID}";
+            Object.Name = NameAt(UnitNames, "Unit", ID);
             SetAttackData();
             ResetCombatState();
         }
@@ -142,5 +142,6 @@ public sealed partial class Matchable : Component
         SetSAReadyGlow(isReady && isShouldGlow);
     }
 
-    private static SpecialAttackItemData NoSpecialAttack() => new() { type = SpecialType.None };
+    // Shared by every cell without a special attack: nothing writes to it.
+    private static readonly SpecialAttackItemData NoSpecialAttack = new() { type = SpecialType.None };
 }

@@ -87,6 +87,25 @@ public sealed class UIModuleBar : LabelledBar
         OnSideShown?.Invoke(isPlayer);
     }
 
+    /// <summary>Empties the bar, for the next unit that it shows: no modules, no number, the second seat's look.</summary>
+    public void Renew()
+    {
+        foreach (var modules in (ReadOnlySpan<List<UIModuleBarPiece>>)[_bigModules, _smallModules, _specialModules])
+        {
+            foreach (var module in modules)
+            {
+                module.Object.Destroy();
+            }
+
+            modules.Clear();
+        }
+
+        (Value, MaxValue) = (0, 1);
+        Label?.Text = "";
+        Label?.Color = Color.White;
+        SetIsPlayerUnit(false);
+    }
+
     /// <summary>Makes the shield bar as wide as the row of modules.</summary>
     public void AdjustShieldBar() => (ShieldBar?.Object as RectObject)?.Width = Math.Max(ModuleRoot.Width, MinShieldWidth);
 

@@ -58,6 +58,15 @@ public sealed class UIProgressBar : LabelledBar
         HideEmptyFill();
     }
 
+    /// <summary>Empties the bar and its label, for the next thing that it shows.</summary>
+    public void Renew()
+    {
+        _currentTween?.Kill();
+        _currentTween = null;
+        SetFill(0, 1);
+        SetText("");
+    }
+
     public void SetFillImages(bool enable)
     {
         FillImage?.Object.SetActive(enable);

@@ -15,9 +15,14 @@ public sealed partial class MatchableUnitAnimations : Component
     /// <summary>The tile with the unit's stand on it: what moves while the cell holds no unit.</summary>
     public required SceneObject TileRoot { get; init; }
 
+    private Animator? _unitAnimator;
+
     /// <summary>The animator of the unit's model, once that has loaded.</summary>
     public Animator? UnitAnimator =>
-        field is { IsDestroyed: false } ? field : field = Object.GetInChildren<Animator>();
+        _unitAnimator is { IsDestroyed: false } ? _unitAnimator : _unitAnimator = Object.GetInChildren<Animator>();
+
+    /// <summary>Lets go of the last model's animator, for a cell that starts again.</summary>
+    public void Forget() => _unitAnimator = null;
 
     public void PlayAppearAnimation()
     {

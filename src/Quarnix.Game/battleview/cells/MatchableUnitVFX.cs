@@ -3,11 +3,25 @@ namespace Quarnix.Game;
 /// <summary>The effects that play on one cell. It decides nothing: the battle calls it when something has happened.</summary>
 public sealed partial class MatchableUnitVFX : Component
 {
+    private const float BlastLitSeconds = 0.2f;
+    private const float EnergySlowdownSeconds = 0.4f;
+
     /// <summary>Seconds a blasted tile stays lit before it goes.</summary>
-    public float MatchVFXTintSpeed { get; set; } = 0.2f;
+    public float MatchVFXTintSpeed { get; set; } = BlastLitSeconds;
 
     /// <summary>Seconds added to the flight of a blasted tile's energy.</summary>
-    public float MatchVFXManaParticleSlowdown { get; set; } = 0.4f;
+    public float MatchVFXManaParticleSlowdown { get; set; } = EnergySlowdownSeconds;
+
+    /// <summary>Forgets the effects of the cell's last life, which went with what it carried.</summary>
+    public void Forget()
+    {
+        LoopEffects.Clear();
+        LoopEffectsEndUninstantiated.Clear();
+        _groundGlow = null;
+        _unitGlow = null;
+        MatchVFXTintSpeed = BlastLitSeconds;
+        MatchVFXManaParticleSlowdown = EnergySlowdownSeconds;
+    }
 
     public void PlayUnitOnHitVFX() => PlayOnce(EffectNames.UnitHit);
 

@@ -24,6 +24,9 @@ public sealed record UnitOverlay(
 
     private static readonly Template Piece = new("Module", BuildPiece);
 
+    /// <summary>How each object of the overlay stood when it was built; the bars' modules and floating texts came in play.</summary>
+    public IReadOnlyList<CellParts.BuiltPart> AsBuilt { get; private init; } = [];
+
     public static UnitOverlay Build()
     {
         var shieldBar = BuildShieldBar();
@@ -42,7 +45,20 @@ public sealed record UnitOverlay(
             overlay.SAIndicator.Object,
             overlay.TargetIndicator.At("Target", Place.Center(104, 104, y: 36)).With(Pulse.Swell(0.14f, period: 0.6f)).Hidden(),
             overlay.FloatingTextParent);
-        return overlay;
+        return overlay with { AsBuilt = CellParts.Record(overlay.Root) };
+    }
+
+    /// <summary>
+    /// Puts the overlay back as it was built, hidden, for the next unit on its cell: the bars empty and for the
+    /// second seat, the markers down, and whatever texts floated over the last unit gone.
+    /// </summary>
+    public void Renew()
+    {
+        // The ready pointer takes its colour from each cell that the overlay is shown on, before it is shown.
+        CellParts.Restore(AsBuilt, kept: null);
+        Root.SetActive(false);
+        PowerBar.Renew();
+        ShieldBar.Renew();
     }
 
     private static UIModuleBar BuildPowerBar(UIProgressBar shieldBar)

@@ -116,9 +116,10 @@ public sealed class BotTests : BattleTest
             bomb.SetSpecialTileType(StaticDataService.Instance.GameData.specialAttacks["BombTile"]);
         }
 
+        var bombLife = bomb.Life;
         Run(new BotLevel5Behaviour().DoSimulatedTap(Board));
 
-        Assert.True(bomb.IsDestroyed);
+        Assert.False(bomb.IsInLife(bombLife));
         Assert.Equal(0, TimesLogged("Made match!"));
     }
 

@@ -17,11 +17,13 @@ public sealed class AttackPhaseTests : BattleTest
         Start(input => input.turnTimer = 0);
         var attacker = Place(57, 30, overflow: rule);
         var victim = Place(24, 10);
+        var victimLife = victim.Life;
         var bystander = Place(bystanderCell, 5);
 
         Run(Core.UnitAttackUnit(attacker, victim, isFromPlayer: true, isCarryOverDisabled: false, TovalenCore.OwnPower));
 
-        Assert.Equal(-1, Board.GetIndex(victim));
+        // The refills on the way may have given the victim's cell out again.
+        Assert.False(victim.IsInLife(victimLife));
         Assert.Equal((bystanderPower, towerHP), (bystander.GetRawAP(), Core.Enemy.GetHP()));
     }
 
