@@ -26,21 +26,19 @@ internal sealed class RasterAtlas(GRContext context) : IDisposable
 
     public static bool Suits(int width, int height) => width <= LargestFit.Width && height <= LargestFit.Height;
 
-    /// <summary>Copies an image in and says where it went; null when there is no room left.</summary>
-    public SKRect? TryAdd(SKImage image)
-    {
-        if (Reserve(image.Width + 2, image.Height + 2) is not { } corner)
-        {
-            return null;
-        }
+    /// <summary>Finds room for an image of the given size and says where it will go; null when there is none left.</summary>
+    public SKRect? Reserve(int width, int height) =>
+        FindCorner(width + 2, height + 2) is { } corner ? SKRect.Create(corner.X + 1, corner.Y + 1, width, height) : null;
 
+    /// <summary>Copies an image into the room that <see cref="Reserve"/> found for it.</summary>
+    public void CopyIn(SKImage image, SKRect area)
+    {
         // Drawing to a surface whose snapshot is still alive would copy the whole texture.
         _snapshot?.Dispose();
         _snapshot = null;
 
         // The edge pixels are repeated once all round, so that filtering never picks up a neighbour: the image and
         // its edges and corners are nine copies, each edge row or column stretched one pixel outwards.
-        var area = SKRect.Create(corner.X + 1, corner.Y + 1, image.Width, image.Height);
         ReadOnlySpan<float> fromLeft = [0, 0, image.Width - 1], fromRight = [1, image.Width, image.Width];
         ReadOnlySpan<float> fromTop = [0, 0, image.Height - 1], fromBottom = [1, image.Height, image.Height];
         ReadOnlySpan<float> xs = [area.Left - 1, area.Left, area.Right, area.Right + 1];
@@ -58,8 +56,6 @@ internal sealed class RasterAtlas(GRContext context) : IDisposable
                     _copy);
             }
         }
-
-        return area;
     }
 
     public void Clear()
@@ -75,7 +71,7 @@ internal sealed class RasterAtlas(GRContext context) : IDisposable
         _surface.Dispose();
     }
 
-    private SKPointI? Reserve(int width, int height)
+    private SKPointI? FindCorner(int width, int height)
     {
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (!_openShelves.TryGetValue(shelfHeight, out var corner) || corner.X + width > Side)

@@ -14,8 +14,20 @@ internal sealed class RasterStore(GRContext context) : IDisposable
     /// <summary>A screen that overfills the store all by itself must not be repainted in every frame.</summary>
     private const int MinFramesBetweenClears = 30;
 
+    /// <summary>Room for the rasters of many screens, so that the table doesn't grow in play.</summary>
+    private const int Capacity = 2048;
+
     private readonly RasterAtlas _atlas = new(context);
     private readonly List<SKImage> _ownImages = [];
+
+    /// <summary>Where each raster is, by its slot.</summary>
+    private readonly List<Place> _places = new(Capacity);
+
+    /// <summary>
+    /// Rasters made in this frame that go into the atlas at the start of the next one. Until then each is drawn from
+    /// its own copy, because drawing into the atlas would cost a new picture of the atlas for every one of them.
+    /// </summary>
+    private readonly List<int> _arriving = new(Capacity / 8);
 
     /// <summary>Where every raster small enough for the atlas is painted, so that making one costs no new surface.</summary>
     private readonly SKSurface _scratch = SKSurface.Create(RasterAtlas.LargestFit);
@@ -33,7 +45,10 @@ internal sealed class RasterStore(GRContext context) : IDisposable
         if (++_framesSinceClear >= MinFramesBetweenClears && _isFull)
         {
             Clear();
+            return;
         }
+
+        MoveArrivals();
     }
 
     /// <summary>A dictionary for rasters, which empties itself when they become invalid.</summary>
@@ -45,7 +60,12 @@ internal sealed class RasterStore(GRContext context) : IDisposable
         return cache;
     }
 
-    public SKImage ImageOf(in Raster raster) => raster.OwnImage ?? _atlas.Image;
+    /// <summary>The image that holds a raster, and where in it the raster lies.</summary>
+    public (SKImage Image, SKRect Area) Find(in Raster raster)
+    {
+        var place = _places[raster.Slot];
+        return (place.Image ?? _atlas.Image, place.Area);
+    }
 
     /// <summary>
     /// Starts a raster: the canvas returned is to be filled at the given size, even where the raster has to be
@@ -72,10 +92,10 @@ internal sealed class RasterStore(GRContext context) : IDisposable
         if (surface == _scratch)
         {
             var image = surface.Snapshot(_paintingInfo.Rect);
-            if (_atlas.TryAdd(image) is { } area)
+            if (_atlas.Reserve(image.Width, image.Height) is { } area)
             {
-                image.Dispose();
-                return new Raster(null, area);
+                _arriving.Add(_places.Count);
+                return Add(new Place(image, _paintingInfo.Rect, area));
             }
 
             _isFull = true;
@@ -95,12 +115,31 @@ internal sealed class RasterStore(GRContext context) : IDisposable
         _atlas.Dispose();
     }
 
+    private Raster Add(in Place place)
+    {
+        _places.Add(place);
+        return new Raster(_places.Count - 1);
+    }
+
     private Raster Keep(SKImage image)
     {
         _ownImages.Add(image);
         _ownBytes += _paintingInfo.BytesSize;
         _isFull |= _ownBytes > OwnImageBudget;
-        return new Raster(image, _paintingInfo.Rect);
+        return Add(new Place(image, _paintingInfo.Rect, default));
+    }
+
+    private void MoveArrivals()
+    {
+        foreach (int slot in _arriving)
+        {
+            var place = _places[slot];
+            _atlas.CopyIn(place.Image!, place.AtlasArea);
+            place.Image!.Dispose();
+            _places[slot] = place with { Image = null, Area = place.AtlasArea };
+        }
+
+        _arriving.Clear();
     }
 
     private void Clear()
@@ -110,9 +149,21 @@ internal sealed class RasterStore(GRContext context) : IDisposable
             image.Dispose();
         }
 
+        foreach (int slot in _arriving)
+        {
+            _places[slot].Image!.Dispose();
+        }
+
         _ownImages.Clear();
+        _arriving.Clear();
+        _places.Clear();
         _atlas.Clear();
         (_ownBytes, _isFull, _framesSinceClear) = (0, false, 0);
         Cleared?.Invoke();
     }
+
+    /// <param name="Image">The image that holds the raster; null once it is in the atlas.</param>
+    /// <param name="Area">Where in that image it lies.</param>
+    /// <param name="AtlasArea">Where in the atlas it goes, for one that is to go there.</param>
+    private readonly record struct Place(SKImage? Image, SKRect Area, SKRect AtlasArea);
 }
