@@ -26,21 +26,24 @@ internal sealed class RasterAtlas(GRContext context) : IDisposable
 
     public static bool Suits(int width, int height) => width <= LargestFit.Width && height <= LargestFit.Height;
 
-    /// <summary>Finds room for an image of the given size and says where it will go; null when there is none left.</summary>
-    public SKRect? Reserve(int width, int height) =>
-        FindCorner(width + 2, height + 2) is { } corner ? SKRect.Create(corner.X + 1, corner.Y + 1, width, height) : null;
-
-    /// <summary>Copies an image into the room that <see cref="Reserve"/> found for it.</summary>
-    public void CopyIn(SKImage image, SKRect area)
+    /// <summary>Copies a part of a surface in and says where it went; null when there is no room left.</summary>
+    public SKRect? TryAdd(SKSurface source, SKRectI part)
     {
+        if (Reserve(part.Width + 2, part.Height + 2) is not { } corner)
+        {
+            return null;
+        }
+
         // Drawing to a surface whose snapshot is still alive would copy the whole texture.
         _snapshot?.Dispose();
         _snapshot = null;
 
-        // The edge pixels are repeated once all round, so that filtering never picks up a neighbour: the image and
-        // its edges and corners are nine copies, each edge row or column stretched one pixel outwards.
-        ReadOnlySpan<float> fromLeft = [0, 0, image.Width - 1], fromRight = [1, image.Width, image.Width];
-        ReadOnlySpan<float> fromTop = [0, 0, image.Height - 1], fromBottom = [1, image.Height, image.Height];
+        // The edge pixels are repeated once all round, so that filtering never picks up a neighbour: the part and
+        // its edges and corners are nine copies, each edge row or column moved one pixel outwards. Each copy is the
+        // whole surface, shifted so that its piece lands in place and clipped to where that piece goes.
+        var area = SKRect.Create(corner.X + 1, corner.Y + 1, part.Width, part.Height);
+        ReadOnlySpan<float> fromLeft = [part.Left, part.Left, part.Right - 1];
+        ReadOnlySpan<float> fromTop = [part.Top, part.Top, part.Bottom - 1];
         ReadOnlySpan<float> xs = [area.Left - 1, area.Left, area.Right, area.Right + 1];
         ReadOnlySpan<float> ys = [area.Top - 1, area.Top, area.Bottom, area.Bottom + 1];
         var canvas = _surface.Canvas;
@@ -48,14 +51,14 @@ internal sealed class RasterAtlas(GRContext context) : IDisposable
         {
             for (int column = 0; column < 3; column++)
             {
-                canvas.DrawImage(
-                    image,
-                    new SKRect(fromLeft[column], fromTop[row], fromRight[column], fromBottom[row]),
-                    new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]),
-                    Exact,
-                    _copy);
+                canvas.Save();
+                canvas.ClipRect(new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]));
+                canvas.DrawSurface(source, xs[column] - fromLeft[column], ys[row] - fromTop[row], Exact, _copy);
+                canvas.Restore();
             }
         }
+
+        return area;
     }
 
     public void Clear()
@@ -71,7 +74,7 @@ internal sealed class RasterAtlas(GRContext context) : IDisposable
         _surface.Dispose();
     }
 
-    private SKPointI? FindCorner(int width, int height)
+    private SKPointI? Reserve(int width, int height)
     {
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (!_openShelves.TryGetValue(shelfHeight, out var corner) || corner.X + width > Side)

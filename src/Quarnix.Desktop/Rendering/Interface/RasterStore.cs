@@ -14,20 +14,8 @@ internal sealed class RasterStore(GRContext context) : IDisposable
     /// <summary>A screen that overfills the store all by itself must not be repainted in every frame.</summary>
     private const int MinFramesBetweenClears = 30;
 
-    /// <summary>Room for the rasters of many screens, so that the table doesn't grow in play.</summary>
-    private const int Capacity = 2048;
-
     private readonly RasterAtlas _atlas = new(context);
     private readonly List<SKImage> _ownImages = [];
-
-    /// <summary>Where each raster is, by its slot.</summary>
-    private readonly List<Place> _places = new(Capacity);
-
-    /// <summary>
-    /// Rasters made in this frame that go into the atlas at the start of the next one. Until then each is drawn from
-    /// its own copy, because drawing into the atlas would cost a new picture of the atlas for every one of them.
-    /// </summary>
-    private readonly List<int> _arriving = new(Capacity / 8);
 
     /// <summary>Where every raster small enough for the atlas is painted, so that making one costs no new surface.</summary>
     private readonly SKSurface _scratch = SKSurface.Create(RasterAtlas.LargestFit);
@@ -45,10 +33,7 @@ internal sealed class RasterStore(GRContext context) : IDisposable
         if (++_framesSinceClear >= MinFramesBetweenClears && _isFull)
         {
             Clear();
-            return;
         }
-
-        MoveArrivals();
     }
 
     /// <summary>A dictionary for rasters, which empties itself when they become invalid.</summary>
@@ -60,12 +45,7 @@ internal sealed class RasterStore(GRContext context) : IDisposable
         return cache;
     }
 
-    /// <summary>The image that holds a raster, and where in it the raster lies.</summary>
-    public (SKImage Image, SKRect Area) Find(in Raster raster)
-    {
-        var place = _places[raster.Slot];
-        return (place.Image ?? _atlas.Image, place.Area);
-    }
+    public SKImage ImageOf(in Raster raster) => raster.OwnImage ?? _atlas.Image;
 
     /// <summary>
     /// Starts a raster: the canvas returned is to be filled at the given size, even where the raster has to be
@@ -91,15 +71,14 @@ internal sealed class RasterStore(GRContext context) : IDisposable
         surface.Canvas.Restore();
         if (surface == _scratch)
         {
-            var image = surface.Snapshot(_paintingInfo.Rect);
-            if (_atlas.Reserve(image.Width, image.Height) is { } area)
+            // Copied straight from the scratch surface, so that a raster that goes into the atlas needs no image of its own.
+            if (_atlas.TryAdd(_scratch, _paintingInfo.Rect) is { } area)
             {
-                _arriving.Add(_places.Count);
-                return Add(new Place(image, _paintingInfo.Rect, area));
+                return new Raster(null, area);
             }
 
             _isFull = true;
-            return Keep(image);
+            return Keep(surface.Snapshot(_paintingInfo.Rect));
         }
 
         using (surface)
@@ -115,31 +94,12 @@ internal sealed class RasterStore(GRContext context) : IDisposable
         _atlas.Dispose();
     }
 
-    private Raster Add(in Place place)
-    {
-        _places.Add(place);
-        return new Raster(_places.Count - 1);
-    }
-
     private Raster Keep(SKImage image)
     {
         _ownImages.Add(image);
         _ownBytes += _paintingInfo.BytesSize;
         _isFull |= _ownBytes > OwnImageBudget;
-        return Add(new Place(image, _paintingInfo.Rect, default));
-    }
-
-    private void MoveArrivals()
-    {
-        foreach (int slot in _arriving)
-        {
-            var place = _places[slot];
-            _atlas.CopyIn(place.Image!, place.AtlasArea);
-            place.Image!.Dispose();
-            _places[slot] = place with { Image = null, Area = place.AtlasArea };
-        }
-
-        _arriving.Clear();
+        return new Raster(image, _paintingInfo.Rect);
     }
 
     private void Clear()
@@ -149,21 +109,9 @@ internal sealed class RasterStore(GRContext context) : IDisposable
             image.Dispose();
         }
 
-        foreach (int slot in _arriving)
-        {
-            _places[slot].Image!.Dispose();
-        }
-
         _ownImages.Clear();
-        _arriving.Clear();
-        _places.Clear();
         _atlas.Clear();
         (_ownBytes, _isFull, _framesSinceClear) = (0, false, 0);
         Cleared?.Invoke();
     }
-
-    /// <param name="Image">The image that holds the raster; null once it is in the atlas.</param>
-    /// <param name="Area">Where in that image it lies.</param>
-    /// <param name="AtlasArea">Where in the atlas it goes, for one that is to go there.</param>
-    private readonly record struct Place(SKImage? Image, SKRect Area, SKRect AtlasArea);
 }

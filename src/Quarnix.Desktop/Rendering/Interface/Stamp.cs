@@ -75,11 +75,8 @@ internal sealed class Stamp(RasterStore rasters) : IDisposable
     public void SmoothEdges() => _paint.IsAntialias = !IsUpright;
 
     /// <summary>Draws a part of a raster, given in fractions of its size, over an area of the graphic.</summary>
-    public void Draw(in Raster raster, SKRect part, SKRect area)
-    {
-        var (image, whole) = rasters.Find(raster);
-        _canvas.DrawImage(image, whole.Part(part), Place(area), Smooth, _paint);
-    }
+    public void Draw(in Raster raster, SKRect part, SKRect area) =>
+        _canvas.DrawImage(rasters.ImageOf(raster), raster.Area.Part(part), Place(area), Smooth, _paint);
 
     public void Fill(SKColor color, SKRect area)
     {
