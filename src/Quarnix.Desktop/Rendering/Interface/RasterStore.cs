@@ -71,14 +71,15 @@ internal sealed class RasterStore(GRContext context) : IDisposable
         surface.Canvas.Restore();
         if (surface == _scratch)
         {
-            // Copied straight from the scratch surface, so that a raster that goes into the atlas needs no image of its own.
-            if (_atlas.TryAdd(_scratch, _paintingInfo.Rect) is { } area)
+            var image = surface.Snapshot(_paintingInfo.Rect);
+            if (_atlas.TryAdd(image) is { } area)
             {
+                image.Dispose();
                 return new Raster(null, area);
             }
 
             _isFull = true;
-            return Keep(surface.Snapshot(_paintingInfo.Rect));
+            return Keep(image);
         }
 
         using (surface)
