@@ -118,7 +118,10 @@ internal sealed class RasterStore(GRContext context) : IDisposable
         {
             for (int down = 0; down < SizesDown; down++)
             {
-                scratches[across, down] = SKSurface.Create(RasterAtlas.LargestFit with { Width = SmallestSide << across, Height = SmallestSide << down });
+                var scratch = scratches[across, down] = SKSurface.Create(RasterAtlas.LargestFit with { Width = SmallestSide << across, Height = SmallestSide << down });
+
+                // A surface's canvas is made when it is first asked for: here, not in the middle of play.
+                scratch.Canvas.Clear(SKColors.Transparent);
             }
         }
 
