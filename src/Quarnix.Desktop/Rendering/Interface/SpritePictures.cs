@@ -91,9 +91,13 @@ internal sealed class SpritePictures : IDisposable
     {
         if (sprite is not ModelSprite)
         {
+            // Each only once, so that the list stays short while the window is minimised and nothing is drawn.
             lock (_given)
             {
-                _given.Add(sprite);
+                if (!_given.Contains(sprite))
+                {
+                    _given.Add(sprite);
+                }
             }
         }
     }
