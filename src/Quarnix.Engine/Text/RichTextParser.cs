@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Quarnix.Engine;
@@ -8,6 +9,12 @@ namespace Quarnix.Engine;
 /// </summary>
 internal sealed class RichTextParser(List<Glyph> glyphs)
 {
+    /// <summary>Icon names longer than this are put together on the heap instead of the stack.</summary>
+    private const int MaxIconNameOnStack = 256;
+
+    /// <summary>Each icon's "sheet/name" as one string, so that laying out a text again doesn't make its icons' names again.</summary>
+    private static readonly ConcurrentDictionary<string, string> IconNames = new();
+
     private readonly Stack<float> _sizes = new();
     private readonly Stack<float> _rises = new();
     private readonly Stack<Color> _colors = new();
@@ -138,11 +145,33 @@ internal sealed class RichTextParser(List<Glyph> glyphs)
         glyphs.Add(glyph with
         {
             Kind = GlyphKind.Icon,
-            Icon = string.Concat(FirstWord(value), "/", name),
+            Icon = IconName(FirstWord(value), name),
             Advance = Glyph.IconSize * glyph.Size,
             Color = RichText.TryParseColor(Attribute(value, " color="), out var tint) ? tint : null,
         });
         return true;
+    }
+
+    private static string IconName(ReadOnlySpan<char> sheet, ReadOnlySpan<char> name)
+    {
+        int length = sheet.Length + 1 + name.Length;
+        if (length > MaxIconNameOnStack)
+        {
+            return string.Concat(sheet, "/", name);
+        }
+
+        Span<char> joined = stackalloc char[length];
+        sheet.CopyTo(joined);
+        joined[sheet.Length] = '/';
+        name.CopyTo(joined[(sheet.Length + 1)..]);
+        var known = IconNames.GetAlternateLookup<ReadOnlySpan<char>>();
+        if (!known.TryGetValue(joined, out var icon))
+        {
+            icon = new string(joined);
+            IconNames.TryAdd(icon, icon);
+        }
+
+        return icon;
     }
 
     private static ReadOnlySpan<char> Attribute(ReadOnlySpan<char> tag, string prefix) =>

@@ -106,6 +106,32 @@ public class TextLayoutTests
         Assert.Equal("one two".Length, layout.CaretAt(new Vector2(999, -999)));
     }
 
+    [Fact]
+    public void ALayoutSetAgainKeepsNothingOfTheTextBefore()
+    {
+        var squeezed = Plain with { Ellipsis = true, MinFontSize = 30 };
+        (string Text, TextFormat Format, Vector2 Box)[] texts =
+        [
+            ("Sir Reginald the Exceedingly Long of Name", squeezed, new(200, 80)),
+            ("<color=red><sprite=\"Icons\" name=Coin>12", Plain, new(9000, 9000)),
+            ("one two three", Plain with { MinFontSize = 10 }, new(60, 9000)),
+            ("Bob", squeezed, new(200, 80)),
+            ("", Plain, new(100, 100)),
+            ("<b><u>x</u></b>", Plain, new(9000, 9000)),
+        ];
+
+        var reused = new TextLayout();
+        foreach (var (text, format, box) in texts)
+        {
+            var fresh = new TextLayout().Update(text, format, box);
+            var again = reused.Update(text, format, box);
+
+            Assert.Equal(fresh.Glyphs.ToArray(), again.Glyphs.ToArray());
+            Assert.Equal(fresh.Lines.ToArray(), again.Lines.ToArray());
+            Assert.Equal((fresh.Size, fresh.FontSize), (again.Size, again.FontSize));
+        }
+    }
+
     private static TextLayout Set(string text, TextFormat? format = null, float width = 9000, float height = 9000) =>
         new TextLayout().Update(text, format ?? Plain, new Vector2(width, height));
 }

@@ -10,8 +10,9 @@ internal sealed class ImagePainter(RasterStore rasters, Stamp stamp, SpritePictu
     private const int FullCircle = 360;
     private const float MaxSwatchArea = 200 * 200;
 
-    private readonly Dictionary<Key, Raster> _cache = rasters.CreateCache<Key, Raster>();
-    private readonly Dictionary<SKColor, Raster> _swatches = rasters.CreateCache<SKColor, Raster>();
+    // Room for the sizes that a pulsing or popping image passes through, so that the tables don't grow in play.
+    private readonly Dictionary<Key, Raster> _cache = rasters.CreateCache<Key, Raster>(capacity: 256);
+    private readonly Dictionary<SKColor, Raster> _swatches = rasters.CreateCache<SKColor, Raster>(capacity: 64);
     private readonly SKPaint _eraser = new() { IsAntialias = true, BlendMode = SKBlendMode.Clear };
 
     public void Draw(Image image, Vector2 size, Density density)

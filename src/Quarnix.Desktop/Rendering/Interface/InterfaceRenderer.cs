@@ -34,6 +34,7 @@ internal sealed class InterfaceRenderer : IDisposable
     /// <summary>Gathers this frame's graphics. Call it before the 3D pass, whose renderer it may borrow for model sprites.</summary>
     public void Prepare()
     {
+        _pictures.ParseGiven();
         InterfaceWalk.Collect(_items);
         foreach (var item in _items)
         {

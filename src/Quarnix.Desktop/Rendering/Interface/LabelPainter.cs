@@ -21,6 +21,10 @@ internal sealed class LabelPainter(RasterStore rasters, Stamp stamp, SpritePictu
     /// <summary>Each letter at each size, ready to draw anywhere: numbers that change reuse the digits they show.</summary>
     private readonly Dictionary<(Typeface Typeface, ushort Id, float Size), SKTextBlob> _letters = new(MaxLetters);
     private readonly Dictionary<SKColor, SKColorFilter> _iconTints = new(MaxTints);
+
+    /// <summary>Where each label is set before it is painted, so that a new label needs no layout of its own to be seen.</summary>
+    private readonly TextLayout _layout = new();
+
     private readonly SKTextBlobBuilder _builder = new();
     private readonly SKPaint _layer = new();
     private readonly SKPaint _outline = new() { IsAntialias = true };
@@ -32,7 +36,7 @@ internal sealed class LabelPainter(RasterStore rasters, Stamp stamp, SpritePictu
         var key = new Key(label.Text, label.Format, label.Effects, label.Color.Opaque(), size, density);
         if (!_cache.TryGetValue(key, out var found))
         {
-            found = _cache[key] = Rasterise(label.TextLayout, key);
+            found = _cache[key] = Rasterise(_layout.Update(label.Text, label.Format, label.RectObject.Rect.Size), key);
         }
 
         if (found is { } lettering)

@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace Quarnix.Desktop;
 
 /// <summary>Keeps what rasters of sprites are made from: parsed SVG, and the photographs of model sprites.</summary>
-internal sealed class SpritePictures(Func<ModelSprite, SKImage?> photograph) : IDisposable
+internal sealed class SpritePictures : IDisposable
 {
     /// <summary>The resource folder in which each icon sheet is a folder of sprites.</summary>
     private const string IconRoot = "Tovalen/";
@@ -14,12 +14,36 @@ internal sealed class SpritePictures(Func<ModelSprite, SKImage?> photograph) : I
     private readonly Dictionary<Sprite, SKSvg> _drawings = [];
     private readonly Dictionary<ModelSprite, SKImage?> _photographs = [];
     private readonly Dictionary<string, Sprite?> _icons = [];
+    private readonly Func<ModelSprite, SKImage?> _photograph;
+
+    /// <summary>Sprites given to images since the last frame. A unit's markers are made hidden with the unit, long before they show.</summary>
+    private readonly List<Sprite> _given = new(64);
+
+    public SpritePictures(Func<ModelSprite, SKImage?> photograph)
+    {
+        _photograph = photograph;
+        Image.SpriteGiven += Take;
+    }
+
+    /// <summary>Parses the drawings of the sprites given to images since the last call.</summary>
+    public void ParseGiven()
+    {
+        lock (_given)
+        {
+            foreach (var sprite in _given)
+            {
+                Parse(sprite);
+            }
+
+            _given.Clear();
+        }
+    }
 
     public void Develop(ModelSprite model)
     {
         if (!_photographs.ContainsKey(model))
         {
-            _photographs[model] = photograph(model);
+            _photographs[model] = _photograph(model);
         }
     }
 
@@ -56,9 +80,25 @@ internal sealed class SpritePictures(Func<ModelSprite, SKImage?> photograph) : I
 
     public void Dispose()
     {
+        Image.SpriteGiven -= Take;
         foreach (var source in _drawings.Values.Concat<IDisposable?>(_photographs.Values))
         {
             source?.Dispose();
+        }
+    }
+
+    private void Take(Sprite sprite)
+    {
+        if (sprite is not ModelSprite)
+        {
+            // Each only once, so that the list stays short while the window is minimised and nothing is drawn.
+            lock (_given)
+            {
+                if (!_given.Contains(sprite))
+                {
+                    _given.Add(sprite);
+                }
+            }
         }
     }
 

@@ -3,7 +3,21 @@ namespace Quarnix.Engine;
 /// <summary>Draws a sprite, or a plain rectangle of its colour when it has none.</summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    /// <summary>Raised whenever an image is given a sprite, so that a renderer can get it ready before it is first shown.</summary>
+    public static event Action<Sprite>? SpriteGiven;
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+            {
+                SpriteGiven?.Invoke(value);
+            }
+        }
+    }
 
     public ImageMode Mode { get; set; }
 
