@@ -26,10 +26,10 @@ internal sealed class RasterAtlas(GRContext context) : IDisposable
 
     public static bool Suits(int width, int height) => width <= LargestFit.Width && height <= LargestFit.Height;
 
-    /// <summary>Copies a part of a surface in and says where it went; null when there is no room left.</summary>
-    public SKRect? TryAdd(SKSurface source, SKRectI part)
+    /// <summary>Copies an image in and says where it went; null when there is no room left.</summary>
+    public SKRect? TryAdd(SKImage image)
     {
-        if (Reserve(part.Width + 2, part.Height + 2) is not { } corner)
+        if (Reserve(image.Width + 2, image.Height + 2) is not { } corner)
         {
             return null;
         }
@@ -38,12 +38,11 @@ internal sealed class RasterAtlas(GRContext context) : IDisposable
         _snapshot?.Dispose();
         _snapshot = null;
 
-        // The edge pixels are repeated once all round, so that filtering never picks up a neighbour: the part and
-        // its edges and corners are nine copies, each edge row or column moved one pixel outwards. Each copy is the
-        // whole surface, shifted so that its piece lands in place and clipped to where that piece goes.
-        var area = SKRect.Create(corner.X + 1, corner.Y + 1, part.Width, part.Height);
-        ReadOnlySpan<float> fromLeft = [part.Left, part.Left, part.Right - 1];
-        ReadOnlySpan<float> fromTop = [part.Top, part.Top, part.Bottom - 1];
+        // The edge pixels are repeated once all round, so that filtering never picks up a neighbour: the image and
+        // its edges and corners are nine copies, each edge row or column stretched one pixel outwards.
+        var area = SKRect.Create(corner.X + 1, corner.Y + 1, image.Width, image.Height);
+        ReadOnlySpan<float> fromLeft = [0, 0, image.Width - 1], fromRight = [1, image.Width, image.Width];
+        ReadOnlySpan<float> fromTop = [0, 0, image.Height - 1], fromBottom = [1, image.Height, image.Height];
         ReadOnlySpan<float> xs = [area.Left - 1, area.Left, area.Right, area.Right + 1];
         ReadOnlySpan<float> ys = [area.Top - 1, area.Top, area.Bottom, area.Bottom + 1];
         var canvas = _surface.Canvas;
@@ -51,10 +50,12 @@ internal sealed class RasterAtlas(GRContext context) : IDisposable
         {
             for (int column = 0; column < 3; column++)
             {
-                canvas.Save();
-                canvas.ClipRect(new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]));
-                canvas.DrawSurface(source, xs[column] - fromLeft[column], ys[row] - fromTop[row], Exact, _copy);
-                canvas.Restore();
+                canvas.DrawImage(
+                    image,
+                    new SKRect(fromLeft[column], fromTop[row], fromRight[column], fromBottom[row]),
+                    new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]),
+                    Exact,
+                    _copy);
             }
         }
 

@@ -14,18 +14,11 @@ internal sealed class RasterStore(GRContext context) : IDisposable
     /// <summary>A screen that overfills the store all by itself must not be repainted in every frame.</summary>
     private const int MinFramesBetweenClears = 30;
 
-    /// <summary>The side of the smallest scratch surface; each size across or down is twice the one before.</summary>
-    private const int SmallestSide = 32;
-
     private readonly RasterAtlas _atlas = new(context);
     private readonly List<SKImage> _ownImages = [];
 
-    /// <summary>
-    /// Where every raster small enough for the atlas is painted, so that making one costs no new surface: the smallest
-    /// that it fits, since the whole surface is sent to the atlas.
-    /// </summary>
-    private readonly SKSurface[,] _scratches = CreateScratches();
-
+    /// <summary>Where every raster small enough for the atlas is painted, so that making one costs no new surface.</summary>
+    private readonly SKSurface _scratch = SKSurface.Create(RasterAtlas.LargestFit);
     private SKSurface? _painting;
     private SKImageInfo _paintingInfo;
     private long _ownBytes;
@@ -34,10 +27,6 @@ internal sealed class RasterStore(GRContext context) : IDisposable
 
     /// <summary>Raised when all rasters handed out so far have become invalid.</summary>
     public event Action? Cleared;
-
-    private static int SizesAcross => ScratchFor(RasterAtlas.LargestFit.Width) + 1;
-
-    private static int SizesDown => ScratchFor(RasterAtlas.LargestFit.Height) + 1;
 
     public void BeginFrame()
     {
@@ -65,9 +54,7 @@ internal sealed class RasterStore(GRContext context) : IDisposable
     public SKCanvas Begin(SKSizeI size)
     {
         _paintingInfo = new SKImageInfo(Math.Min(size.Width, MaxSide), Math.Min(size.Height, MaxSide), SKColorType.Rgba8888, SKAlphaType.Premul);
-        _painting = RasterAtlas.Suits(_paintingInfo.Width, _paintingInfo.Height)
-            ? _scratches[ScratchFor(_paintingInfo.Width), ScratchFor(_paintingInfo.Height)]
-            : SKSurface.Create(_paintingInfo);
+        _painting = RasterAtlas.Suits(_paintingInfo.Width, _paintingInfo.Height) ? _scratch : SKSurface.Create(_paintingInfo);
         var canvas = _painting.Canvas;
         canvas.Save();
         canvas.ClipRect(_paintingInfo.Rect);
@@ -82,16 +69,17 @@ internal sealed class RasterStore(GRContext context) : IDisposable
         var surface = _painting ?? throw new InvalidOperationException("No raster was begun.");
         _painting = null;
         surface.Canvas.Restore();
-        if (RasterAtlas.Suits(_paintingInfo.Width, _paintingInfo.Height))
+        if (surface == _scratch)
         {
-            // Copied straight from the scratch surface, so that a raster that goes into the atlas needs no image of its own.
-            if (_atlas.TryAdd(surface, _paintingInfo.Rect) is { } area)
+            var image = surface.Snapshot(_paintingInfo.Rect);
+            if (_atlas.TryAdd(image) is { } area)
             {
+                image.Dispose();
                 return new Raster(null, area);
             }
 
             _isFull = true;
-            return Keep(surface.Snapshot(_paintingInfo.Rect));
+            return Keep(image);
         }
 
         using (surface)
@@ -103,34 +91,9 @@ internal sealed class RasterStore(GRContext context) : IDisposable
     public void Dispose()
     {
         Clear();
-        foreach (var scratch in _scratches)
-        {
-            scratch.Dispose();
-        }
-
+        _scratch.Dispose();
         _atlas.Dispose();
     }
-
-    private static SKSurface[,] CreateScratches()
-    {
-        var scratches = new SKSurface[SizesAcross, SizesDown];
-        for (int across = 0; across < SizesAcross; across++)
-        {
-            for (int down = 0; down < SizesDown; down++)
-            {
-                var scratch = scratches[across, down] = SKSurface.Create(RasterAtlas.LargestFit with { Width = SmallestSide << across, Height = SmallestSide << down });
-
-                // A surface's canvas is made when it is first asked for: here, not in the middle of play.
-                scratch.Canvas.Clear(SKColors.Transparent);
-            }
-        }
-
-        return scratches;
-    }
-
-    /// <summary>Which of the scratch sizes, across or down, first holds a side; the atlas takes no side beyond the largest.</summary>
-    private static int ScratchFor(int side) =>
-        BitOperations.Log2(BitOperations.RoundUpToPowerOf2((uint)Math.Max(side, SmallestSide)) / SmallestSide);
 
     private Raster Keep(SKImage image)
     {
