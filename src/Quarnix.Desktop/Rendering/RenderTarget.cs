@@ -23,19 +23,30 @@ internal sealed class RenderTarget : IDisposable
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
             gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, ColorTexture, 0);
+
+            // Read back pixel for pixel, by a copy that draws.
+            gl.BindTexture(TextureTarget.Texture2D, DepthTexture = gl.GenTexture());
+            gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)width, (uint)height, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, DepthTexture, 0);
         }
         else
         {
             _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+            _depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
         }
-
-        _depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
     }
 
     public uint Handle { get; }
 
     /// <summary>The picture as a texture, for a plain target; 0 for a multisampled one.</summary>
     public uint ColorTexture { get; }
+
+    /// <summary>The depth as a texture, for a plain target; 0 for a multisampled one.</summary>
+    public uint DepthTexture { get; }
+
+    public bool IsPlain => ColorTexture != 0;
 
     public int Width { get; }
 
@@ -48,13 +59,11 @@ internal sealed class RenderTarget : IDisposable
     }
 
     /// <summary>Copies the picture into another framebuffer, with its bottom left corner at the given pixel.</summary>
-    /// <param name="withDepth">Copies the depth too, into a target of the same size and samples.</param>
-    public void CopyTo(uint framebuffer, int x = 0, int y = 0, bool withDepth = false)
+    public void CopyTo(uint framebuffer, int x = 0, int y = 0)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        var buffers = withDepth ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
-        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, buffers, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>Copies a part of the picture, with its depth, to the same place in a target of the same size and samples.</summary>
@@ -73,6 +82,7 @@ internal sealed class RenderTarget : IDisposable
         _gl.DeleteRenderbuffer(_color);
         _gl.DeleteTexture(ColorTexture);
         _gl.DeleteRenderbuffer(_depth);
+        _gl.DeleteTexture(DepthTexture);
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples)

@@ -11,6 +11,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     private readonly MeshCache _meshes = new(gl);
     private readonly MeshPass _meshPass = new(gl);
     private readonly ParticlePass _particlePass = new(gl);
+    private readonly PictureCopy _copy = new(gl);
     private readonly MeshQueue _opaque = new();
     private readonly MeshQueue _blended = new();
     private readonly List<MeshRenderer> _moving = [];
@@ -46,11 +47,11 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
             _stillDrawn.Clear();
             _still.ForEach(renderer => _stillDrawn.Add((renderer, renderer.Object.LocalToWorld)));
             _resting.Reset();
-            stillPicture.CopyTo(restingPicture, new PixelRect(0, 0, fit.Width, fit.Height));
+            Copy(stillPicture, restingPicture);
         }
 
         DrawResting(restingPicture, stillPicture, view);
-        restingPicture.CopyTo(target.Handle, withDepth: true);
+        Copy(restingPicture, target);
         DrawMeshes(target, _resting.Live, view, background: null);
         _particlePass.Draw(view);
         gl.Flush();
@@ -131,7 +132,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         foreach (var stale in _resting.Stale)
         {
             _resting.GatherKept(stale, _redrawn);
-            stillPicture.CopyTo(restingPicture, stale);
+            Copy(stillPicture, restingPicture, stale);
             gl.Enable(EnableCap.ScissorTest);
             gl.Scissor(stale.Left, stale.Bottom, (uint)stale.Width, (uint)stale.Height);
             DrawMeshes(restingPicture, _redrawn, view, background: null);
@@ -141,6 +142,19 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         if (_resting.Joining.Count > 0)
         {
             DrawMeshes(restingPicture, _resting.Joining, view, background: null);
+        }
+    }
+
+    /// <summary>Copies a picture with its depth into the same place of another of the same size: all of it, or a part.</summary>
+    private void Copy(RenderTarget source, RenderTarget destination, PixelRect? area = null)
+    {
+        if (source.IsPlain)
+        {
+            _copy.Draw(source, destination, area);
+        }
+        else
+        {
+            source.CopyTo(destination, area ?? new PixelRect(0, 0, source.Width, source.Height));
         }
     }
 

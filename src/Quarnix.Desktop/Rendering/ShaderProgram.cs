@@ -10,11 +10,12 @@ internal sealed class ShaderProgram
     private readonly Dictionary<string, int> _uniforms = [];
 
     /// <param name="variant">A symbol that is defined for the shaders' preprocessor.</param>
-    public ShaderProgram(GL gl, string name, string variant = "PLAIN")
+    /// <param name="vertexName">The vertex shader's name when it is not the fragment shader's.</param>
+    public ShaderProgram(GL gl, string name, string variant = "PLAIN", string? vertexName = null)
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, name + ".vert", variant);
+        Attach(ShaderType.VertexShader, (vertexName ?? name) + ".vert", variant);
         Attach(ShaderType.FragmentShader, name + ".frag", variant);
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
