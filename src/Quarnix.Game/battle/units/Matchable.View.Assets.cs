@@ -67,34 +67,21 @@ public sealed partial class Matchable
         Log.Info($"LOAD ATTACK ASSETS FOR: {id}");
         var life = Life;
         var names = EffectNames(AttackEffectNames, id, AttackSuffixes);
-        var projectile = await Load(names[0]);
-        if (!IsInLife(life))
+        for (var i = 0; i < names.Length; i++)
         {
-            return;
-        }
+            var effect = await AssetService.Instance.GetStandardAttackVFXPrefab(id, names[i]);
+            if (!IsInLife(life))
+            {
+                return;
+            }
 
-        AttackVFXProjectilePrefab = projectile;
-        var impact = await Load(names[1]);
-        if (!IsInLife(life))
-        {
-            return;
+            SetAttackEffect(i, effect);
         }
-
-        AttackVFXImpactPrefab = impact;
-        var cast = await Load(names[2]);
-        if (!IsInLife(life))
-        {
-            return;
-        }
-
-        AttackVFXCastPrefab = cast;
 
         // Readied as soon as they are known, so that not even the unit's first attack builds its effects.
         SpecialAttacksVFX.PrepareStandardAttack(AttackVFXProjectilePrefab);
         SpecialAttacksVFX.PrepareStandardAttack(AttackVFXImpactPrefab);
         SpecialAttacksVFX.PrepareStandardAttack(AttackVFXCastPrefab);
-
-        ValueTask<Template?> Load(string name) => AssetService.Instance.GetStandardAttackVFXPrefab(id, name);
     }
 
     public async Task LoadSAVFX()
@@ -107,46 +94,59 @@ public sealed partial class Matchable
         Log.Info($"LOAD SA ASSETS FOR: {key}");
         var life = Life;
         var names = EffectNames(SpecialEffectNames, key, SpecialSuffixes);
-        var cast = await Load(names[0]);
-        if (!IsInLife(life))
+        for (var i = 0; i < names.Length; i++)
         {
-            return;
+            var effect = await AssetService.Instance.GetSAVFXPrefab(key, names[i]);
+            if (!IsInLife(life))
+            {
+                return;
+            }
+
+            SetSpecialEffect(i, effect);
         }
-
-        SaVFXCastPrefab = cast;
-        var projectile = await Load(names[1]);
-        if (!IsInLife(life))
-        {
-            return;
-        }
-
-        SaVFXProjectilePrefab = projectile;
-        var impact = await Load(names[2]);
-        if (!IsInLife(life))
-        {
-            return;
-        }
-
-        SaVFXImpactPrefab = impact;
-        var loop = await Load(names[3]);
-        if (!IsInLife(life))
-        {
-            return;
-        }
-
-        SaVFXLoopPrefab = loop;
-        var end = await Load(names[4]);
-        if (!IsInLife(life))
-        {
-            return;
-        }
-
-        SaVFXEndPrefab = end;
-
-        ValueTask<Template?> Load(string name) => AssetService.Instance.GetSAVFXPrefab(key, name);
     }
 
     public void DestroyModel() => Parts.Unit.DestroyUnit();
+
+    // In the order of AttackSuffixes: each is known as soon as it arrives.
+    private void SetAttackEffect(int index, Template? effect)
+    {
+        switch (index)
+        {
+            case 0:
+                AttackVFXProjectilePrefab = effect;
+                break;
+            case 1:
+                AttackVFXImpactPrefab = effect;
+                break;
+            default:
+                AttackVFXCastPrefab = effect;
+                break;
+        }
+    }
+
+    // In the order of SpecialSuffixes.
+    private void SetSpecialEffect(int index, Template? effect)
+    {
+        switch (index)
+        {
+            case 0:
+                SaVFXCastPrefab = effect;
+                break;
+            case 1:
+                SaVFXProjectilePrefab = effect;
+                break;
+            case 2:
+                SaVFXImpactPrefab = effect;
+                break;
+            case 3:
+                SaVFXLoopPrefab = effect;
+                break;
+            default:
+                SaVFXEndPrefab = effect;
+                break;
+        }
+    }
 
     private static string[] EffectNames(Dictionary<string, string[]> known, string key, string[] suffixes)
     {
