@@ -23,7 +23,7 @@ internal sealed class FrameRenderer : IDisposable
         // GLX answers for any name at all, and Skia would call the EGL functions that it seems to have found.
         _skiaFunctions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         _skia = GRContext.CreateGl(_skiaFunctions) ?? throw new StartupException(GameWindow.NoOpenGl);
-        _interface = new InterfaceRenderer(_skia, _scene.Photograph);
+        _interface = new InterfaceRenderer(_gl, _skia, _scene.Photograph);
     }
 
     /// <summary>Draws the current world into the window's back buffer.</summary>

@@ -52,6 +52,9 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
 
         DrawResting(restingPicture, stillPicture, view);
         Copy(restingPicture, target);
+
+        // A software renderer shades only what it was sent: this way the copy is shaded while the live meshes go through.
+        gl.Flush();
         DrawMeshes(target, _resting.Live, view, background: null);
         _particlePass.Draw(view);
         gl.Flush();

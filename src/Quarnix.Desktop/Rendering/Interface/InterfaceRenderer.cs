@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Quarnix.Desktop;
@@ -19,11 +20,12 @@ internal sealed class InterfaceRenderer : IDisposable
     private readonly LabelPainter _labels;
     private readonly ImagePainter _images;
 
+    /// <param name="gl">The OpenGL context of the canvas to draw on.</param>
     /// <param name="context">The graphics context of the canvas to draw on.</param>
     /// <param name="photograph">Renders a model sprite. It is called once for each, and only from <see cref="Prepare"/>.</param>
-    public InterfaceRenderer(GRContext context, Func<ModelSprite, SKImage?> photograph)
+    public InterfaceRenderer(GL gl, GRContext context, Func<ModelSprite, SKImage?> photograph)
     {
-        _rasters = new RasterStore(context);
+        _rasters = new RasterStore(gl, context);
         _pictures = new SpritePictures(photograph);
         _stamp = new Stamp(_rasters);
         _shapes = new ShapePainter(_rasters, _stamp, _gradients);

@@ -1,65 +1,83 @@
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Quarnix.Desktop;
 
-/// <summary>One texture that holds many small rasters on shelves, so that their quads go out in one draw call.</summary>
-internal sealed class RasterAtlas(GRContext context) : IDisposable
+/// <summary>
+/// One texture that holds many small rasters on shelves, so that their quads go out in one draw call. A raster goes in
+/// as a plain upload of its pixels: drawn in, each would cost a pass of its own, which a software renderer must
+/// finish before the interface can read the atlas.
+/// </summary>
+internal sealed class RasterAtlas : IDisposable
 {
     private const int Side = 2048;
     private const int ShelfStep = 8;
 
-    private static readonly SKImageInfo Info = new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
-
-    /// <summary>Pixels are copied as they are, not blended or filtered.</summary>
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-
-    private readonly SKSurface _surface = SKSurface.Create(context, budgeted: false, Info);
-    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly GL _gl;
+    private readonly GRContext _context;
+    private readonly uint _texture;
     private readonly Dictionary<int, SKPointI> _openShelves = [];
-    private SKImage? _snapshot;
+
+    // A raster with its edges, laid out for the upload.
+    private readonly uint[] _padded = new uint[(LargestFit.Width + 2) * (LargestFit.Height + 2)];
     private int _usedHeight;
 
-    public SKImage Image => _snapshot ??= _surface.Snapshot();
+    /// <param name="gl">The context that the interface is drawn on, which the atlas's texture belongs to.</param>
+    public RasterAtlas(GL gl, GRContext context)
+    {
+        (_gl, _context) = (gl, context);
+        gl.BindTexture(TextureTarget.Texture2D, _texture = gl.GenTexture());
+        gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Side, Side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        var texture = new GRBackendTexture(Side, Side, false, new GRGlTextureInfo((uint)TextureTarget.Texture2D, _texture, (uint)InternalFormat.Rgba8));
+        Image = SKImage.FromTexture(context, texture, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        context.ResetContext(GRGlBackendState.TextureBinding);
+    }
+
+    public SKImage Image { get; }
 
     /// <summary>The largest raster that the atlas takes.</summary>
     public static SKImageInfo LargestFit { get; } = new(Side / 2, Side / 8, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     public static bool Suits(int width, int height) => width <= LargestFit.Width && height <= LargestFit.Height;
 
-    /// <summary>Copies an image in and says where it went; null when there is no room left.</summary>
-    public SKRect? TryAdd(SKImage image)
+    /// <summary>Copies in the top left corner of some premultiplied RGBA pixels and says where it went; null when there is no room left.</summary>
+    public SKRect? TryAdd(SKPixmap pixels, int width, int height)
     {
-        if (Reserve(image.Width + 2, image.Height + 2) is not { } corner)
+        if (Reserve(width + 2, height + 2) is not { } corner)
         {
             return null;
         }
 
-        // Drawing to a surface whose snapshot is still alive would copy the whole texture.
-        _snapshot?.Dispose();
-        _snapshot = null;
+        var (paddedWidth, paddedHeight) = (width + 2, height + 2);
+        var padded = _padded.AsSpan(0, paddedWidth * paddedHeight);
+        Pad(pixels.GetPixelSpan<uint>(), pixels.RowBytes / sizeof(uint), width, height, padded);
+        _gl.BindTexture(TextureTarget.Texture2D, _texture);
+        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        _gl.TexSubImage2D<uint>(
+            TextureTarget.Texture2D, 0, corner.X, corner.Y, (uint)paddedWidth, (uint)paddedHeight, PixelFormat.Rgba, PixelType.UnsignedByte, padded);
+        _context.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore);
+        return SKRect.Create(corner.X + 1, corner.Y + 1, width, height);
+    }
 
-        // The edge pixels are repeated once all round, so that filtering never picks up a neighbour: the image and
-        // its edges and corners are nine copies, each edge row or column stretched one pixel outwards.
-        var area = SKRect.Create(corner.X + 1, corner.Y + 1, image.Width, image.Height);
-        ReadOnlySpan<float> fromLeft = [0, 0, image.Width - 1], fromRight = [1, image.Width, image.Width];
-        ReadOnlySpan<float> fromTop = [0, 0, image.Height - 1], fromBottom = [1, image.Height, image.Height];
-        ReadOnlySpan<float> xs = [area.Left - 1, area.Left, area.Right, area.Right + 1];
-        ReadOnlySpan<float> ys = [area.Top - 1, area.Top, area.Bottom, area.Bottom + 1];
-        var canvas = _surface.Canvas;
-        for (int row = 0; row < 3; row++)
+    /// <summary>
+    /// Lays out the top left corner of some rows of pixels with their edge pixels repeated once all round, so that
+    /// filtering never picks up a neighbour in the atlas.
+    /// </summary>
+    /// <param name="stride">Pixels from the start of one source row to the next.</param>
+    public static void Pad(ReadOnlySpan<uint> source, int stride, int width, int height, Span<uint> padded)
+    {
+        var paddedWidth = width + 2;
+        for (var y = 0; y < height; y++)
         {
-            for (int column = 0; column < 3; column++)
-            {
-                canvas.DrawImage(
-                    image,
-                    new SKRect(fromLeft[column], fromTop[row], fromRight[column], fromBottom[row]),
-                    new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]),
-                    Exact,
-                    _copy);
-            }
+            var row = source.Slice(y * stride, width);
+            var into = padded.Slice((y + 1) * paddedWidth, paddedWidth);
+            row.CopyTo(into[1..]);
+            (into[0], into[^1]) = (row[0], row[^1]);
         }
 
-        return area;
+        padded.Slice(paddedWidth, paddedWidth).CopyTo(padded[..paddedWidth]);
+        padded.Slice(height * paddedWidth, paddedWidth).CopyTo(padded[((height + 1) * paddedWidth)..]);
     }
 
     public void Clear()
@@ -70,9 +88,8 @@ internal sealed class RasterAtlas(GRContext context) : IDisposable
 
     public void Dispose()
     {
-        _snapshot?.Dispose();
-        _copy.Dispose();
-        _surface.Dispose();
+        Image.Dispose();
+        _gl.DeleteTexture(_texture);
     }
 
     private SKPointI? Reserve(int width, int height)

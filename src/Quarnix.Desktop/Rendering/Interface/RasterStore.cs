@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Quarnix.Desktop;
@@ -6,7 +7,7 @@ namespace Quarnix.Desktop;
 /// Owns all rasters: small ones in the atlas, large ones apart. When either is full it forgets everything,
 /// and what is still on screen is simply painted again.
 /// </summary>
-internal sealed class RasterStore(GRContext context) : IDisposable
+internal sealed class RasterStore(GL gl, GRContext context) : IDisposable
 {
     private const int MaxSide = 4096;
     private const long OwnImageBudget = 48 << 20;
@@ -14,11 +15,12 @@ internal sealed class RasterStore(GRContext context) : IDisposable
     /// <summary>A screen that overfills the store all by itself must not be repainted in every frame.</summary>
     private const int MinFramesBetweenClears = 30;
 
-    private readonly RasterAtlas _atlas = new(context);
+    private readonly RasterAtlas _atlas = new(gl, context);
     private readonly List<SKImage> _ownImages = [];
 
     /// <summary>Where every raster small enough for the atlas is painted, so that making one costs no new surface.</summary>
     private readonly SKSurface _scratch = SKSurface.Create(RasterAtlas.LargestFit);
+    private readonly SKPixmap _scratchPixels = new();
     private SKSurface? _painting;
     private SKImageInfo _paintingInfo;
     private long _ownBytes;
@@ -71,15 +73,14 @@ internal sealed class RasterStore(GRContext context) : IDisposable
         surface.Canvas.Restore();
         if (surface == _scratch)
         {
-            var image = surface.Snapshot(_paintingInfo.Rect);
-            if (_atlas.TryAdd(image) is { } area)
+            // Asked anew each time: a snapshot of the surface may leave it with pixels of its own.
+            if (_scratch.PeekPixels(_scratchPixels) && _atlas.TryAdd(_scratchPixels, _paintingInfo.Width, _paintingInfo.Height) is { } area)
             {
-                image.Dispose();
                 return new Raster(null, area);
             }
 
             _isFull = true;
-            return Keep(image);
+            return Keep(surface.Snapshot(_paintingInfo.Rect));
         }
 
         using (surface)
@@ -91,6 +92,7 @@ internal sealed class RasterStore(GRContext context) : IDisposable
     public void Dispose()
     {
         Clear();
+        _scratchPixels.Dispose();
         _scratch.Dispose();
         _atlas.Dispose();
     }
