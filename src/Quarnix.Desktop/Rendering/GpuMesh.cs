@@ -34,8 +34,6 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int Id => (int)_vertexArray;
 
-    public long IndexCount => _indexCount;
-
     /// <summary>How far the mesh reaches from its origin.</summary>
     public float Radius { get; }
 

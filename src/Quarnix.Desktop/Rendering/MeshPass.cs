@@ -4,19 +4,15 @@ namespace Quarnix.Desktop;
 
 /// <summary>
 /// Draws queues of meshes, one call for each run of the same mesh. A software renderer works out the vertices on the
-/// thread that sends them, and shades only what has been sent: so the meshes go out in parts, each shaded on the
-/// renderer's threads while the next part's vertices are worked out.
+/// thread that sends them, and shades only what has been sent: so each pass goes out as it ends, to be shaded on the
+/// renderer's threads while the next pass's vertices are worked out.
 /// </summary>
 internal sealed class MeshPass(GL gl)
 {
-    /// <summary>Enough for a part to be worth its sending, and few enough for the shading to start early.</summary>
-    private const long IndicesInPart = 16_384;
-
     private readonly ShaderProgram _solid = new(gl, "mesh");
     private readonly ShaderProgram _outline = new(gl, "mesh", "OUTLINE");
     private readonly ShaderProgram _blended = new(gl, "mesh", "BLENDED");
     private readonly uint _instances = gl.GenBuffer();
-    private long _unsentIndices;
 
     public void DrawOpaque(MeshQueue queue, in SceneView view)
     {
@@ -26,12 +22,12 @@ internal sealed class MeshPass(GL gl)
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Back);
         DrawBatches(queue.Draws, _solid, view);
-        Send();
+        gl.Flush();
 
         // An outline is the far side of a slightly inflated copy.
         gl.CullFace(TriangleFace.Front);
         DrawBatches(queue.Draws, _outline, view);
-        Send();
+        gl.Flush();
     }
 
     public void DrawBlended(MeshQueue queue, in SceneView view)
@@ -73,19 +69,8 @@ internal sealed class MeshPass(GL gl)
                 SetBlend(draw.Blend);
                 gl.FrontFace(draw.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
                 draw.Mesh.Draw(first, end - first);
-                _unsentIndices += draw.Mesh.IndexCount * (end - first);
-                if (_unsentIndices >= IndicesInPart)
-                {
-                    Send();
-                }
             }
         }
-    }
-
-    private void Send()
-    {
-        gl.Flush();
-        _unsentIndices = 0;
     }
 
     private void SetBlend(BlendMode mode)
