@@ -38,6 +38,15 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
                 menu.Click("RosterButton");
                 menu.Game.Wait(0.5);
                 Save("roster-new");
+
+                // A tap on a card not yet owned opens nothing, and the card sways to say it heard: caught at its widest.
+                menu.Click(menu.Roster.Roster.Others.SpawnedCards["Goblin"].RectObject);
+                for (var frame = 0; frame < 2; frame++)
+                {
+                    menu.Game.Step();
+                }
+
+                Save("roster-refused");
             });
         }
 
