@@ -22,7 +22,7 @@ public sealed partial class FTUEController
                 data.IsPlayerTurn ? PointerType.POINTER_FINGER_WHITE : PointerType.POINTER_FINGER_RED,
                 target.Object,
                 () => AfterPointer(data, run),
-                Vector2.Zero,
+                FingerOffset(data.IsPlayerTurn ? PointerType.POINTER_FINGER_WHITE : PointerType.POINTER_FINGER_RED, target),
                 data.FingerPointerSpeed,
                 isBounce: false,
                 isUIObject: false,
@@ -35,11 +35,64 @@ public sealed partial class FTUEController
         {
             Log.Info("Handle multiple pointers");
             PointerController.HandleFingerPoint(
-                PointerType.POINTER_FINGER_WHITE, firstTarget.Object, () => AfterPointer(data, run), Vector2.Zero, data.FingerPointerSpeed, false, false, false);
+                PointerType.POINTER_FINGER_WHITE,
+                firstTarget.Object,
+                () => AfterPointer(data, run),
+                FingerOffset(PointerType.POINTER_FINGER_WHITE, firstTarget),
+                data.FingerPointerSpeed,
+                false,
+                false,
+                false);
             PointerController.HandleFingerPoint(
-                PointerType.POINTER_FINGER_WHITE_SUB, secondTarget.Object, null, Vector2.Zero, data.FingerPointerSpeed, false, false, false);
+                PointerType.POINTER_FINGER_WHITE_SUB, secondTarget.Object, null, FingerOffset(PointerType.POINTER_FINGER_WHITE_SUB, secondTarget), data.FingerPointerSpeed, false, false, false);
         }
     }
+
+    /// <summary>
+    /// Where on its cell the fingertip goes, from the cell's middle: the point of the tile nearest its middle from which
+    /// the hand hides no unit's bars and none of the battle's own bars; the middle itself when there is no such point.
+    /// </summary>
+    private Vector2 FingerOffset(PointerType pointer, Matchable cell)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return Vector2.Zero;
+        }
+
+        List<Rect> keepClear = [.. Core.Board.GetAllSoldiers(true).Concat(Core.Board.GetAllSoldiers(false)).SelectMany(UnitBars), .. OverlayBars()];
+        var middle = camera.WorldToScreen(cell.Object.Position);
+        var tip = FingerTips(camera, cell).FirstOrDefault(tip => !keepClear.Any(WithRoomToTap(PointerController.HandRectAt(pointer, tip)).Overlaps), middle);
+        var canvas = PointerController.CanvasGameMain;
+        return canvas.ScreenToLocal(tip) - canvas.ScreenToLocal(middle);
+    }
+
+    /// <summary>The hand's picture with room below it for its tapping dip.</summary>
+    private static Rect WithRoomToTap(Rect hand) => new(hand.Min, hand.Size + new Vector2(0, hand.Height * 0.1f));
+
+    /// <summary>Points of the cell's tile on the screen, nearest its middle first.</summary>
+    private static IEnumerable<Vector2> FingerTips(Camera camera, Matchable cell)
+    {
+        const int Steps = 4;
+        var middle = camera.WorldToScreen(cell.Object.Position);
+        List<Vector2> tips = [];
+        for (var x = -Steps; x <= Steps; x++)
+        {
+            for (var z = -Steps; z <= Steps; z++)
+            {
+                // A little inside the tile's edges, so that the fingertip is plainly on this cell.
+                tips.Add(camera.WorldToScreen(cell.Object.Position + new Vector3(0.46f * x / Steps, 0, 0.46f * z / Steps)));
+            }
+        }
+
+        return tips.OrderBy(tip => Vector2.DistanceSquared(tip, middle));
+    }
+
+    /// <summary>A unit's power and shield bars on the screen, those that show.</summary>
+    private static IEnumerable<Rect> UnitBars(Matchable unit) =>
+        new SceneObject?[] { unit.FTUEGetPowerBar().Object, unit.FTUEGetShieldBar().Object }
+            .OfType<RectObject>()
+            .Where(bar => bar.ActiveInHierarchy)
+            .Select(bar => bar.ScreenRect);
 
     /// <summary>Once the finger is on its cell: the player may tap only there, or the opponent taps it a moment later.</summary>
     private void AfterPointer(FTUEItemCore data, int run)

@@ -83,6 +83,26 @@ internal sealed class TutorialRig : IDisposable
         Assert.DoesNotContain(guidance, item => item.ActiveInHierarchy);
     }
 
+    /// <summary>A cell as it shows on the screen: its tile, and the figure standing on it with its bars.</summary>
+    public static Rect OnScreen(Matchable cell)
+    {
+        var camera = Camera.Main!;
+        var bottom = camera.WorldToScreen(cell.Object.Position - new Vector3(0.5f, 0, 0.5f));
+        var top = camera.WorldToScreen(cell.Object.Position + new Vector3(0.5f, TileModels.Height, 0.5f));
+        var (low, high) = (Vector2.Min(bottom, top), Vector2.Max(bottom, top));
+        if (cell.IsSoldier)
+        {
+            var figure = new Sight(camera, cell);
+            (low, high) = (Vector2.Min(low, figure.Low), Vector2.Max(high, figure.High));
+            foreach (var bar in new SceneObject[] { cell.FTUEGetPowerBar().Object, cell.FTUEGetShieldBar().Object }.OfType<RectObject>().Where(bar => bar.ActiveInHierarchy))
+            {
+                (low, high) = (Vector2.Min(low, bar.ScreenRect.Min), Vector2.Max(high, bar.ScreenRect.Max));
+            }
+        }
+
+        return new Rect(low, high - low);
+    }
+
     private string[] Describe(bool isPlayer) =>
         [.. Board.GetAllSoldiers(isPlayer).Select(unit => $"{unit.GetUnitData()?.id} {Board.GetIndex(unit)}").Order(StringComparer.Ordinal)];
 }
