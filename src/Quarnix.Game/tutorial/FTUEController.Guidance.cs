@@ -111,12 +111,17 @@ public sealed partial class FTUEController
             }
         }
 
-        // The pointers show where to look, so the panel leaves them in view too.
-        needed.AddRange(new[] { PointerController.ArrowPointerYellow, PointerController.FingerPointerWhite, PointerController.FingerPointerWhiteSub, PointerController.FingerPointerRed }
-            .Where(pointer => pointer.ActiveInHierarchy)
-            .SelectMany(pointer => pointer.Children.Append(pointer))
-            .OfType<RectObject>()
-            .Select(item => item.ScreenRect));
+        // The pointers show where to look, so the panel leaves them in view too: the arrow where it is, and the step's
+        // hands where they are going, as they may not have reached their cells yet.
+        if (PointerController.ArrowPointerYellow.ActiveInHierarchy)
+        {
+            needed.AddRange(PointerController.ArrowPointerYellow.SelfAndDescendants().OfType<RectObject>().Select(item => item.ScreenRect));
+        }
+
+        if (data is FTUEItemCore)
+        {
+            needed.AddRange(_handRects);
+        }
 
         if (data is FTUEItemMainMenu)
         {
@@ -136,13 +141,16 @@ public sealed partial class FTUEController
 
         needed.AddRange(OverlayBars());
 
+        // Every unit's numbers stay readable, whichever units the step is about.
+        var board = Core.Board;
+        needed.AddRange(board.GetAllSoldiers(true).Concat(board.GetAllSoldiers(false)).SelectMany(UnitBars));
+
         List<int> cells = [.. new[] { core.TappedMatchableId, core.PointMatchableId }.Where(cell => cell >= 0), .. core.TappedMatchableIdList ?? []];
         if (core.IsShieldTutorial || core.IsHPTutorial)
         {
             cells.Add(DemonstrationCell);
         }
 
-        var board = Core.Board;
         if (cells.Count > 0)
         {
             needed.AddRange(cells.Select(board.GetMatchable).OfType<Matchable>().Select(cell => CellRect(camera, cell)));

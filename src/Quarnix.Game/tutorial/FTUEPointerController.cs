@@ -100,8 +100,8 @@ public sealed class FTUEPointerController : Component
         });
     }
 
-    /// <summary>Where a pointer's picture would stand on the screen with its tip at the given screen point.</summary>
-    public Rect HandRectAt(FTUEPointerTypeEnum pointerType, Vector2 screenTip)
+    /// <summary>Where a pointer's picture would stand on the screen with its tip at the given screen point, upright or upside down.</summary>
+    public Rect HandRectAt(FTUEPointerTypeEnum pointerType, Vector2 screenTip, bool isUpsideDown = false)
     {
         var pointer = Select(pointerType);
         var picture = pointer.Children.Count > 0 ? pointer.Children[^1] as RectObject : null;
@@ -111,8 +111,20 @@ public sealed class FTUEPointerController : Component
         }
 
         var rect = picture.ScreenRect;
-        return new Rect(rect.Min - pointer.ScreenPosition + screenTip, rect.Size);
+        var (low, high) = (rect.Min - pointer.ScreenPosition, rect.Max - pointer.ScreenPosition);
+        if (IsUpsideDown(pointerType) != isUpsideDown)
+        {
+            (low, high) = (low with { Y = -high.Y }, high with { Y = -low.Y });
+        }
+
+        return new Rect(low + screenTip, high - low);
     }
+
+    /// <summary>Turns a pointer upside down, so that it points down at its cell from above, or back upright.</summary>
+    public void SetUpsideDown(FTUEPointerTypeEnum pointerType, bool isUpsideDown) =>
+        Select(pointerType).LocalScale = new Vector3(1, isUpsideDown ? -1 : 1, 1);
+
+    public bool IsUpsideDown(FTUEPointerTypeEnum pointerType) => Select(pointerType).LocalScale.Y < 0;
 
     /// <summary>Hides every pointer; a hidden one keeps its tweens until it is shown again.</summary>
     public void HideAll()

@@ -97,9 +97,11 @@ public sealed class TutorialInTheGameTests : IDisposable
                     bars.AddRange(Overlay.Select(name => (name, Find(name))).Where(found => found.Item2 is not null).Select(found => (found.name, found.Item2!.ScreenRect)));
                 }
 
+                // The hands leave "Your Turn" readable too.
+                var handsKeep = menu.Core.GameCanvas.GetCommonCanvas.Turncounter.Object is RectObject { ActiveInHierarchy: true } counter ? [.. bars, ("the turn counter", counter.ScreenRect)] : bars;
                 foreach (var (hand, handRect) in Hands())
                 {
-                    problems.AddRange(bars.Where(bar => handRect.Overlaps(bar.Where)).Select(bar => $"{id}: {hand} hides {bar.What}"));
+                    problems.AddRange(handsKeep.Where(bar => handRect.Overlaps(bar.Where)).Select(bar => $"{id}: {hand} hides {bar.What}"));
                 }
 
                 if (!tooltip.ActiveInHierarchy)
@@ -148,8 +150,7 @@ public sealed class TutorialInTheGameTests : IDisposable
         string Describe(Matchable cell) => $"{cell.GetUnitData()?.id ?? "the tile"} on {board.GetIndex(cell)}";
     }
 
-    private static IEnumerable<Rect> UnitBars(Matchable unit) =>
-        new SceneObject[] { unit.FTUEGetPowerBar().Object, unit.FTUEGetShieldBar().Object }.OfType<RectObject>().Where(bar => bar.ActiveInHierarchy).Select(bar => bar.ScreenRect);
+    private static IEnumerable<Rect> UnitBars(Matchable unit) => TutorialRig.UnitBars(unit);
 
     /// <summary>A developer who chose a narrow board plays the tutorial on the default one and then has their own back.</summary>
     [Fact]

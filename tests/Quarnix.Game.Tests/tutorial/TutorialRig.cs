@@ -94,13 +94,25 @@ internal sealed class TutorialRig : IDisposable
         {
             var figure = new Sight(camera, cell);
             (low, high) = (Vector2.Min(low, figure.Low), Vector2.Max(high, figure.High));
-            foreach (var bar in new SceneObject[] { cell.FTUEGetPowerBar().Object, cell.FTUEGetShieldBar().Object }.OfType<RectObject>().Where(bar => bar.ActiveInHierarchy))
+            foreach (var bar in UnitBars(cell))
             {
-                (low, high) = (Vector2.Min(low, bar.ScreenRect.Min), Vector2.Max(high, bar.ScreenRect.Max));
+                (low, high) = (Vector2.Min(low, bar.Min), Vector2.Max(high, bar.Max));
             }
         }
 
         return new Rect(low, high - low);
+    }
+
+    /// <summary>A unit's bars as they show: the power bar with its badge, and the shield bar with its number, when shown.</summary>
+    public static IEnumerable<Rect> UnitBars(Matchable unit) =>
+        new[] { unit.FTUEGetPowerBar().ModuleRoot, (RectObject)unit.FTUEGetShieldBar().Object }
+            .Where(bar => bar.ActiveInHierarchy)
+            .Select(bar => bar.Children.OfType<RectObject>().Where(part => part.ActiveSelf).Aggregate(bar.ScreenRect, (all, part) => Union(all, part.ScreenRect)));
+
+    private static Rect Union(Rect a, Rect b)
+    {
+        var min = Vector2.Min(a.Min, b.Min);
+        return new Rect(min, Vector2.Max(a.Max, b.Max) - min);
     }
 
     private string[] Describe(bool isPlayer) =>
