@@ -41,10 +41,7 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
 
                 // A tap on a card not yet owned opens nothing, and the card sways to say it heard: caught at its widest.
                 menu.Click(menu.Roster.Roster.Others.SpawnedCards["Goblin"].RectObject);
-                for (var frame = 0; frame < 2; frame++)
-                {
-                    menu.Game.Step();
-                }
+                menu.Game.Step();
 
                 Save("roster-refused");
             });

@@ -9,7 +9,9 @@ public sealed class RefusedTap : Component
     public const float Seconds = 0.32f;
 
     /// <summary>How far the control sways at first, in canvas pixels.</summary>
-    public const float Sway = 14;
+    public const float Sway = 16;
+
+    private const int Swings = 3;
 
     private Tween? _sway;
 
@@ -22,9 +24,15 @@ public sealed class RefusedTap : Component
     {
         // Finished first, so that a new sway starts from the control's resting place and never leaves it off it.
         _sway?.Kill(complete: true);
-        _sway = Object.ShakePosition(Seconds, new Vector3(Sway, 0, 0), vibrato: 9, randomness: 0).IgnoreTimeScale();
+        var rest = Object.LocalPosition;
+        _sway = Tween.Value(Object, 0, 1, Seconds, progress => Object.LocalPosition = rest + new Vector3(Offset(progress), 0, 0))
+            .SetEase(Ease.Linear)
+            .IgnoreTimeScale();
         SoundService.Instance.PlaySFX(SoundNames.Refused);
     }
+
+    /// <summary>How far off its resting place the control stands, a share of the way through the sway: out and back three times, dying away.</summary>
+    public static float Offset(float progress) => Sway * MathF.Sin(MathF.Tau * Swings * progress) * (1 - progress);
 
     protected override void OnDisable()
     {
