@@ -91,6 +91,18 @@ public sealed partial class RosterTests : MenuTest
         Assert.True(Sways(popup.UseUnitButton.Object));
         Assert.Single(Menu.Popups.GetOpenPopups());
         Assert.Equal(["Archer", "Skeleton", "Knight", "Wizard"], PlayerData.Instance.IdsInTeam);
+
+        // The tab of the screen shown answers the same way, and the roster stays as it is.
+        popup.Close();
+        Menu.Game.Wait(0.5);
+        var tab = Menu.Find("RosterButton");
+        var collection = Roster.Others.SpawnedCards["Goblin"];
+        Menu.Click(tab);
+        Menu.Game.Step();
+        Assert.True(Sways(tab));
+        Menu.Game.Wait(0.5);
+        Assert.Same(collection, Roster.Others.SpawnedCards["Goblin"]);
+        Assert.False(Sways(Menu.Find("MainButton")));
     }
 
     [Theory]
