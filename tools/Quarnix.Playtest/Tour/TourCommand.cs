@@ -12,7 +12,7 @@ public static class TourCommand
         var seed = CommonOptions.Seed();
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
         var command = new Command("tour", "Saves a picture of every sight of the game, from the real window.") { seed, output };
-        command.SetAction(arguments => Run(arguments.GetRequiredValue(output), arguments.GetValue(seed)));
+        command.SetAction(arguments => RealWindow.Run("tour", () => Run(arguments.GetRequiredValue(output), arguments.GetValue(seed))));
         return command;
     }
 
