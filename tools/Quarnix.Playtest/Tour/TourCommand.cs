@@ -18,7 +18,6 @@ public static class TourCommand
 
     private static int Run(DirectoryInfo output, int seed)
     {
-        output.Create();
         var album = new TourAlbum(output, seed);
         album.Part("the battle", () => VisitBattle(album));
         album.Part("the popups", new PopupTour(album).Run);
