@@ -4,7 +4,7 @@ using Quarnix.Game;
 namespace Quarnix.Playtest;
 
 /// <summary>Visits every menu screen and popup in a tall and in a wide window, as a new and as a far-advanced player.</summary>
-public sealed class ScreenTour(DirectoryInfo output, int seed)
+public sealed class ScreenTour(TourAlbum album)
 {
     private const string LongName = "Wilhelmina Stormbringer";
 
@@ -12,10 +12,8 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
 
     private DesktopHost? _host;
     private string _window = "";
-    private int _pictures;
 
-    /// <summary>Returns the number of pictures saved.</summary>
-    public int Run()
+    public void Run()
     {
         foreach (var (name, size) in Windows)
         {
@@ -40,8 +38,6 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
                 Save("roster-new");
             });
         }
-
-        return _pictures;
     }
 
     private static void Collection(PlayerData.SaveData record)
@@ -112,6 +108,7 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
         var roster = menu.Roster.Roster;
         if (roster.Others.SpawnedCards.Values.FirstOrDefault(card => card.Object.ActiveSelf && card.Data!.State == UIUnitCard.State.Available) is not { } card)
         {
+            album.Fail($"menu-roster-drag{suffix}-{_window}", "the collection shows no unit that could be dragged onto the team");
             return;
         }
 
@@ -146,6 +143,7 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
         if (roster.Others.SpawnedCards.Values.FirstOrDefault(card => card.Object.ActiveSelf && card.Data!.State == UIUnitCard.State.Available
             && roster.GetUnitCardPopupData(card.Data.HeroData!.id)!.IsLvlUpButtonActive) is not { } card)
         {
+            album.Fail($"menu-unit-levelup{suffix}-{_window}", "no unit in the collection can level up");
             return;
         }
 
@@ -189,7 +187,12 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
     {
         using var profile = new TemporaryProfile();
         using var menu = MenuDriver.Start(
-            profile.Path, seed, prepare: prepare, assets: assets, onCreated: world => _host = new DesktopHost(world, new HostOptions { Size = size }));
+            profile.Path,
+            album.Seed,
+            prepare: prepare,
+            assets: assets,
+            onCreated: world => _host = new DesktopHost(world, new HostOptions { Size = size }),
+            startTime: TourAlbum.StartTime(album.Seed));
         try
         {
             menu.Game.Wait(0.6);
@@ -202,10 +205,5 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
         }
     }
 
-    private void Save(string name)
-    {
-        _host!.Show();
-        _host.SavePng(Path.Combine(output.FullName, $"menu-{name}-{_window}.png"));
-        _pictures++;
-    }
+    private void Save(string name) => album.Save(_host!, $"menu-{name}-{_window}");
 }
