@@ -28,26 +28,7 @@ public sealed class UnitFootprintTests : BattleTest
     [MemberData(nameof(UnitsAndSeats))]
     public void AUnitHidesLittleOfTheTileBehindAndAPressFindsWhatShowsThere(string id, bool isSecondSeat)
     {
-        Game.World.IsDrawn = true;
-        using (Game.World.Enter())
-        {
-            Core.Clear();
-        }
-
-        Start(input => input.IsMultiplayer = input.IsEnemyPlayer = isSecondSeat);
-        var unit = StaticDataService.Instance.GameData.units[id].DeepCopy();
-        unit.DynamicLevel = 1;
-
-        // One of the local player's units, seen from behind, and one of the other player's, seen from the front.
-        int[] cells = [44, 14];
-        using (Game.World.Enter())
-        {
-            foreach (var cell in cells)
-            {
-                Board.DestroyMatchable(cell);
-                Board.SpawnMatchable(cell, unit.Color, MatchableType.Soldier, unit);
-            }
-        }
+        var cells = Stand(id, isSecondSeat, dress: _ => { });
 
         // A few moments of the idle, which bobs and sways.
         for (var moment = 0; moment < 3; moment++)
@@ -76,31 +57,16 @@ public sealed class UnitFootprintTests : BattleTest
     [MemberData(nameof(UnitsAndSeats))]
     public void NoMarkOverAUnitHidesMoreThanAQuarterOfItsFigure(string id, bool isSecondSeat)
     {
-        Game.World.IsDrawn = true;
-        using (Game.World.Enter())
+        var cells = Stand(id, isSecondSeat, dress: cell =>
         {
-            Core.Clear();
-        }
-
-        Start(input => input.IsMultiplayer = input.IsEnemyPlayer = isSecondSeat);
-        var unit = StaticDataService.Instance.GameData.units[id].DeepCopy();
-        unit.DynamicLevel = 1;
-        int[] cells = [44, 14];
-        using (Game.World.Enter())
-        {
-            foreach (var index in cells)
-            {
-                Board.DestroyMatchable(index);
-                var cell = Board.SpawnMatchable(index, unit.Color, MatchableType.Soldier, unit);
-                cell.SetAP(45);
-                cell.SetPassiveBonus(3);
-                cell.SetShield(5);
-                cell.SetIsOnCooldown(2);
-                cell.SetSaReady(isReady: true, isShouldGlow: true);
-                cell.SetTargetIndicator(true);
-                cell.ShowSpawnBPIText();
-            }
-        }
+            cell.SetAP(45);
+            cell.SetPassiveBonus(3);
+            cell.SetShield(5);
+            cell.SetIsOnCooldown(2);
+            cell.SetSaReady(isReady: true, isShouldGlow: true);
+            cell.SetTargetIndicator(true);
+            cell.ShowSpawnBPIText();
+        });
 
         var elapsed = 0.0;
         foreach (var moment in new[] { 0.35, 0.6, 1, 1.6, 2.4 })
@@ -136,6 +102,34 @@ public sealed class UnitFootprintTests : BattleTest
         var size = Vector2.Min(rect.Size, new Vector2(label.PreferredWidth, label.PreferredHeight) * scale);
         var x = rect.X + ((rect.Width - size.X) * label.Alignment.ToPoint().X);
         return new Rect(new Vector2(x, rect.Y + ((rect.Height - size.Y) / 2)), size);
+    }
+
+    /// <summary>
+    /// Starts a battle seen from a seat with the unit on two cells: one of the local player's units, seen from
+    /// behind, and one of the other player's, seen from the front.
+    /// </summary>
+    private int[] Stand(string id, bool isSecondSeat, Action<Matchable> dress)
+    {
+        Game.World.IsDrawn = true;
+        using (Game.World.Enter())
+        {
+            Core.Clear();
+        }
+
+        Start(input => input.IsMultiplayer = input.IsEnemyPlayer = isSecondSeat);
+        var unit = StaticDataService.Instance.GameData.units[id].DeepCopy();
+        unit.DynamicLevel = 1;
+        int[] cells = [44, 14];
+        using (Game.World.Enter())
+        {
+            foreach (var index in cells)
+            {
+                Board.DestroyMatchable(index);
+                dress(Board.SpawnMatchable(index, unit.Color, MatchableType.Soldier, unit));
+            }
+        }
+
+        return cells;
     }
 
     private static Matchable? Picked(Vector2 point) => Physics.Raycast(Camera.Main!.ScreenToRay(point))?.Object.GetInParent<Matchable>();

@@ -14,7 +14,7 @@ public readonly record struct PickBeat(float Strength, float Lag)
     private const float FewShare = 0.2f;
 
     /// <summary>The strength of a pick of the whole board.</summary>
-    private const float Softest = 0.3f;
+    private const float Softest = 0.38f;
 
     /// <summary>Seconds that each step along the board's diagonal trails the one before.</summary>
     private const float LagPerStep = 0.06f;
