@@ -153,7 +153,11 @@ public sealed class ScreenTour(TourAlbum album)
         menu.Click((RectObject)popup.LevelUpButton.Object);
         menu.Game.Wait(0.25);
         Save("unit-levelup" + suffix);
-        menu.Game.Wait(1);
+
+        // The height of the moment: the new level's badge at its heart, before it drops into the card.
+        menu.Game.Wait(0.35);
+        Save("unit-levelup-height" + suffix);
+        menu.Game.Wait(0.9);
         Save("unit-levelup-after" + suffix);
         CloseTopPopup(menu);
     }
