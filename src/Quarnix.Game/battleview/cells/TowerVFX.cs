@@ -6,9 +6,6 @@ public sealed class TowerVFX : Component
     /// <summary>How far above the tower the hit bursts.</summary>
     public const float HitHeight = 0.7f;
 
-    /// <summary>How far the hit's burst spreads around its centre.</summary>
-    public const float HitReach = 1.2f;
-
     private SceneObject? _tower;
     private Vector3 _restPosition;
 

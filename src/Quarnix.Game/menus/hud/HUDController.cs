@@ -68,6 +68,9 @@ public sealed partial class HUDController : Component
         CommonUIController.OnFirstTimerRegistrationComplete += OnRegistrationComplete;
         GameCanvas.GetCommonCanvas.OnButtonMenuClick -= OnInGameMenuClickHandler;
         GameCanvas.GetCommonCanvas.OnButtonMenuClick += OnInGameMenuClickHandler;
+        GameCanvas.GetCommonCanvas.IsCovered = PopupManager.IsPopupOpen;
+        PopupManager.OnPopupOpen -= PutBattleTextsAway;
+        PopupManager.OnPopupOpen += PutBattleTextsAway;
         BindOnlineMatch();
     }
 
@@ -208,6 +211,16 @@ public sealed partial class HUDController : Component
         GameCanvas.GetCommonCanvas.Object.SetActive(false);
         Core.Clear();
         SoundService.Instance.PlayBGM(SoundNames.MenuMusic);
+    }
+
+    /// <summary>
+    /// A popup covers the battle's passing numbers and its tooltip, or they would show over it: the last blow's number
+    /// over the result, a unit's card over the battle menu.
+    /// </summary>
+    private void PutBattleTextsAway()
+    {
+        GameCanvas.GetCommonCanvas.ClearFloatingTexts();
+        UIToolTip.Instance.CloseTooltip();
     }
 
     private void OnRegistrationComplete()
