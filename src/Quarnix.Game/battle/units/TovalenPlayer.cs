@@ -98,6 +98,7 @@ public sealed class TovalenPlayer : Component
         _hp = Math.Max(_hp - dmg, 0);
         Panel.UpdateHP(_hp, _hpMax);
         TowerVFX.GetHitFX();
+
         ShowDamage(dmg);
         OnPlayerHPChange?.Invoke(_hp, _hpMax);
     }

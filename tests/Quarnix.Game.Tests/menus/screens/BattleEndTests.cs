@@ -57,6 +57,40 @@ public sealed class BattleEndTests : MenuTest
         Assert.True(home.Max.Y > gold.Max.Y + 150, $"The gold stands at {home} in the menu and at {gold} over the battle.");
     }
 
+    [Fact]
+    public void TheFallenTowerBurstsShakesTheViewAndCrumblesAsTheResultComesInAndStandsAgainInTheNextBattle()
+    {
+        var menu = StartVeteran();
+        menu.Click("PlayForFunButton");
+        menu.WaitForBattle();
+        using var scope = menu.World.Enter();
+        var (camera, tower) = (Camera.Main!.Object, menu.Core.Enemy.GetBoardPosition());
+        var rest = camera.Position;
+
+        var popup = menu.EndBattle(isWin: true);
+        var fall = menu.World.Scene.Roots.SelectMany(root => root.SelfAndDescendants()).Where(item => item.Name == EffectNames.TowerFall && item.ActiveInHierarchy);
+        Assert.Single(fall);
+        Assert.Equal(Vector3.One, menu.Core.Player.GetBoardPosition().LocalScale);
+
+        // The result is there from the fall on, and springs in once the blast has been seen.
+        var entrance = popup.Object.Get<CanvasGroup>()!;
+        menu.Game.Wait(0.15);
+        Assert.True(popup.Object.ActiveInHierarchy);
+        Assert.True(entrance.Alpha < 0.1f, $"The result shows at {entrance.Alpha} while the tower bursts.");
+        Assert.True(Vector3.Distance(rest, camera.Position) > 0.01f, "The view stands still as the tower falls.");
+
+        menu.Game.Wait(TowerVFX.FallSeconds);
+        Assert.Equal(1, entrance.Alpha, tolerance: 0.01f);
+        Assert.True(tower.LocalScale.Y < 0.5f, $"The fallen tower stands {tower.LocalScale.Y} high.");
+        Assert.Equal(rest, camera.Position);
+
+        menu.Click("Confirm");
+        menu.WaitForHome();
+        menu.Click("PlayForFunButton");
+        menu.WaitForBattle();
+        Assert.Equal(Vector3.One, tower.LocalScale);
+    }
+
     /// <summary>A title's letters, which take up less than the width of its row.</summary>
     private static Rect TitleGlyphs(Label title)
     {
