@@ -18,6 +18,7 @@ public sealed partial class HUDController : Component
     private TovalenCore? _core;
     private UIPopup? _coreSettingsPopup;
     private Tween? _menuFade;
+    private Tween? _menuFadeStart;
     private Action<bool>? _musicHandler;
     private Action<bool>? _soundHandler;
 
@@ -247,7 +248,11 @@ public sealed partial class HUDController : Component
     private void FadeMenu(float alpha, Action onComplete, float delay = 0)
     {
         _menuFade?.Kill();
+        _menuFadeStart?.Kill();
         _menuFade = UICanvasGroup.TweenFade(alpha, FadeSeconds).SetEase(Ease.Linear).SetDelay(delay).OnComplete(onComplete);
+
+        // The gold is not in the menu's group: it would stand over the battle until the menu has gone, then blink out.
+        _menuFadeStart = alpha < 1 ? Tween.Delay(UITransform, delay, () => ShowResourceBar(false)) : null;
     }
 
     /// <summary>A battle that has ended leaves nothing behind when the menu comes back.</summary>
