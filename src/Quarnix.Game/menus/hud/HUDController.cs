@@ -102,6 +102,8 @@ public sealed partial class HUDController : Component
             return;
         }
 
+        // A menu on its way out takes no more clicks: a second press of the tutorial's BATTLE would start its battle over.
+        UICanvasGroup.Interactable = false;
         FadeMenu(0, EnterBattle);
     }
 
