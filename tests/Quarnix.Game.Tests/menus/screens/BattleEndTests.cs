@@ -6,9 +6,7 @@ public sealed class BattleEndTests : MenuTest
     [Fact]
     public void TheResultTakesTheBattlesPassingNumbersAndTooltipAwayAndNoneComesOverIt()
     {
-        var menu = StartVeteran();
-        menu.Click("PlayForFunButton");
-        menu.WaitForBattle();
+        var menu = StartPractice();
         using var scope = menu.World.Enter();
         var common = menu.Core.GameCanvas.GetCommonCanvas;
         menu.Core.Enemy.TakeDamage(3);
@@ -30,9 +28,7 @@ public sealed class BattleEndTests : MenuTest
     [InlineData(false)]
     public void TheGoldOfTheResultCoversNoBarOrTextOfTheBattleAndGoesBackToItsPlaceInTheMenu(bool isWin)
     {
-        var menu = StartVeteran(gold: 9_876_543);
-        menu.Click("PlayForFunButton");
-        menu.WaitForBattle();
+        var menu = StartPractice(gold: 9_876_543);
         using var scope = menu.World.Enter();
         var popup = menu.EndBattle(isWin);
         menu.Game.Wait(1);
@@ -60,9 +56,7 @@ public sealed class BattleEndTests : MenuTest
     [Fact]
     public void TheFallenTowerBurstsShakesTheViewAndCrumblesAsTheResultComesInAndStandsAgainInTheNextBattle()
     {
-        var menu = StartVeteran();
-        menu.Click("PlayForFunButton");
-        menu.WaitForBattle();
+        var menu = StartPractice();
         using var scope = menu.World.Enter();
         var (camera, tower) = (Camera.Main!.Object, menu.Core.Enemy.GetBoardPosition());
         var rest = camera.Position;
@@ -89,6 +83,14 @@ public sealed class BattleEndTests : MenuTest
         menu.Click("PlayForFunButton");
         menu.WaitForBattle();
         Assert.Equal(Vector3.One, tower.LocalScale);
+    }
+
+    private Quarnix.Playtest.MenuDriver StartPractice(int gold = 0)
+    {
+        var menu = StartVeteran(gold);
+        menu.Click("PlayForFunButton");
+        menu.WaitForBattle();
+        return menu;
     }
 
     /// <summary>A title's letters, which take up less than the width of its row.</summary>
