@@ -254,7 +254,16 @@ public sealed partial class HUDController : Component
         _menuFade = UICanvasGroup.TweenFade(alpha, FadeSeconds).SetEase(Ease.Linear).SetDelay(delay).OnComplete(onComplete);
 
         // The gold is not in the menu's group: it would stand over the battle until the menu has gone, then blink out.
-        _menuFadeStart = alpha < 1 ? Tween.Delay(UITransform, delay, () => ShowResourceBar(false)) : null;
+        _menuFadeStart = alpha < 1 ? Tween.Delay(UITransform, delay, PutMenuGoldAway) : null;
+    }
+
+    /// <summary>Only the menu's gold: a battle's result shows its own, which a fade called during the battle leaves be.</summary>
+    private void PutMenuGoldAway()
+    {
+        if (UITransform.ActiveSelf && !PopupManager.IsPopupOpen())
+        {
+            ShowResourceBar(false);
+        }
     }
 
     /// <summary>A battle that has ended leaves nothing behind when the menu comes back.</summary>
