@@ -1,3 +1,4 @@
+using System.Collections;
 using BattleState = Quarnix.Game.TovalenCore.BattleState;
 using PointerType = Quarnix.Game.FTUEPointerController.FTUEPointerTypeEnum;
 
@@ -11,6 +12,14 @@ public sealed partial class FTUEController
         if (!data.IsPointer)
         {
             AfterPointer(data, run);
+            return;
+        }
+
+        // The finger is drawn over everything: put up while the menu still fades out into the battle, it would point
+        // through the home screen at a cell that is not in view yet.
+        if (Menus.IsMenuShown)
+        {
+            StartRoutine(PointOnceTheMenuHasGone(data, run));
             return;
         }
 
@@ -38,6 +47,15 @@ public sealed partial class FTUEController
                 PointerType.POINTER_FINGER_WHITE, firstTarget.Object, () => AfterPointer(data, run), Vector2.Zero, data.FingerPointerSpeed, false, false, false);
             PointerController.HandleFingerPoint(
                 PointerType.POINTER_FINGER_WHITE_SUB, secondTarget.Object, null, Vector2.Zero, data.FingerPointerSpeed, false, false, false);
+        }
+    }
+
+    private IEnumerator PointOnceTheMenuHasGone(FTUEItemCore data, int run)
+    {
+        yield return Wait.While(() => Menus.IsMenuShown);
+        if (run == _stepRun)
+        {
+            PointAtCells(data, run);
         }
     }
 

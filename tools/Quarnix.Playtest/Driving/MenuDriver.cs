@@ -222,6 +222,11 @@ public sealed class MenuDriver : IDisposable
         {
             Click(play);
         }
+        else if (IsMenuReady && !Home.Object.ActiveInHierarchy && TryFind("MainButton") is { } home && IsClickable(home))
+        {
+            // The tutorial's free roam of the menu may have been left on another tab: its battle starts from the home's.
+            Click(home);
+        }
     }
 
     private void LeaveBattle()

@@ -28,6 +28,8 @@ public sealed class ScreenTour(TourAlbum album)
             });
             Visit(size, "", () => MenuDriver.StoreVeteran("", adjust: record => record.NumSessions = 1), menu => Save("choose-name"));
             ShowFailedStart(size);
+            Visit(size, "", () => MenuDriver.StoreVeteran(skill: 560), menu => ShowBattleEnd(menu, isWin: false));
+            Visit(size, "", () => MenuDriver.StoreVeteran(skill: 560), menu => ShowBattleEnd(menu, isWin: true));
             Visit(size, "", () => MenuDriver.StoreVeteran(skill: 900, adjust: record => record.LastUnresolvedBattleSkill = -120), menu => Save("lost-on-start"));
 
             // The first team only: the Goblin is on its way, and has no shards yet.
@@ -84,6 +86,10 @@ public sealed class ScreenTour(TourAlbum album)
         menu.Hud.OnMatchmakingNoOpponent();
         menu.Game.Wait(0.5);
         Save("opponent-found" + suffix);
+
+        // Halfway from the search screen into the battle.
+        menu.Game.Wait(HUDController.FoundOpponentSeconds - 0.5 + (HUDController.FadeSeconds / 2));
+        Save("into-battle" + suffix);
         menu.WaitForBattle();
         menu.Click("MenuButton");
         menu.Game.Wait(0.4);
@@ -101,6 +107,40 @@ public sealed class ScreenTour(TourAlbum album)
         CloseTopPopup(menu);
         menu.Game.Wait(1);
         Save("after-battle" + suffix);
+    }
+
+    /// <summary>
+    /// The end of a practice battle played out, from a tower left one hit point: the fallen tower bursting as the
+    /// result opens, the result springing in over it, and the result as it stands.
+    /// </summary>
+    private void ShowBattleEnd(MenuDriver menu, bool isWin)
+    {
+        menu.Click("PlayForFunButton");
+        menu.WaitForBattle();
+        var fallen = isWin ? menu.Core.GetOpponent() : menu.Core.GetMyPlayer();
+        fallen.TakeDamage(fallen.GetHP() - 1);
+        var (battle, end) = (menu.Battle, menu.Game.Seconds + 900);
+        while (!menu.Popups.GetOpenPopups().OfType<UIPopupEndBattle>().Any())
+        {
+            if (menu.Game.Seconds > end)
+            {
+                throw new PlaytestException($"The battle went on for {end} s from a tower of one hit point; {menu.Whereabouts}");
+            }
+
+            if (isWin && battle.CanMove && battle.Board.GetLegalMatches(true).Count > 0)
+            {
+                battle.TapCell(battle.Board.GetLegalMatches(true).MaxBy(match => match.Value.Size).Key);
+            }
+
+            menu.Game.Step();
+        }
+
+        var result = isWin ? "won" : "lost";
+        foreach (var (seconds, name) in new[] { (0.15, "-burst"), (0.3, "-entrance"), (0.75, "") })
+        {
+            menu.Game.Wait(seconds);
+            Save($"battle-end-{result}{name}");
+        }
     }
 
     private void ShowDrag(MenuDriver menu, string suffix)
