@@ -29,6 +29,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>Opens the default device; null when there is none.</summary>
     public static AudioOutput? TryOpen()
     {
+        SoundLibraryMessages.Silence();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)

@@ -75,8 +75,9 @@ public sealed partial class QuarnixCoreMultiplayer
         {
             ShowTimer(SecondsToMMSS(_searchingForMatchSeconds));
         }
-        else if (MultiplayerState == MultiplayerStateEnum.NONE)
+        else if (MultiplayerState == MultiplayerStateEnum.NONE && _isSearching)
         {
+            // Only while a search waits for its line: once it has ended, the overlay shows the opponent found.
             ShowTimer("Connecting...");
         }
         else if (MultiplayerState == MultiplayerStateEnum.CONNECTION_ESTABLISHED && _isSearching && GetLocalTimestampMs() > _teamDeadline)

@@ -130,13 +130,6 @@ public sealed class ArenaProgressionController : Component
     private async Task Show(int crownsCurrent, int crownsMaxReached)
     {
         var data = await GetProgressionPopupData(crownsCurrent, crownsMaxReached);
-        if (PopupManager?.Show(data) is { } popup)
-        {
-            popup.OnClose -= GiveTheGoldBack;
-            popup.OnClose += GiveTheGoldBack;
-        }
+        PopupManager?.Show(data);
     }
-
-    // The road puts the gold bar away while it is open; the home screen under it shows the gold again.
-    private static void GiveTheGoldBack(UIPopup road) => road.OnToggleResourceVisibility?.Invoke(false, []);
 }

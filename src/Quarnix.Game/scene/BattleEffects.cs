@@ -12,6 +12,7 @@ public static class BattleEffects
         (EffectNames.UnitDeath, 2),
         (EffectNames.UnitSummon, 2),
         (EffectNames.TowerHit, 2),
+        (EffectNames.TowerFall, 2),
         (EffectNames.TileMiss, 6),
         .. Enum.GetValues<MatchableColor>().SelectMany(color => new[]
         {

@@ -50,6 +50,7 @@ public sealed class GameController : Component
     public void OnToggleResourceBarVisibility(bool isAbovePopups, List<UIResourceBar.BarDisplay>? bars)
     {
         Log.Info("Toggle resource hud: ");
+        ResourceBarController.UIResourceBar.SetOverBattle(!UIController.UITransform.ActiveSelf);
         ResourceBarController.SetActive(bars is not null);
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using BattleState = Quarnix.Game.TovalenCore.BattleState;
 using PointerType = Quarnix.Game.FTUEPointerController.FTUEPointerTypeEnum;
 
@@ -15,6 +16,14 @@ public sealed partial class FTUEController
         if (!data.IsPointer)
         {
             AfterPointer(data, run);
+            return;
+        }
+
+        // The finger is drawn over everything: put up while the menu still fades out into the battle, it would point
+        // through the home screen at a cell that is not in view yet.
+        if (Menus.IsMenuShown)
+        {
+            StartRoutine(PointOnceTheMenuHasGone(data, run));
             return;
         }
 
@@ -134,6 +143,15 @@ public sealed partial class FTUEController
             .OfType<RectObject>()
             .Where(bar => bar.ActiveInHierarchy)
             .Select(WithChildren);
+
+    private IEnumerator PointOnceTheMenuHasGone(FTUEItemCore data, int run)
+    {
+        yield return Wait.While(() => Menus.IsMenuShown);
+        if (run == _stepRun)
+        {
+            PointAtCells(data, run);
+        }
+    }
 
     /// <summary>Once the finger is on its cell: the player may tap only there, or the opponent taps it a moment later.</summary>
     private void AfterPointer(FTUEItemCore data, int run)

@@ -6,6 +6,9 @@ public interface ITutorialMenus
     /// <summary>The scene's battle engine.</summary>
     TovalenCore Core { get; }
 
+    /// <summary>Whether the menu is up, fading out into a battle included.</summary>
+    bool IsMenuShown { get; }
+
     /// <summary>Leaves the menu for a new tutorial battle whose towers have that many hit points.</summary>
     void StartFTUEBattle(int towerHp);
 

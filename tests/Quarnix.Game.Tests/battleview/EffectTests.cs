@@ -82,6 +82,23 @@ public sealed class EffectTests : CellViewTest
     }
 
     [Fact]
+    public void ACellTakenBackWhileAnAttackPlaysGetsNeitherItsImpactNorItsLoop()
+    {
+        List<Matchable> cells = [.. Enumerable.Range(1, 3).Select(row => Unit("Knight", row))];
+        var attack = Volley();
+        (attack.Targets, attack.MatchableTargets, attack.Loop) = ([.. cells.Select(cell => cell.TargetPoint)], cells, Effect("Dome"));
+        Sequencer.StartRoutine(Sequencer.PlaySpecialAttackVFX(attack));
+
+        // The board takes the middle cell back, as it does a unit killed on the way, and it stays in the scene to be given out again.
+        cells[1].EndLife();
+        Run(3);
+
+        Assert.Equal(2, Showing("Splinters").Count);
+        Assert.Equal(2, Showing("Dome").Count);
+        Assert.DoesNotContain(cells[1].Object, Showing("Dome").Select(dome => dome.Parent));
+    }
+
+    [Fact]
     public void ASpecialProjectileThatLandsOnlyLetsItsTrailFadeUntilItGoes()
     {
         var orb = new Template("Orb", () => new SceneObject("Orb")

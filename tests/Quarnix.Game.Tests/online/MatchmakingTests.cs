@@ -50,9 +50,13 @@ public sealed class MatchmakingTests(RelayFixture relay) : IClassFixture<RelayFi
         client.StepFor(2);
         string shown = client.On(() => Timer(client).Text);
         client.StepUntil(() => client.NoOpponentCount > 0, TimeoutSec);
+        client.StepFor(0.5);
 
         Assert.Matches(@"^00:0[12]\.\d{3}$", shown);
         Assert.Equal(1, client.NoOpponentCount);
+
+        // The bot found in its place is not announced over a line that is being looked for again.
+        Assert.NotEqual("Connecting...", client.On(() => Timer(client).Text));
     }
 
     [Fact]

@@ -21,7 +21,19 @@ public sealed class TutorialInTheGameTests : IDisposable
         {
             PlayButton = () => menu.IsMenuReady && menu.TryFind("PlayMatchButton") is { } play ? play.ScreenRect.Center : null,
         };
+
+        // A finger points at cells only once the battle is in view, never through the menu that fades out into it.
+        var pointers = tutorial.PointerController;
+        var fingersOverTheMenu = new List<string>();
+        menu.Game.Stepped += () =>
+        {
+            if (menu.Hud.UITransform.ActiveSelf && new[] { pointers.FingerPointerWhite, pointers.FingerPointerWhiteSub, pointers.FingerPointerRed }.Any(finger => finger.ActiveInHierarchy))
+            {
+                fingersOverTheMenu.Add(tutorial.CurrentId);
+            }
+        };
         guide.PlayToTheEnd();
+        Assert.Empty(fingersOverTheMenu);
 
         // The milestone on the way to 64 crowns comes once, after the crown bar, and its popup takes the click that collects it.
         var milestone = StaticDataService.Instance.GameData.arenaProgression.First().Value.ProgressionData.Last(step => step.Crowns is > 0 and <= 64);

@@ -15,7 +15,7 @@ public static class BenchCommand
     {
         var seed = CommonOptions.Seed();
         var command = new Command("bench", "Measures the frames of a busy battle in the real window.") { seed };
-        command.SetAction(arguments => Run(arguments.GetValue(seed)));
+        command.SetAction(arguments => RealWindow.Run("bench", () => Run(arguments.GetValue(seed))));
         return command;
     }
 

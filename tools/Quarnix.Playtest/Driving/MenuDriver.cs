@@ -49,10 +49,17 @@ public sealed class MenuDriver : IDisposable
     /// <param name="prepare">Runs in the world before the game starts, to set the stored record up.</param>
     /// <param name="assets">Another folder of game data, in place of the game's own.</param>
     /// <param name="onCreated">Runs as soon as the world exists, such as to give it a window.</param>
+    /// <param name="startTime">The moment at which the world's clock starts; by default the real time.</param>
     public static MenuDriver Start(
-        string profile, int seed = 1, Action<LogLevel, string>? log = null, Action? prepare = null, string? assets = null, Action<World>? onCreated = null)
+        string profile,
+        int seed = 1,
+        Action<LogLevel, string>? log = null,
+        Action? prepare = null,
+        string? assets = null,
+        Action<World>? onCreated = null,
+        DateTimeOffset? startTime = null)
     {
-        var options = new WorldOptions { Seed = seed, ProfileDirectory = profile, Log = log };
+        var options = new WorldOptions { Seed = seed, ProfileDirectory = profile, Log = log, StartTime = startTime ?? DateTimeOffset.UtcNow };
         var world = new World(assets is null ? options : options with { AssetsDirectory = assets });
         onCreated?.Invoke(world);
         var game = new GameDriver(world, () => world.Step(GameDriver.FrameSeconds));
@@ -214,6 +221,11 @@ public sealed class MenuDriver : IDisposable
         else if (TryFind("PlayMatchButton") is { } play && IsClickable(play))
         {
             Click(play);
+        }
+        else if (IsMenuReady && !Home.Object.ActiveInHierarchy && TryFind("MainButton") is { } home && IsClickable(home))
+        {
+            // The tutorial's free roam of the menu may have been left on another tab: its battle starts from the home's.
+            Click(home);
         }
     }
 

@@ -151,6 +151,12 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
             // The strikes that hit a unit tell what they took, while those on plain tiles only raise dust.
             PhotographAfter(0.4, $"special-{kind}-damage");
         }
+
+        if (kind is SpecialType.Paralysis or SpecialType.BlockAttack)
+        {
+            // The state that the attack leaves on its units, once the strike has passed: still the units under it.
+            PhotographAfter(2.5, $"special-{kind}-lasting");
+        }
         Game.Wait(4);
     }
 

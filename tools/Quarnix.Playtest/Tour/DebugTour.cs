@@ -7,22 +7,24 @@ namespace Quarnix.Playtest;
 /// Opens each panel of the developer menu, its dropdowns and the preset editor over the home screen, then shows its
 /// button in a battle and wins that battle with it; each sight is photographed from the real window.
 /// </summary>
-public sealed class DebugTour(DirectoryInfo output, int seed)
+public sealed class DebugTour(TourAlbum album)
 {
     private const string Economy = """
         { "TOVALEN_PRESETS": { "Default": { "TurnLimit": 20 }, "Wide board": { "BoardSizeH": 8 }, "Quick match": { "TimerLimit": 90 } } }
         """;
 
     private DesktopHost? _host;
-    private int _pictures;
 
-    /// <summary>Returns the number of pictures saved.</summary>
-    public int Run()
+    public void Run()
     {
         using var profile = new TemporaryProfile();
         File.WriteAllText(Path.Combine(profile.Path, "economy.json"), Economy);
         using var game = MenuDriver.Start(
-            profile.Path, seed, prepare: () => MenuDriver.StoreVeteran(), onCreated: world => _host = new DesktopHost(world, new HostOptions { Size = (540, 960) }));
+            profile.Path,
+            album.Seed,
+            prepare: () => MenuDriver.StoreVeteran(),
+            onCreated: world => _host = new DesktopHost(world, new HostOptions { Size = (540, 960) }),
+            startTime: TourAlbum.StartTime(album.Seed));
         try
         {
             game.Game.WaitUntil(() => TovalenDebugService.Instance.AllRemotePresetKeys.Count > 0, timeout: 5);
@@ -40,8 +42,6 @@ public sealed class DebugTour(DirectoryInfo output, int seed)
         {
             _host?.Dispose();
         }
-
-        return _pictures;
     }
 
     private void ShowCheats(DebugMenuDriver menu)
@@ -100,10 +100,5 @@ public sealed class DebugTour(DirectoryInfo output, int seed)
         Photograph("debug-won");
     }
 
-    private void Photograph(string name)
-    {
-        _host!.Show();
-        _host.SavePng(Path.Combine(output.FullName, name + ".png"));
-        _pictures++;
-    }
+    private void Photograph(string name) => album.Save(_host!, name);
 }

@@ -4,7 +4,7 @@ using Quarnix.Game;
 namespace Quarnix.Playtest;
 
 /// <summary>Opens every popup over the menu pattern, in a phone-shaped window and in a wide one, and has its picture taken.</summary>
-public sealed class PopupTour(DirectoryInfo output, int seed)
+public sealed class PopupTour(TourAlbum album)
 {
     private const string LongName = "Maximiliana_Wolf";
 
@@ -14,29 +14,19 @@ public sealed class PopupTour(DirectoryInfo output, int seed)
     private World _world = null!;
     private Action<string> _photograph = null!;
 
-    private int _pictures;
-
-    /// <summary>Returns the number of pictures saved.</summary>
-    public int Run()
+    public void Run()
     {
         foreach (var (suffix, size) in Windows)
         {
             using var profile = new TemporaryProfile();
-            using var world = new World(new WorldOptions { Seed = seed, ProfileDirectory = profile.Path });
+            using var world = new World(new WorldOptions { Seed = album.Seed, StartTime = TourAlbum.StartTime(album.Seed), ProfileDirectory = profile.Path });
             using var host = new DesktopHost(world, new HostOptions { Size = size });
             _world = world;
-            _photograph = name =>
-            {
-                host.Show();
-                host.SavePng(Path.Combine(output.FullName, $"popup-{name}{suffix}.png"));
-                _pictures++;
-            };
+            _photograph = name => album.Save(host, $"popup-{name}{suffix}");
             Build();
             using var scope = world.Enter();
             Visit();
         }
-
-        return _pictures;
     }
 
     private void Build()

@@ -4,7 +4,7 @@ using Quarnix.Game;
 namespace Quarnix.Playtest;
 
 /// <summary>Visits every menu screen and popup in a tall and in a wide window, as a new and as a far-advanced player.</summary>
-public sealed class ScreenTour(DirectoryInfo output, int seed)
+public sealed class ScreenTour(TourAlbum album)
 {
     private const string LongName = "Wilhelmina Stormbringer";
 
@@ -12,10 +12,8 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
 
     private DesktopHost? _host;
     private string _window = "";
-    private int _pictures;
 
-    /// <summary>Returns the number of pictures saved.</summary>
-    public int Run()
+    public void Run()
     {
         foreach (var (name, size) in Windows)
         {
@@ -30,6 +28,8 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
             });
             Visit(size, "", () => MenuDriver.StoreVeteran("", adjust: record => record.NumSessions = 1), menu => Save("choose-name"));
             ShowFailedStart(size);
+            Visit(size, "", () => MenuDriver.StoreVeteran(skill: 560), menu => ShowBattleEnd(menu, isWin: false));
+            Visit(size, "", () => MenuDriver.StoreVeteran(skill: 560), menu => ShowBattleEnd(menu, isWin: true));
             Visit(size, "", () => MenuDriver.StoreVeteran(skill: 900, adjust: record => record.LastUnresolvedBattleSkill = -120), menu => Save("lost-on-start"));
 
             // The first team only: the Goblin is on its way, and has no shards yet.
@@ -46,8 +46,6 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
                 Save("roster-refused");
             });
         }
-
-        return _pictures;
     }
 
     private static void Collection(PlayerData.SaveData record)
@@ -94,6 +92,10 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
         menu.Hud.OnMatchmakingNoOpponent();
         menu.Game.Wait(0.5);
         Save("opponent-found" + suffix);
+
+        // Halfway from the search screen into the battle.
+        menu.Game.Wait(HUDController.FoundOpponentSeconds - 0.5 + (HUDController.FadeSeconds / 2));
+        Save("into-battle" + suffix);
         menu.WaitForBattle();
         menu.Click("MenuButton");
         menu.Game.Wait(0.4);
@@ -113,11 +115,46 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
         Save("after-battle" + suffix);
     }
 
+    /// <summary>
+    /// The end of a practice battle played out, from a tower left one hit point: the fallen tower bursting as the
+    /// result opens, the result springing in over it, and the result as it stands.
+    /// </summary>
+    private void ShowBattleEnd(MenuDriver menu, bool isWin)
+    {
+        menu.Click("PlayForFunButton");
+        menu.WaitForBattle();
+        var fallen = isWin ? menu.Core.GetOpponent() : menu.Core.GetMyPlayer();
+        fallen.TakeDamage(fallen.GetHP() - 1);
+        var (battle, end) = (menu.Battle, menu.Game.Seconds + 900);
+        while (!menu.Popups.GetOpenPopups().OfType<UIPopupEndBattle>().Any())
+        {
+            if (menu.Game.Seconds > end)
+            {
+                throw new PlaytestException($"The battle went on for {end} s from a tower of one hit point; {menu.Whereabouts}");
+            }
+
+            if (isWin && battle.CanMove && battle.Board.GetLegalMatches(true).Count > 0)
+            {
+                battle.TapCell(battle.Board.GetLegalMatches(true).MaxBy(match => match.Value.Size).Key);
+            }
+
+            menu.Game.Step();
+        }
+
+        var result = isWin ? "won" : "lost";
+        foreach (var (seconds, name) in new[] { (0.15, "-burst"), (0.3, "-entrance"), (0.75, "") })
+        {
+            menu.Game.Wait(seconds);
+            Save($"battle-end-{result}{name}");
+        }
+    }
+
     private void ShowDrag(MenuDriver menu, string suffix)
     {
         var roster = menu.Roster.Roster;
         if (roster.Others.SpawnedCards.Values.FirstOrDefault(card => card.Object.ActiveSelf && card.Data!.State == UIUnitCard.State.Available) is not { } card)
         {
+            album.Fail($"menu-roster-drag{suffix}-{_window}", "the collection shows no unit that could be dragged onto the team");
             return;
         }
 
@@ -152,6 +189,7 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
         if (roster.Others.SpawnedCards.Values.FirstOrDefault(card => card.Object.ActiveSelf && card.Data!.State == UIUnitCard.State.Available
             && roster.GetUnitCardPopupData(card.Data.HeroData!.id)!.IsLvlUpButtonActive) is not { } card)
         {
+            album.Fail($"menu-unit-levelup{suffix}-{_window}", "no unit in the collection can level up");
             return;
         }
 
@@ -161,7 +199,11 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
         menu.Click((RectObject)popup.LevelUpButton.Object);
         menu.Game.Wait(0.25);
         Save("unit-levelup" + suffix);
-        menu.Game.Wait(1);
+
+        // The height of the moment: the new level's badge at its heart, before it drops into the card.
+        menu.Game.Wait(0.35);
+        Save("unit-levelup-height" + suffix);
+        menu.Game.Wait(0.9);
         Save("unit-levelup-after" + suffix);
         CloseTopPopup(menu);
     }
@@ -195,7 +237,12 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
     {
         using var profile = new TemporaryProfile();
         using var menu = MenuDriver.Start(
-            profile.Path, seed, prepare: prepare, assets: assets, onCreated: world => _host = new DesktopHost(world, new HostOptions { Size = size }));
+            profile.Path,
+            album.Seed,
+            prepare: prepare,
+            assets: assets,
+            onCreated: world => _host = new DesktopHost(world, new HostOptions { Size = size }),
+            startTime: TourAlbum.StartTime(album.Seed));
         try
         {
             menu.Game.Wait(0.6);
@@ -208,10 +255,5 @@ public sealed class ScreenTour(DirectoryInfo output, int seed)
         }
     }
 
-    private void Save(string name)
-    {
-        _host!.Show();
-        _host.SavePng(Path.Combine(output.FullName, $"menu-{name}-{_window}.png"));
-        _pictures++;
-    }
+    private void Save(string name) => album.Save(_host!, $"menu-{name}-{_window}");
 }

@@ -12,41 +12,31 @@ public static class TourCommand
         var seed = CommonOptions.Seed();
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
         var command = new Command("tour", "Saves a picture of every sight of the game, from the real window.") { seed, output };
-        command.SetAction(arguments => Run(arguments.GetRequiredValue(output), arguments.GetValue(seed)));
+        command.SetAction(arguments => RealWindow.Run("tour", () => Run(arguments.GetRequiredValue(output), arguments.GetValue(seed))));
         return command;
     }
 
     private static int Run(DirectoryInfo output, int seed)
     {
-        output.Create();
+        var album = new TourAlbum(output, seed);
+        album.Part("the battle", () => VisitBattle(album));
+        album.Part("the popups", new PopupTour(album).Run);
+        album.Part("the menus", new ScreenTour(album).Run);
+        album.Part("the tutorial", new TutorialTour(album).Run);
+        album.Part("the developer menu", new DebugTour(album).Run);
+        Console.WriteLine($"pictures={album.Pictures} failures={album.Failures}");
+        return album.Failures;
+    }
+
+    private static void VisitBattle(TourAlbum album)
+    {
         using var profile = new TemporaryProfile();
-        using var world = new World(new WorldOptions { Seed = seed, ProfileDirectory = profile.Path });
+        using var world = new World(new WorldOptions { Seed = album.Seed, StartTime = TourAlbum.StartTime(album.Seed), ProfileDirectory = profile.Path });
         using var host = new DesktopHost(world, new HostOptions { Size = (540, 960) });
         QuarnixGame.BuildBattleScene(world);
 
         // Only the frames that are saved are drawn.
         using var battle = new BattleDriver(new GameDriver(world, () => world.Step(GameDriver.FrameSeconds)));
-        var (pictures, failures) = (0, 0);
-        try
-        {
-            new BattleTour(battle, seed, name =>
-            {
-                host.Show();
-                host.SavePng(Path.Combine(output.FullName, name + ".png"));
-                pictures++;
-            }).Run();
-        }
-        catch (PlaytestException failure)
-        {
-            Console.WriteLine($"FAILED --seed {seed}: {failure.Message}");
-            failures++;
-        }
-
-        pictures += new PopupTour(output, seed).Run();
-        pictures += new ScreenTour(output, seed).Run();
-        pictures += new TutorialTour(output, seed).Run();
-        pictures += new DebugTour(output, seed).Run();
-        Console.WriteLine($"pictures={pictures} failures={failures}");
-        return failures;
+        new BattleTour(battle, album.Seed, name => album.Save(host, name)).Run();
     }
 }

@@ -18,6 +18,8 @@ public sealed partial class TutorialTour
 
         public List<(int Crowns, int PreviousHistory)> CrownChanges { get; } = [];
 
+        public bool IsMenuShown => false;
+
         public void StartFTUEBattle(int towerHp)
         {
             var bot = StaticDataService.Instance.GameData.bots["BotFTUE"];

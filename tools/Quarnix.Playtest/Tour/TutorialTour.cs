@@ -4,37 +4,46 @@ using Quarnix.Game;
 namespace Quarnix.Playtest;
 
 /// <summary>Plays the tutorial of a new player's first start through, tapping only where it points, and has a picture taken as each step begins.</summary>
-public sealed partial class TutorialTour(DirectoryInfo output, int seed)
+public sealed partial class TutorialTour(TourAlbum album)
 {
     /// <summary>Long enough for a step's tooltip and pointers to have come in.</summary>
     private const double SettleSeconds = 0.7;
 
-    /// <summary>How many starts the losing player is given to lose the second free game; one in two or so does.</summary>
-    private const int LosingTries = 8;
+    /// <summary>
+    /// How many starts the losing player is given to lose the second free game. About one start in four loses, so thirty
+    /// leave a seed without the loser's pictures about once in five thousand.
+    /// </summary>
+    private const int LosingTries = 30;
 
-    /// <summary>Returns the number of pictures saved.</summary>
-    public int Run() =>
-        Play(Player.Habit.Quick, seed, isEveryStep: true)
-        + Enumerable.Range(seed + 1, LosingTries).Select(start => Play(Player.Habit.Loser, start, isEveryStep: false)).FirstOrDefault(pictures => pictures > 0);
+    public void Run()
+    {
+        Play(Player.Habit.Quick, album.Seed, isEveryStep: true);
+
+        // Each start plays the same game on every run, so the loser's pictures come from the same start every time.
+        var starts = Enumerable.Range(album.Seed + 1, LosingTries);
+        if (!starts.Any(start => Play(Player.Habit.Loser, start, isEveryStep: false)))
+        {
+            album.Fail("a lost tutorial", $"the losing player won the second free game on each of {LosingTries} starts after this seed");
+        }
+    }
 
     /// <param name="isEveryStep">
     /// A picture of every step; else only of the end of a lost second free game and what follows it, and none when it was won.
     /// </param>
-    private int Play(Player.Habit habit, int seed, bool isEveryStep)
+    /// <returns>Whether the pictures were taken: false for a second free game that the losing player won.</returns>
+    private bool Play(Player.Habit habit, int seed, bool isEveryStep)
     {
         using var profile = new TemporaryProfile();
         DesktopHost? host = null;
-        var pictures = 0;
         var suffix = isEveryStep ? "" : "-" + habit.ToString().ToLowerInvariant();
-        using var menu = MenuDriver.Start(profile.Path, seed, onCreated: world => host = new DesktopHost(world, new HostOptions { Size = (540, 960) }));
+        using var menu = MenuDriver.Start(
+            profile.Path,
+            seed,
+            onCreated: world => host = new DesktopHost(world, new HostOptions { Size = (540, 960) }),
+            startTime: TourAlbum.StartTime(seed));
         try
         {
-            void Photograph(string name)
-            {
-                host!.Show();
-                host.SavePng(Path.Combine(output.FullName, $"tutorial-{name}{suffix}.png"));
-                pictures++;
-            }
+            void Photograph(string name) => album.Save(host!, $"tutorial-{name}{suffix}");
 
             var tutorial = menu.Controller.Tutorial;
             var ids = tutorial.GetAllFTUEIds();
@@ -55,7 +64,7 @@ public sealed partial class TutorialTour(DirectoryInfo output, int seed)
             }.PlayToTheEnd();
             if (!isWanted)
             {
-                return 0;
+                return false;
             }
 
             // The last step ends at once: what follows it is the home screen with the milestone that the tutorial reached.
@@ -70,7 +79,7 @@ public sealed partial class TutorialTour(DirectoryInfo output, int seed)
             host?.Dispose();
         }
 
-        return pictures;
+        return true;
     }
 
     /// <summary>Adds the tutorial and the popups to a battle scene, with the menus stood in for.</summary>

@@ -17,6 +17,7 @@ public static class SoundNames
     public const string Death = "Death";
     public const string SpecialAttack = "SpecialAttack";
     public const string TowerHit = "TowerHit";
+    public const string TowerFall = "TowerFall";
     public const string Reward = "Reward";
     public const string Win = "Win";
     public const string Loss = "Loss";

@@ -31,6 +31,10 @@ public static class Sounds
             .Note(Horn, 0, 0.5f, 50, 0.4f, glide: 24).Noise(0, 0.7f, 0.7f, 0.03f, 0.6f, attack: 0.25f).Run(Bell, 0.25f, 0.05f, 0.6f, 0.4f, 74, 77, 81, 86, 89)),
         Effect(SoundNames.TowerHit, 0.7f, 0.65f, synth => synth
             .Note(Pluck, 0, 0.5f, 43, glide: -14).Noise(0, 0.6f, 2.5f, 0.2f, 0.02f).Noise(0.16f, 0.1f, 0.4f, 0.4f, 0.2f).Noise(0.3f, 0.1f, 0.25f, 0.4f, 0.2f)),
+        // A deep crash, then the stones coming down one after another.
+        Effect(SoundNames.TowerFall, 1.4f, 0.7f, synth => synth
+            .Note(Pluck, 0, 0.9f, 36, glide: -12).Noise(0, 1.1f, 2.5f, 0.35f, 0.01f, attack: 0.01f)
+            .Noise(0.22f, 0.12f, 0.5f, 0.5f, 0.2f).Noise(0.4f, 0.1f, 0.4f, 0.45f, 0.2f).Noise(0.55f, 0.12f, 0.35f, 0.4f, 0.15f).Noise(0.75f, 0.1f, 0.25f, 0.4f, 0.15f)),
         Effect(SoundNames.Reward, 1.1f, 0.4f, synth => synth.Run(Bell, 0, 0.07f, 0.7f, 1, 77, 81, 84, 89, 93)),
         Effect(SoundNames.Win, 2.1f, 0.5f, synth => synth
             .Run(Horn, 0, 0.15f, 0.16f, 1, 60, 65, 69, 72).Run(Horn, 0.66f, 0, 1.2f, 0.5f, 53, 65, 69, 72, 77).Run(Bell, 0.66f, 0.09f, 0.9f, 0.4f, 84, 89, 93, 96)),

@@ -44,11 +44,16 @@ public sealed partial class Board
 
     public void HighlightAvailableTargets(IReadOnlyCollection<Matchable> targets)
     {
-        foreach (var cell in _matchables.OfType<Matchable>())
+        for (var index = 0; index < _matchables.Count; index++)
         {
+            if (_matchables[index] is not { } cell)
+            {
+                continue;
+            }
+
             if (targets.Contains(cell))
             {
-                cell.SetHighlight();
+                cell.SetHighlight(PickBeat.Of(targets.Count, _matchables.Count, GetRow(index), GetCol(index)));
             }
             else
             {

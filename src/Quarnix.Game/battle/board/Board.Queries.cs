@@ -4,19 +4,10 @@ namespace Quarnix.Game;
 public sealed partial class Board
 {
     /// <summary>The units on a seat's half. Whoever created a unit, it fights for the half that it stands on.</summary>
-    public List<Matchable> GetAllSoldiers(bool isPlayer)
-    {
-        List<Matchable> soldiers = [];
-        for (var index = 0; index < _matchables.Count; index++)
-        {
-            if (_matchables[index] is { IsSoldier: true } cell && IsOnPlayersBoard(index, isPlayer))
-            {
-                soldiers.Add(cell);
-            }
-        }
+    public SeatUnits SoldiersOn(bool isPlayer) => new(this, isPlayer);
 
-        return soldiers;
-    }
+    /// <summary>The units on a seat's half, in a list of their own.</summary>
+    public List<Matchable> GetAllSoldiers(bool isPlayer) => [.. SoldiersOn(isPlayer)];
 
     /// <summary>The indices of the filled places on a seat's half.</summary>
     public List<int> GetAllMatchables(bool isPlayerBoard)

@@ -185,12 +185,9 @@ public sealed partial class Board
         var opposingUnits = _isOpposingListInUse ? [] : _opposingUnits;
         _isOpposingListInUse = true;
         opposingUnits.Clear();
-        for (var index = 0; index < _matchables.Count; index++)
+        foreach (var unit in SoldiersOn(!isPlayerBoard))
         {
-            if (_matchables[index] is { IsSoldier: true } unit && IsOnPlayersBoard(index, !isPlayerBoard))
-            {
-                opposingUnits.Add(unit);
-            }
+            opposingUnits.Add(unit);
         }
 
         yield return Wait.Seconds(Beat);

@@ -35,22 +35,16 @@ public sealed partial class Board
     public void SetSAReadyUnitGlow(bool isPlayer, IReadOnlyCollection<MatchableColor>? onlyColors, bool isMultiplayerMatch)
     {
         // Asked at the start of every move: the other half first, then the moving one, each in the board's order.
-        for (var index = 0; index < _matchables.Count; index++)
+        foreach (var unit in SoldiersOn(!isPlayer))
         {
-            if (_matchables[index] is { IsSoldier: true } unit && IsOnPlayersBoard(index, !isPlayer))
-            {
-                unit.SetSaReady(isReady: false, isShouldGlow: true);
-            }
+            unit.SetSaReady(isReady: false, isShouldGlow: true);
         }
 
-        for (var index = 0; index < _matchables.Count; index++)
+        foreach (var unit in SoldiersOn(isPlayer))
         {
-            if (_matchables[index] is { IsSoldier: true } unit && IsOnPlayersBoard(index, isPlayer))
-            {
-                // A bot's units get ready without showing it.
-                var isReady = onlyColors?.Contains(unit.Color) == true && unit.IsCanAct();
-                unit.SetSaReady(isReady, isShouldGlow: isPlayer || isMultiplayerMatch);
-            }
+            // A bot's units get ready without showing it.
+            var isReady = onlyColors?.Contains(unit.Color) == true && unit.IsCanAct();
+            unit.SetSaReady(isReady, isShouldGlow: isPlayer || isMultiplayerMatch);
         }
     }
 

@@ -78,12 +78,12 @@ public sealed partial class BoardSpecialAttacks
 
     private static void ShowMiss(Matchable tile) => ObjectPool.Instance.PlayParticleOnce(EffectNames.TileMiss, tile.Object.Position);
 
-    /// <summary>Pops up what a hit took off a unit, beside the impact rather than under it.</summary>
+    /// <summary>Pops up what a hit took off a unit, beside the impact rather than under it, and moving with the unit.</summary>
     private static void ShowDamage(Matchable target, int damage)
     {
         if (World.Current.Scene.Find<GameCanvas>() is { } canvas)
         {
-            canvas.GetCommonCanvas.ShowFloatingTextBeside(target.TargetPoint.Position, ImpactReach, $"{damage}!", duration: 0.75f, maxSize: 1.5f);
+            canvas.GetCommonCanvas.ShowFloatingTextBeside(target.TargetPoint, ImpactReach, $"{damage}!", duration: 0.75f, maxSize: 1.5f);
         }
     }
 

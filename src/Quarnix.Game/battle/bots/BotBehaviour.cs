@@ -90,11 +90,9 @@ public abstract partial class BotBehaviour(BotAdvancedData defaults) : IBotBehav
     private static void CollectSoldiers(Board board, bool seat, List<Matchable> into, bool onlyReady)
     {
         into.Clear();
-        for (var index = 0; index < board.TotalSize; index++)
+        foreach (var unit in board.SoldiersOn(seat))
         {
-            if (board.GetMatchable(index) is { IsSoldier: true } unit
-                && board.IsOnPlayersBoard(index, seat)
-                && (!onlyReady || unit.GetIsSaReady()))
+            if (!onlyReady || unit.GetIsSaReady())
             {
                 into.Add(unit);
             }

@@ -196,10 +196,9 @@ public sealed partial class TovalenCore
     {
         Matchable? first = null;
         var count = 0;
-        for (var index = 0; index < Board.TotalSize; index++)
+        foreach (var unit in Board.SoldiersOn(isPlayer))
         {
-            if (Board.GetMatchable(index) is { IsSoldier: true } unit && Board.IsOnPlayersBoard(index, isPlayer)
-                && (!isAdjacentOnly || Board.GetDistance(struck, index, isDiagonal: true) <= 1))
+            if (!isAdjacentOnly || Board.GetDistance(struck, Board.GetIndex(unit), isDiagonal: true) <= 1)
             {
                 first ??= unit;
                 count++;

@@ -29,6 +29,21 @@ public sealed partial class TovalenCore
         }
     }
 
+    /// <summary>
+    /// A fallen tower comes down as the result comes in, which may be a while after the blow that emptied it: damage
+    /// carried over to a tower is only noticed at the end of the attack.
+    /// </summary>
+    private void BringDownFallenTowers()
+    {
+        foreach (var side in (ReadOnlySpan<TovalenPlayer>)[Player, Enemy])
+        {
+            if (!side.IsAlive())
+            {
+                side.TowerVFX.GetFallFX();
+            }
+        }
+    }
+
     private static int ScoreOf(TovalenPlayer side) => Tuning.IsScoringEnabled ? side.Trophies : side.GetHP();
 
     private void OnMatchLimitReached()
@@ -71,6 +86,7 @@ public sealed partial class TovalenCore
         Log.Info($"GAME_OVER: {isPlayerWin}");
         StopBattle();
         IsInputEnabled = false;
+        BringDownFallenTowers();
 
         if (IsFTUE || IsFTUE_Freeplay)
         {

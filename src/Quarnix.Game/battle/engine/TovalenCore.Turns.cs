@@ -3,8 +3,6 @@ namespace Quarnix.Game;
 // The course of a turn: moves, then the action phase, then the other seat.
 public sealed partial class TovalenCore
 {
-    private readonly List<Matchable> _turnUnits = [];
-
     public enum BattleState
     {
         None,
@@ -233,7 +231,7 @@ public sealed partial class TovalenCore
         yield return Wait.Seconds(pause);
         yield return AfterMatchableAttack(isPlayer);
 
-        foreach (var unit in UnitsOf(!isPlayer))
+        foreach (var unit in Board.SoldiersOn(!isPlayer))
         {
             unit.OnTurnBegin();
         }
@@ -250,28 +248,13 @@ public sealed partial class TovalenCore
 
     private IEnumerator AfterMatchableAttack(bool isFromPlayer)
     {
-        foreach (var unit in UnitsOf(isFromPlayer))
+        foreach (var unit in Board.SoldiersOn(isFromPlayer))
         {
             unit.OnTurnEnd();
         }
 
         IncreaseTurnCount();
         yield return null;
-    }
-
-    /// <summary>A seat's units in the board's order, listed in a list that the turn keeps for its passes over them.</summary>
-    private List<Matchable> UnitsOf(bool isPlayer)
-    {
-        _turnUnits.Clear();
-        for (var index = 0; index < Board.TotalSize; index++)
-        {
-            if (Board.GetMatchable(index) is { IsSoldier: true } unit && Board.IsOnPlayersBoard(index, isPlayer))
-            {
-                _turnUnits.Add(unit);
-            }
-        }
-
-        return _turnUnits;
     }
 
     private void PassTurnTo(bool isPlayer) => SetState(Side(isPlayer).IsAlive() ? InputState(isPlayer) : BattleState.GameOver);

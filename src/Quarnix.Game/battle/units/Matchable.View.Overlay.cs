@@ -10,6 +10,9 @@ public sealed partial class Matchable
 
     private UnitOverlay Overlay => _overlay ??= Parts.BuildOverlay();
 
+    /// <summary>The unit's bars and markers, once it has had any.</summary>
+    internal UnitOverlay? Marks => _overlay;
+
     public UIProgressBar FTUEGetShieldBar() => Overlay.ShieldBar;
 
     public UIModuleBar FTUEGetPowerBar() => Overlay.PowerBar;

@@ -3,8 +3,6 @@ namespace Quarnix.Game;
 // Lit, dimmed, highlighted and glowing.
 public sealed partial class Matchable
 {
-    // A pick waits on the player, so its cells beat quickly enough to catch the eye at once.
-    private const float HighlightSeconds = 0.45f;
     private const float HighlightSwell = 0.12f;
     private const float ReadyPulseSeconds = 0.4f;
     private const float DimmedEmission = 0.5f;
@@ -24,10 +22,14 @@ public sealed partial class Matchable
     public void SetInactive() => Light(isDimmed: true);
 
     /// <summary>Makes the cell pulse, as something to be picked: its tile and unit brighten and swell together.</summary>
-    public void SetHighlight()
+    public void SetHighlight() => SetHighlight(PickBeat.Bold);
+
+    /// <summary>Makes the cell pulse as one of a pick's choices, as strongly and as late as the pick has it beat.</summary>
+    public void SetHighlight(PickBeat beat)
     {
         Light(isDimmed: false);
-        _highlightTween = Tween.Value(Object, 0, 1, HighlightSeconds, ShowHighlight).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        _highlightTween = Tween.Value(Object, 0, PickBeat.Period, PickBeat.Period, seconds => ShowHighlight(beat.At(seconds)))
+            .SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
     }
 
     /// <summary>Shows or ends everything that says "this unit's special attack is ready".</summary>

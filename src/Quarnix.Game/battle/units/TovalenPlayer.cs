@@ -98,6 +98,7 @@ public sealed class TovalenPlayer : Component
         _hp = Math.Max(_hp - dmg, 0);
         Panel.UpdateHP(_hp, _hpMax);
         TowerVFX.GetHitFX();
+
         ShowDamage(dmg);
         OnPlayerHPChange?.Invoke(_hp, _hpMax);
     }
@@ -180,12 +181,13 @@ public sealed class TovalenPlayer : Component
 
     private static InvalidOperationException NotSeated() => new("This side has not been seated in a battle yet.");
 
+    /// <summary>The blow's number at the tower itself, in the middle of its burst: a number off to the side lands on the tiles and reads as theirs.</summary>
     private void ShowDamage(int dmg)
     {
-        if (World.Current.Scene.Find<GameCanvas>() is { } canvas)
+        if (Camera.Main is { } camera && World.Current.Scene.Find<GameCanvas>() is { } canvas)
         {
-            var burst = GetBoardPosition().Position + (Vector3.UnitY * TowerVFX.HitHeight);
-            canvas.GetCommonCanvas.ShowFloatingTextBeside(burst, TowerVFX.HitReach, $"{dmg}!", duration: 0.75f, maxSize: 1.5f);
+            var burst = camera.WorldToScreen(GetBoardPosition().Position + (Vector3.UnitY * TowerVFX.HitHeight));
+            canvas.GetCommonCanvas.ShowFloatingText(burst, $"{dmg}!", Vector2.Zero, duration: 0.75f, maxSize: 1.5f);
         }
     }
 }

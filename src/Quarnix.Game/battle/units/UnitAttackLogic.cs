@@ -29,21 +29,17 @@ public static class UnitAttackLogic
     public static List<Matchable> GetTargetSoldiersOrdered(Matchable attackingSoldier, bool isPlayerBoard) =>
         GetTargetSoldiersOrdered(attackingSoldier, isPlayerBoard, DefaultTargetingOrder);
 
-    public static List<Matchable> GetTargetSoldiersOrdered(Matchable attackingSoldier, bool isPlayerBoard, TargetingOrder order) =>
-        order == TargetingOrder.ClosestFirst
-            ? GetTargetSoldiersClosestOrder(attackingSoldier, isPlayerBoard)
-            : GetTargetSoldiersDefaultOrder(attackingSoldier, isPlayerBoard);
-
-    public static List<Matchable> GetTargetSoldiersClosestOrder(Matchable attackingSoldier, bool isPlayerBoard)
+    public static List<Matchable> GetTargetSoldiersOrdered(Matchable attackingSoldier, bool isPlayerBoard, TargetingOrder order)
     {
-        float Distance(Matchable target) => Board.GetDistanceBetweenMatchables(attackingSoldier, target);
-
-        return Logged("TargetSoldiers: ", Targets(attackingSoldier, isPlayerBoard, Distance),
-            target => $"{Board.GetIndex(target)}-{target.Color}-{target.Key}-({Distance(target)})");
+        var aim = new Aim(attackingSoldier, isPlayerBoard, order);
+        return Logged("TargetSoldiers: ", Targets(aim), Description(aim));
     }
 
+    public static List<Matchable> GetTargetSoldiersClosestOrder(Matchable attackingSoldier, bool isPlayerBoard) =>
+        GetTargetSoldiersOrdered(attackingSoldier, isPlayerBoard, TargetingOrder.ClosestFirst);
+
     public static List<Matchable> GetTargetSoldiersDefaultOrder(Matchable attackingSoldier, bool isPlayerBoard) =>
-        Logged("TargetSoldiers: ", Targets(attackingSoldier, isPlayerBoard, target => Row(target, !isPlayerBoard)), CellAndAge);
+        GetTargetSoldiersOrdered(attackingSoldier, isPlayerBoard, TargetingOrder.Default);
 
     /// <summary>
     /// The first of <see cref="GetTargetSoldiersOrdered(Matchable, bool)"/>, or null for the tower: what an attack
@@ -53,17 +49,16 @@ public static class UnitAttackLogic
     {
         var aim = new Aim(attackingSoldier, isPlayerBoard, DefaultTargetingOrder);
         Log.Info($"TargetSoldiers: {new TargetsText(aim)}");
-        if (Has(attackingSoldier, PassiveAbility.AttackOnlyTower))
+        if (aim.IsTowerOnly)
         {
             return null;
         }
 
         // The enemies in the board's order, as the sorts are stable: only a strictly better one takes the place of the best so far.
         Matchable? best = null;
-        for (var index = 0; index < Board.TotalSize; index++)
+        foreach (var target in Board.SoldiersOn(!isPlayerBoard))
         {
-            if (Board.GetMatchable(index) is { IsSoldier: true } target && Board.IsOnPlayersBoard(index, !isPlayerBoard)
-                && aim.MayHit(target) && (best is null || Compare(aim, target, best) < 0))
+            if (aim.MayHit(target) && (best is null || Compare(aim, target, best) < 0))
             {
                 best = target;
             }
@@ -95,7 +90,10 @@ public static class UnitAttackLogic
     private static IEnumerable<Matchable> CloseToFurther(bool isPlayerBoard) =>
         QuickFirst(isPlayerBoard).ThenBy(unit => Row(unit, isPlayerBoard)).ThenBy(IsLate);
 
-    /// <summary>Negative when <paramref name="a"/> comes before <paramref name="b"/> in the order of <see cref="Targets"/>.</summary>
+    /// <summary>
+    /// The ranking of an attacker's targets, best first: negative when <paramref name="a"/> comes before
+    /// <paramref name="b"/>. Equals keep the board's order.
+    /// </summary>
     private static int Compare(in Aim aim, Matchable a, Matchable b)
     {
         int order;
@@ -123,32 +121,14 @@ public static class UnitAttackLogic
         return aim.IsFlying || aim.IsRanged ? Row(a, defenders).CompareTo(Row(b, defenders)) : 0;
     }
 
-    private static IEnumerable<Matchable> Targets(Matchable attacker, bool isPlayerBoard, Func<Matchable, float> nearness)
-    {
-        if (Has(attacker, PassiveAbility.AttackOnlyTower))
-        {
-            return [];
-        }
+    /// <summary>Every enemy that the attacker may hit, in the order of <see cref="Compare"/>.</summary>
+    private static IEnumerable<Matchable> Targets(Aim aim) => aim.IsTowerOnly
+        ? []
+        : Board.GetAllSoldiers(!aim.IsPlayerBoard).Where(aim.MayHit).Order(Comparer<Matchable>.Create((a, b) => Compare(aim, a, b)));
 
-        bool huntsWeakest = Has(attacker, Trait.AttackWeakest);
-        int Strength(Matchable target) => huntsWeakest ? target.GetAP() : 0;
-
-        var enemies = Board.GetAllSoldiers(!isPlayerBoard);
-        var frontFirst = enemies.OrderBy(target => Row(target, !isPlayerBoard));
-
-        if (Has(attacker, Trait.Flying))
-        {
-            var flyers = frontFirst.Where(IsFlying).OrderByDescending(DrawsFire);
-            return huntsWeakest ? flyers.ThenBy(Strength).ThenBy(nearness) : flyers;
-        }
-
-        if (Has(attacker, Trait.Ranged))
-        {
-            return frontFirst.OrderBy(RankForArchers).ThenByDescending(DrawsFire).ThenBy(Strength).ThenBy(nearness);
-        }
-
-        return enemies.Where(target => !IsFlying(target)).OrderByDescending(DrawsFire).ThenBy(Strength).ThenBy(nearness);
-    }
+    private static Func<Matchable, string> Description(Aim aim) => aim.Order == TargetingOrder.ClosestFirst
+        ? target => $"{Board.GetIndex(target)}-{target.Color}-{target.Key}-({aim.Nearness(target)})"
+        : CellAndAge;
 
     /// <summary>Flyers first, then ground units, and last those whose record lists no traits at all.</summary>
     private static int RankForArchers(Matchable target) => IsFlying(target) ? 0 : target.GetUnitData()?.Traits is null ? 2 : 1;
@@ -210,13 +190,7 @@ public static class UnitAttackLogic
 
     private readonly record struct TargetsText(Aim Aim)
     {
-        public override string ToString()
-        {
-            var aim = Aim;
-            return aim.Order == TargetingOrder.ClosestFirst
-                ? Describe(Targets(aim.Attacker, aim.IsPlayerBoard, aim.Nearness), target => $"{Board.GetIndex(target)}-{target.Color}-{target.Key}-({aim.Nearness(target)})")
-                : Describe(Targets(aim.Attacker, aim.IsPlayerBoard, aim.Nearness), CellAndAge);
-        }
+        public override string ToString() => Describe(Targets(Aim), Description(Aim));
     }
 
     /// <summary>One unit's view of whom it may hit, and how it ranks them.</summary>
@@ -227,6 +201,8 @@ public static class UnitAttackLogic
         public bool IsRanged { get; } = !Has(Attacker, Trait.Flying) && Has(Attacker, Trait.Ranged);
 
         public bool HuntsWeakest { get; } = Has(Attacker, Trait.AttackWeakest);
+
+        public bool IsTowerOnly { get; } = Has(Attacker, PassiveAbility.AttackOnlyTower);
 
         public bool MayHit(Matchable target) => IsRanged || IsFlying == UnitAttackLogic.IsFlying(target);
 

@@ -85,9 +85,12 @@ public sealed class SpecialAttacksVFX : Component
         if (data.Loop is { } loop)
         {
             Log.Info($"[SAVFX] PLAY LOOP: {loop.Name}");
-            foreach (var cell in data.MatchableTargets.Where(cell => !cell.IsDestroyed))
+            for (var i = 0; i < data.MatchableTargets.Count; i++)
             {
-                AddLoop(cell.MatchableVFX, loop, data);
+                if (data.IsMatchableHeld(i))
+                {
+                    AddLoop(data.MatchableTargets[i].MatchableVFX, loop, data);
+                }
             }
         }
         else
@@ -168,11 +171,12 @@ public sealed class SpecialAttacksVFX : Component
         Log.Info(template.Name);
         for (var i = 0; i < data.Targets.Count; i++)
         {
-            var target = data.Targets[i];
-            if (target.IsDestroyed)
+            if (!data.IsTargetHeld(i))
             {
                 continue;
             }
+
+            var target = data.Targets[i];
 
             if (isSpecial)
             {

@@ -11,6 +11,9 @@ public static class EffectNames
     public const string UnitSummon = "FX_Character_Spawn";
     public const string TowerHit = "FX_Tower_Hit";
 
+    /// <summary>The blow that brings a tower down, in place of its hit.</summary>
+    public const string TowerFall = "FX_Tower_Fall";
+
     /// <summary>A strike that lands on a plain tile and does nothing.</summary>
     public const string TileMiss = "FX_Matchable_Miss";
 

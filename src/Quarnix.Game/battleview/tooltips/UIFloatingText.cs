@@ -49,7 +49,8 @@ public sealed class UIFloatingText : Component
 
     public void AutoDestroy() => Object.Destroy();
 
-    protected override void Update() => FollowTarget();
+    // After the tweens, which move the cells, so that the text keeps up with its target in the same frame.
+    protected override void LateUpdate() => FollowTarget();
 
     private void Prepare(string text, Color? color)
     {
@@ -79,6 +80,12 @@ public sealed class UIFloatingText : Component
 
     private void FollowTarget()
     {
+        // A cell taken off the board is kept for another unit: the text stays where its own unit was last seen.
+        if (TargetToFollow is { IsDestroyed: false, ActiveInHierarchy: false })
+        {
+            TargetToFollow = null;
+        }
+
         if (TargetToFollow is { IsDestroyed: false } target && Camera.Main is { } camera)
         {
             var point = camera.WorldToScreen(target.Position);

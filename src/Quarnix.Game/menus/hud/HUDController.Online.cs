@@ -62,13 +62,11 @@ public sealed partial class HUDController
             return;
         }
 
-        var data = new UIPopupGeneric.InputData { TitleText = "Disconnected", BodyString = "Connection has been lost" };
+        // Only its OK answers it: neither a cross nor a tap beside it, which the message box otherwise takes as a close.
+        var data = new UIPopupGeneric.InputData { TitleText = "Disconnected", BodyString = "Connection has been lost", IsAnswerRequired = true };
         var popup = PopupManager.Show(data);
         if (popup is not null)
         {
-            // Only its OK answers it: neither a cross nor a tap beside it, which the message box otherwise takes as a close.
-            popup.ShowCloseButtons(false);
-            popup.IsClosable = false;
             popup.OnClose -= DisconnectedPopupClose;
             popup.OnClose += DisconnectedPopupClose;
         }
@@ -77,11 +75,10 @@ public sealed partial class HUDController
         IsBattleInputEnabled = false;
     }
 
-    /// <summary>The message box is shared, so this handler leaves it as it was built once it has brought the menu back.</summary>
+    /// <summary>The message box is shared: this handler leaves it once it has brought the menu back.</summary>
     public void DisconnectedPopupClose(UIPopup popup)
     {
         popup.OnClose -= DisconnectedPopupClose;
-        popup.IsClosable = true;
         BackToMenu();
     }
 

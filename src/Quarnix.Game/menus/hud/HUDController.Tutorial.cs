@@ -3,6 +3,8 @@ namespace Quarnix.Game;
 // What the tutorial asks of the menus.
 public sealed partial class HUDController : ITutorialMenus
 {
+    bool ITutorialMenus.IsMenuShown => UITransform.ActiveSelf;
+
     void ITutorialMenus.OnSkillChangeHandler(int newCrownValue, int previousHistorySkill) =>
         OnSkillChangeHandler(newCrownValue, previousHistorySkill).Forget();
 

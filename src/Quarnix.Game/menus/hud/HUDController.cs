@@ -18,6 +18,7 @@ public sealed partial class HUDController : Component
     private TovalenCore? _core;
     private UIPopup? _coreSettingsPopup;
     private Tween? _menuFade;
+    private Tween? _menuFadeStart;
     private Action<bool>? _musicHandler;
     private Action<bool>? _soundHandler;
 
@@ -68,6 +69,9 @@ public sealed partial class HUDController : Component
         CommonUIController.OnFirstTimerRegistrationComplete += OnRegistrationComplete;
         GameCanvas.GetCommonCanvas.OnButtonMenuClick -= OnInGameMenuClickHandler;
         GameCanvas.GetCommonCanvas.OnButtonMenuClick += OnInGameMenuClickHandler;
+        GameCanvas.GetCommonCanvas.IsCovered = PopupManager.IsPopupOpen;
+        PopupManager.OnPopupOpen -= PutBattleTextsAway;
+        PopupManager.OnPopupOpen += PutBattleTextsAway;
         BindOnlineMatch();
     }
 
@@ -98,6 +102,8 @@ public sealed partial class HUDController : Component
             return;
         }
 
+        // A menu on its way out takes no more clicks: a second press of the tutorial's BATTLE would start its battle over.
+        UICanvasGroup.Interactable = false;
         FadeMenu(0, EnterBattle);
     }
 
@@ -210,6 +216,16 @@ public sealed partial class HUDController : Component
         SoundService.Instance.PlayBGM(SoundNames.MenuMusic);
     }
 
+    /// <summary>
+    /// A popup covers the battle's passing numbers and its tooltip, or they would show over it: the last blow's number
+    /// over the result, a unit's card over the battle menu.
+    /// </summary>
+    private void PutBattleTextsAway()
+    {
+        GameCanvas.GetCommonCanvas.ClearFloatingTexts();
+        UIToolTip.Instance.CloseTooltip();
+    }
+
     private void OnRegistrationComplete()
     {
         ForceReloadMainScreen();
@@ -234,7 +250,20 @@ public sealed partial class HUDController : Component
     private void FadeMenu(float alpha, Action onComplete, float delay = 0)
     {
         _menuFade?.Kill();
+        _menuFadeStart?.Kill();
         _menuFade = UICanvasGroup.TweenFade(alpha, FadeSeconds).SetEase(Ease.Linear).SetDelay(delay).OnComplete(onComplete);
+
+        // The gold is not in the menu's group: it would stand over the battle until the menu has gone, then blink out.
+        _menuFadeStart = alpha < 1 ? Tween.Delay(UITransform, delay, PutMenuGoldAway) : null;
+    }
+
+    /// <summary>Only the menu's gold: a battle's result shows its own, which a fade called during the battle leaves be.</summary>
+    private void PutMenuGoldAway()
+    {
+        if (UITransform.ActiveSelf && !PopupManager.IsPopupOpen())
+        {
+            ShowResourceBar(false);
+        }
     }
 
     /// <summary>A battle that has ended leaves nothing behind when the menu comes back.</summary>

@@ -24,11 +24,21 @@ public sealed partial class UIResourceBar : Component
 
     public required Canvas Canvas { get; init; }
 
+    /// <summary>The strip that holds both rows, and where it stands over the menu and over a battle.</summary>
+    public RectObject? Strip { get; init; }
+
+    public Place MenuPlace { get; init; }
+
+    /// <summary>Clear of both sides' bars and of the result's title: the menu's place would cover the opponent's mana.</summary>
+    public Place BattlePlace { get; init; }
+
     private IEnumerable<UIResourceBarItem> AllBars => [BarGold];
 
     public void SetData(InputData data) => BarGold.SetData(data.Gold);
 
     public void Show(bool isShown) => Object.SetActive(isShown);
+
+    public void SetOverBattle(bool isOverBattle) => Strip?.Place = isOverBattle ? BattlePlace : MenuPlace;
 
     public void SetAbovePopups(bool isAbove) => Canvas.SortingLayer = isAbove ? SORTING_LAYER_ABOVE_POPUP : SORTING_LAYER_BELOW_POPUP;
 

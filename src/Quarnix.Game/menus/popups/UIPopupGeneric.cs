@@ -28,6 +28,10 @@ public sealed class UIPopupGeneric : UIPopup
         }
 
         _data = own;
+
+        // The box is shared by every message, so each showing says afresh how it may be answered, however the last one went.
+        SetModal(own.IsAnswerRequired);
+        IsClosable = !own.IsAnswerRequired;
         MainPanelBgImage.Enabled = own.IsShowPurplePanel;
         TitleText.Text = own.TitleText;
         MessageText.Text = own.BodyString;
@@ -83,6 +87,9 @@ public sealed class UIPopupGeneric : UIPopup
         public string OkButtonString { get; set; } = "OK";
 
         public string CancelButtonString { get; set; } = "Cancel";
+
+        /// <summary>Only its buttons answer the message: it shows no cross, and a tap beside it does not close it.</summary>
+        public bool IsAnswerRequired { get; set; }
 
         /// <summary>Read at the click, so that it may be set after the popup is shown.</summary>
         public Action? OnOkClick { get; set; }

@@ -63,6 +63,7 @@ public sealed partial class UIPopupManager
             Open(hidden, CanvasPopupScreenFront, isNoBackground: false);
         }
 
+        // The popup left on top decides the resource bar; with none left, the screen has it back as it asked for it.
         if (GetTopActivePopupFromAllOrNull() is { } top)
         {
             if (top is UIPopupConfigurable { OnSetHudState: not null } configurable)
@@ -73,6 +74,10 @@ public sealed partial class UIPopupManager
             {
                 GetTopActivePopupOrNull(CanvasPopupScreenFront)?.SetHudState();
             }
+        }
+        else
+        {
+            _toggleResourceHUD?.Invoke(false, _screenBars);
         }
 
         if (_openPopups.Count == 0)

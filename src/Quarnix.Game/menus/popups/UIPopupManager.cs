@@ -11,6 +11,10 @@ public sealed partial class UIPopupManager : Component
     private readonly List<UIPopup> _openPopups = [];
     private Action? _setDefaultHUD;
     private TovalenCore.OnToggleGoldResourceVisibility? _toggleResourceHUD;
+    private TovalenCore.OnToggleGoldResourceVisibility? _screenResourceHUD;
+
+    // What the screen under the popups last asked of the resource bar: a bar shown, until it says otherwise.
+    private List<UIResourceBar.BarDisplay>? _screenBars = [];
 
     /// <summary>The objects that carry the popups.</summary>
     public IList<SceneObject> AllPopups
@@ -43,6 +47,7 @@ public sealed partial class UIPopupManager : Component
     public void Init(TovalenCore.OnToggleGoldResourceVisibility? toggleResourceHud, Action? setDefaultHud)
     {
         _toggleResourceHUD = toggleResourceHud;
+        _screenResourceHUD = toggleResourceHud is null ? null : ToggleForScreen;
         _setDefaultHUD = setDefaultHud;
         foreach (var item in _allPopups)
         {
@@ -170,7 +175,11 @@ public sealed partial class UIPopupManager : Component
 
     public UIPopupBackgroundMultiple GetBackground() => Backgrounds;
 
-    public TovalenCore.OnToggleGoldResourceVisibility? GetResourceHudToggle() => _toggleResourceHUD;
+    /// <summary>
+    /// The resource-bar toggle for the screens: what they ask for stays theirs, and comes back whenever the last
+    /// popup above them closes.
+    /// </summary>
+    public TovalenCore.OnToggleGoldResourceVisibility? GetResourceHudToggle() => _screenResourceHUD;
 
     public UIPopup? ShowGenericTooltip(string title, string text, string btn, string additionalText, Action<UIPopup>? onOk) =>
         ShowGenericTooltipWithImage(null, title, text, additionalText, onOk, btn);
@@ -204,6 +213,12 @@ public sealed partial class UIPopupManager : Component
     protected override void OnDestroy() => IsQuitting = true;
 
     private static void ClosePopup(UIPopup popup) => popup.Close();
+
+    private void ToggleForScreen(bool isAbovePopups, List<UIResourceBar.BarDisplay>? bars)
+    {
+        _screenBars = bars;
+        _toggleResourceHUD?.Invoke(isAbovePopups, bars);
+    }
 
     private static void SetInteractable(RectObject group) => group.Get<CanvasGroup>()?.Interactable = true;
 

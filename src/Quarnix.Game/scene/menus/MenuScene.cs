@@ -18,8 +18,13 @@ public static class MenuScene
         var tabBar = TabBar.Build();
         roster.Object.SetActive(false);
         var group = new CanvasGroup();
+        var backdrop = OpaqueBackdrop();
+
+        // The search screen alone gives way to the battle, with nothing of the home screen showing through it.
+        var search = home.GetMatchmakeScreen().Object;
+        search.Add(new CoverSheet { Covered = [backdrop, tabBar.Object, .. home.Object.Children.Where(item => item != search)] });
         var root = new RectObject("Menu", Place.Fill()).With(new Canvas { SortingOrder = MenuOrder }, group).Holding(
-            OpaqueBackdrop(),
+            backdrop,
             new RectObject("Screens", Place.Fill()).With(new ClipMask()).Holding(roster.Object, home.Object, settings.Object),
             tabBar.Object);
         var main = new MainScreenController { MainScreen = home, LevelUpController = levelUp, ArenaProgressionController = arenaRoad, Tutorial = tutorial };

@@ -2,10 +2,13 @@ using static Quarnix.Game.Pieces;
 
 namespace Quarnix.Game;
 
-/// <summary>Builds the gold counter strip at the top of the menu, below the popups. Its plate is nearly opaque
-/// because the end-of-battle screen shows it over the opponent's mana bars.</summary>
+/// <summary>Builds the gold counter strip at the top of the menu, below the popups. Over a battle, as the result
+/// shows it, it stands lower: under the opponent's bars and the battle's menu button, above the result's title.</summary>
 public static class ResourceBar
 {
+    private static readonly Place MenuPlace = Place.Top(150);
+    private static readonly Place BattlePlace = Place.Top(150, inset: 220);
+
     public static ResourceBarController Build()
     {
         var text = Lettering("0", 44, Alignment.MiddleRight);
@@ -18,10 +21,20 @@ public static class ResourceBar
         var top = new HorizontalLayoutGroup { Spacing = 16 };
         var bottom = new HorizontalLayoutGroup { Spacing = 16 };
         var canvas = new Canvas { SortingLayer = UIResourceBar.SORTING_LAYER_BELOW_POPUP };
-        var bar = new UIResourceBar { BarGold = gold, RowTop = top, RowBottom = bottom, Canvas = canvas };
+        var strip = new RectObject("Strip", MenuPlace);
+        var bar = new UIResourceBar
+        {
+            BarGold = gold,
+            RowTop = top,
+            RowBottom = bottom,
+            Canvas = canvas,
+            Strip = strip,
+            MenuPlace = MenuPlace,
+            BattlePlace = BattlePlace,
+        };
         var controller = new ResourceBarController { UIResourceBar = bar };
         new RectObject("ResourceBar", Place.Fill()).With(canvas, bar, controller).Holding(
-            new RectObject("Strip", Place.Top(150)).Holding(
+            strip.Holding(
                 new RectObject("RowTop", Place.Top(10, inset: 0, margin: 30)).With(top),
                 new RectObject("RowBottom", Place.Top(92, inset: 38, margin: 30)).With(bottom).Holding(goldObject)));
         return controller;

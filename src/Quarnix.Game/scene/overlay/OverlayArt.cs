@@ -19,14 +19,14 @@ internal static class OverlayArt
         </g>
         """);
 
+    /// <summary>A sight laid flat on the ground round a unit's feet, so that it marks the unit without covering it.</summary>
     public static Sprite Target { get; } = Draw("Target", """
-        <defs><path id="sight" d="M32 11a21 21 0 1 0 .01 0zM32 4v14M32 46v14M4 32h14M46 32h14"/></defs>
+        <defs><path id="sight" d="M64 9a52 19 0 1 0 .01 0zM64 3v13M64 40v13M3 28h20M105 28h20"/></defs>
         <g fill="none" stroke-linecap="round">
-          <use href="#sight" stroke="#1B1440" stroke-width="7.5"/>
-          <use href="#sight" stroke="#FFE066" stroke-width="3.8"/>
+          <use href="#sight" stroke="#1B1440" stroke-width="8"/>
+          <use href="#sight" stroke="#FFE066" stroke-width="4"/>
         </g>
-        <circle cx="32" cy="32" r="3.5" fill="#E8483F" stroke="#1B1440" stroke-width="1.5"/>
-        """);
+        """, width: 128, height: 56);
 
     public static Sprite PlayerModule { get; } = Module("PlayerModule", "#A8E4FF", "#45A4FF");
 

@@ -13,11 +13,23 @@ public sealed record UnitOverlay(
     RectObject FloatingTextParent)
 {
     private const float TileTop = 0.25f;
-    private const float RowY = -30;
-    private const float BadgeWidth = 56;
+
+    // The marks sit at the figure's feet, on the front of its plinth, where they hide little of it from either seat:
+    // the figures rise from about 45 below the overlay's middle to about 110 above it.
+    private const float RowY = -56;
+    private const float BadgeWidth = 46;
+
+    /// <summary>The longest row of power; with the badge it stays inside the unit's own column, clear of its neighbours' marks.</summary>
+    private const float MaxRowWidth = 64;
+
+    /// <summary>Over the tallest figure's head, where the ready pointer bobs.</summary>
+    private const float OverHead = 128;
 
     // A unit's power pops up to about the height of its cell, so that it reads without hiding the cells around it.
-    private const float FloatingTextScale = 0.42f;
+    private const float FloatingTextScale = 0.4f;
+
+    /// <summary>The power floats up over the figure's head, so that the unit that has just appeared shows in full.</summary>
+    private const float FloatingTextY = 186;
 
     /// <summary>The row sits right of the middle, so that badge and row together are centred.</summary>
     private const float RowX = BadgeWidth / 2;
@@ -37,13 +49,15 @@ public sealed record UnitOverlay(
             StatusIcon: new Image { Sprite = Theme.Icon("Cooldown") },
             TargetIndicator: new Image { Sprite = OverlayArt.Target },
             BuildReadyPointer(),
-            FloatingTextParent: new RectObject("FloatingTexts", Place.Center(0, 0, y: 70)) { LocalScale = new Vector3(FloatingTextScale) });
+            FloatingTextParent: new RectObject("FloatingTexts", Place.Center(0, 0, y: FloatingTextY)) { LocalScale = new Vector3(FloatingTextScale) });
         overlay.Root.With(new Canvas { IsWorldAnchored = true, SortingLayer = SortingLayers.World }).Holding(
+            // On the ground round the feet, under the bars.
+            overlay.TargetIndicator.At("Target", Place.Center(128, 56, y: RowY + 2)).With(Pulse.Swell(0.14f, period: 0.6f)).Hidden(),
             shieldBar.Object,
             overlay.PowerBar.Object,
-            overlay.StatusIcon.At("Status", Place.Center(52, 52, -46, 26)).Hidden(),
+            // On the badge's upper corner, as a mark on the power it tells about.
+            overlay.StatusIcon.At("Status", Place.Center(36, 36, RowX - (MaxRowWidth / 2) - BadgeWidth + 4, RowY + 30)).Hidden(),
             overlay.SAIndicator.Object,
-            overlay.TargetIndicator.At("Target", Place.Center(104, 104, y: 36)).With(Pulse.Swell(0.14f, period: 0.6f)).Hidden(),
             overlay.FloatingTextParent);
         return overlay with { AsBuilt = CellParts.Record(overlay.Root) };
     }
@@ -64,21 +78,21 @@ public sealed record UnitOverlay(
     private static UIModuleBar BuildPowerBar(UIProgressBar shieldBar)
     {
         var badge = new Shape { Style = BadgeStyle(isPlayer: false) };
-        var number = Lettering("", 37);
-        number.MinFontSize = 20;
+        var number = Lettering("", 34);
+        number.MinFontSize = 18;
         var bar = new UIModuleBar
         {
             Label = number,
-            ModuleRoot = new RectObject("Modules", Place.Center(0, 19, RowX, RowY)),
+            ModuleRoot = new RectObject("Modules", Place.Center(0, 16, RowX, RowY)),
             Piece = Piece,
-            MaxRowWidth = 84,
+            MaxRowWidth = MaxRowWidth,
             SpecialColor = Theme.GoldText,
             ShieldBar = shieldBar,
         };
         bar.OnSideShown += isPlayer => badge.Style = BadgeStyle(isPlayer);
         bar.ModuleRoot.Holding(
             Plate("Backing", Place.Fill(new Insets(-8, -3, -3, -3)), Theme.Flat(Theme.Ink, radius: 6)),
-            badge.At("Badge", Place.At(Alignment.MiddleLeft, BadgeWidth, 44, -BadgeWidth, 4))
+            badge.At("Badge", Place.At(Alignment.MiddleLeft, BadgeWidth, 38, -BadgeWidth, 2))
                 .Holding(number.At("Power", Place.Fill(new Insets(1, -6)))));
         new RectObject("PowerBar").With(bar).Holding(bar.ModuleRoot);
         return bar;
@@ -96,8 +110,10 @@ public sealed record UnitOverlay(
     private static UIProgressBar BuildShieldBar()
     {
         var number = Lettering("", 32, Alignment.MiddleRight);
-        var bar = Bar("ShieldBar", Place.Center(20, 13, RowX + 2, RowY + 17), Theme.Steel, number, rim: 2.5f);
-        number.RectObject.Place = Place.Center(100, 48, -6, 22);
+        var bar = Bar("ShieldBar", Place.Center(20, 11, RowX + 2, RowY - 14), Theme.Steel, number, rim: 2.5f);
+
+        // Just over the row's far end: beside it, the number would run into the next unit's badge.
+        number.RectObject.Place = Place.At(Alignment.MiddleRight, 90, 36, 0, 38);
         bar.Object.SetActive(false);
         return bar;
     }
@@ -105,7 +121,7 @@ public sealed record UnitOverlay(
     private static UISAIndicator BuildReadyPointer()
     {
         var indicator = new UISAIndicator { Pointer = new Image { Sprite = OverlayArt.Pointer } };
-        new RectObject("SAIndicator", Place.Center(0, 0, y: 104)).With(indicator).Hidden().Holding(
+        new RectObject("SAIndicator", Place.Center(0, 0, y: OverHead)).With(indicator).Hidden().Holding(
             new RectObject("Bob", Place.Center(48, 48)).With(Pulse.Bob(14)).Holding(
                 new Image { Sprite = OverlayArt.PointerEdge }.At("Edge", Place.Fill()),
                 indicator.Pointer.At("Pointer", Place.Fill())));

@@ -8,6 +8,14 @@ public static class EndBattlePopup
 {
     private static readonly TextGradient LossGradient = new(Color.Hex(0xE8ECFF), Color.Hex(0x9AA3D8));
 
+    /// <summary>
+    /// How long the result holds back as it opens over the battle: the fallen tower bursts and the view shakes while
+    /// the backdrop comes down, and only then does the result spring in over them.
+    /// </summary>
+    private const float EntranceBeat = 0.35f;
+
+    private const float EntranceFadeSeconds = 0.2f;
+
     public static UIPopupEndBattle Build()
     {
         var title = Lettering("", 132);
@@ -28,20 +36,23 @@ public static class EndBattlePopup
         // A loss shows a fallen crown where a win has its cup.
         var fallen = new Image { Sprite = Theme.Icon("Crown"), PreserveAspect = true, Color = new Color(0.55f, 0.57f, 0.72f) }.At("FallenCrown", Place.Center(300, 300, 0, 90));
         fallen.LocalEulerAngles = new Vector3(0, 0, -18);
+        var entrance = new CanvasGroup();
         var popup = new UIPopupEndBattle
         {
             Animator = new UIAnimationTriggers
             {
                 Animations = new Dictionary<string, Action<SceneObject>>
                 {
-                    [UIPopupEndBattle.DoWin] = _ =>
+                    [UIPopupEndBattle.DoWin] = carrier =>
                     {
                         title.Gradient = Theme.GoldGradient;
+                        Enter(carrier, entrance, SoundNames.Win);
                         Cheer(heading, cup.Object, fallen);
                     },
-                    [UIPopupEndBattle.DoLose] = _ =>
+                    [UIPopupEndBattle.DoLose] = carrier =>
                     {
                         title.Gradient = LossGradient;
+                        Enter(carrier, entrance, SoundNames.Loss);
                         Slump(heading, fallen);
                     },
                 },
@@ -56,7 +67,7 @@ public static class EndBattlePopup
             WinSprite = Theme.Gold,
             LoseSprite = Theme.Steel with { Main = Color.Hex(0x7A7FA8), Light = Color.Hex(0xA9AED0), Dark = Color.Hex(0x4D5278) },
         };
-        popup.Carrier(popup.Animator).Holding(
+        popup.Carrier(popup.Animator, entrance).Holding(
             confetti,
             heading.Holding(title.At("Title", Place.Fill())),
             ribbon.Object,
@@ -69,16 +80,24 @@ public static class EndBattlePopup
         return popup;
     }
 
+    /// <summary>The result fades in after its beat, with its tune; on real time, like every popup's entrance.</summary>
+    private static void Enter(SceneObject carrier, CanvasGroup entrance, string tune)
+    {
+        carrier.KillTweens();
+        entrance.Alpha = 0;
+        Tween.Value(carrier, 0, 1, EntranceFadeSeconds, alpha => entrance.Alpha = alpha).SetDelay(EntranceBeat).IgnoreTimeScale();
+        Tween.Delay(carrier, EntranceBeat, () => SoundService.Instance.PlaySFX(tune)).IgnoreTimeScale();
+    }
+
     private static void Cheer(SceneObject heading, SceneObject cup, SceneObject fallen)
     {
         fallen.SetActive(false);
-        SoundService.Instance.PlaySFX(SoundNames.Win);
         heading.KillTweens(complete: true);
         heading.LocalScale = new Vector3(0.4f);
-        heading.TweenScale(1, 0.45f).SetEase(Ease.OutBack).IgnoreTimeScale();
+        heading.TweenScale(1, 0.45f).SetEase(Ease.OutBack).SetDelay(EntranceBeat).IgnoreTimeScale();
         cup.KillTweens(complete: true);
         cup.LocalScale = Vector3.Zero;
-        cup.TweenScale(1, 0.5f).SetEase(Ease.OutBack).SetDelay(0.2f).IgnoreTimeScale();
+        cup.TweenScale(1, 0.5f).SetEase(Ease.OutBack).SetDelay(EntranceBeat + 0.2f).IgnoreTimeScale();
     }
 
     private static void Slump(SceneObject heading, SceneObject fallen)
@@ -87,10 +106,9 @@ public static class EndBattlePopup
         fallen.KillTweens(complete: true);
         var place = (RectObject)fallen;
         place.AnchoredPosition = new Vector2(0, 170);
-        place.TweenAnchoredPosition(new Vector2(0, 90), 0.45f).SetEase(Ease.OutBack).IgnoreTimeScale();
-        SoundService.Instance.PlaySFX(SoundNames.Loss);
+        place.TweenAnchoredPosition(new Vector2(0, 90), 0.45f).SetEase(Ease.OutBack).SetDelay(EntranceBeat).IgnoreTimeScale();
         heading.KillTweens(complete: true);
         heading.LocalScale = Vector3.One;
-        heading.ShakePosition(0.5f, 18, vibrato: 12).IgnoreTimeScale();
+        heading.ShakePosition(0.5f, 18, vibrato: 12).SetDelay(EntranceBeat).IgnoreTimeScale();
     }
 }

@@ -9,8 +9,17 @@ public static class UnitCardPopup
     // Enough for the most that a unit has: two traits, side switching, an overflow rule and a passive.
     private const int TraitRows = 5;
     private const float StatWidth = 290;
-    private const float CountSeconds = 0.8f;
-    private const int SparkCount = 14;
+
+    // A level-up is a moment of about a second: long enough to be felt, short enough not to hold the player up.
+    private const float MomentSeconds = 1.1f;
+    private const float CountSeconds = 0.9f;
+    private const int SparkCount = 22;
+
+    /// <summary>How far the sparks fly from the card's middle: out over the numbers beside it.</summary>
+    private const float SparkReach = 560;
+
+    /// <summary>The size of the new level's badge at the height of the moment.</summary>
+    private const float BigBadgeSize = 190;
 
     /// <summary>The ribbon's colours per rarity, the commonest first.</summary>
     public static IReadOnlyList<Swatch> RarityRibbons { get; } = [Theme.Steel, Theme.Blue, Theme.Gold, Theme.Purple, Theme.Red];
@@ -24,8 +33,10 @@ public static class UnitCardPopup
         var cardPlace = Place.At(Alignment.UpperLeft, UnitCards.Size.X, UnitCards.Size.Y, 24, -110);
         var card = UnitCards.Build(null, cardPlace);
 
-        // Over the card and the numbers beside it, so that a level-up's sparks fly across both.
+        // Over the card and the numbers beside it, so that a level-up's sparks fly across both; its light shines
+        // from behind them, so that they stand at its heart.
         var burst = new RectObject("Burst", cardPlace);
+        var shine = new RectObject("Shine", cardPlace);
         card.Object.LocalScale = new Vector3(1.2f);
         var levelBar = new UILevelBar { Bar = new Slider(), Text = Lettering("", Theme.SmallSize) };
         var xpBar = PopupWidgets.LevelXPBar("LevelXP", Place.Top(64, inset: 516, margin: 40), height: 64);
@@ -59,11 +70,12 @@ public static class UnitCardPopup
             MoneyCostText = cost,
             LevelUpButton = levelUp,
             UseUnitButton = use,
-            Animator = new UIAnimationTriggers { Animations = new Dictionary<string, Action<SceneObject>> { [UIPopupUnitCard.DoLevelUp] = root => Celebrate(root.Get<UIPopupUnitCard>()!.Rises, card, burst) } },
+            Animator = new UIAnimationTriggers { Animations = new Dictionary<string, Action<SceneObject>> { [UIPopupUnitCard.DoLevelUp] = root => Celebrate(root.Get<UIPopupUnitCard>()!.Rises, card, burst, shine) } },
             RarityRibbons = RarityRibbons,
             CloseButtons = [close],
         };
         window.Body.Holding(
+            shine,
             rarity.Object,
             card.Object,
             xpBar.Object,
@@ -97,7 +109,7 @@ public static class UnitCardPopup
             .Holding(stat.At("Value", Place.Fill()).With(new Button()));
 
     // A refused level-up raised nothing, so it has nothing to celebrate.
-    private static void Celebrate(IReadOnlyList<UIPopupUnitCard.StatRise> rises, UIUnitCard card, SceneObject burst)
+    private static void Celebrate(IReadOnlyList<UIPopupUnitCard.StatRise> rises, UIUnitCard card, RectObject burst, RectObject shine)
     {
         if (rises.Count == 0)
         {
@@ -105,13 +117,19 @@ public static class UnitCardPopup
         }
 
         card.Object.KillTweens(complete: true);
-        card.Object.PunchScale(new Vector3(0.18f), 0.5f, vibrato: 6).IgnoreTimeScale();
+        card.Object.PunchScale(new Vector3(0.22f), 0.6f, vibrato: 5).IgnoreTimeScale();
         foreach (var rise in rises)
         {
             CountUp(rise);
         }
 
+        Shine(shine);
         Burst(burst);
+        if (rises.FirstOrDefault(rise => rise.Label == card.LevelXpBar.LevelText) is { } level)
+        {
+            ShowNewLevel(burst, level);
+        }
+
         SoundService.Instance.PlaySFX(SoundNames.Reward);
     }
 
@@ -124,29 +142,88 @@ public static class UnitCardPopup
         label.Color = Theme.GoldText;
         Tween.Value(label.Object, rise.From, rise.To, CountSeconds, value => label.Text = UIPopupUnitCard.StatText(rise.Icon, (int)MathF.Round(value)))
             .SetEase(Ease.OutCubic).IgnoreTimeScale();
-        label.Object.PunchScale(new Vector3(0.35f), CountSeconds, vibrato: 5).IgnoreTimeScale();
-        label.TweenColor(color, 0.4f).SetDelay(CountSeconds).IgnoreTimeScale();
+        // Swells while it counts and settles as the moment ends, big enough throughout to read from across the card.
+        label.Object.TweenScale(1.4f, 0.25f).SetEase(Ease.OutBack).IgnoreTimeScale();
+        label.Object.TweenScale(1, 0.3f).SetDelay(MomentSeconds - 0.3f).SetEase(Ease.InOutSine).IgnoreTimeScale();
+        label.TweenColor(color, 0.3f).SetDelay(MomentSeconds - 0.3f).IgnoreTimeScale();
     }
 
-    /// <summary>A ring that widens from the card's middle, and sparks that fly out past it and fade.</summary>
+    /// <summary>Golden rays that open behind the card and the numbers, turn slowly and fade with the moment.</summary>
+    private static void Shine(RectObject shine)
+    {
+        var rays = new Image { Sprite = CelebrationArt.Rays, Color = Color.White.WithAlpha(0) };
+        var glow = new Image { Sprite = CelebrationArt.Glow, Color = Color.White.WithAlpha(0) };
+        var light = new RectObject("Light", Place.Center(0, 0)).Holding(
+            glow.At("Glow", Place.Center(1100, 1100)),
+            rays.At("Rays", Place.Center(1250, 1250)));
+        shine.AddChild(light);
+        light.LocalScale = new Vector3(0.45f);
+        light.TweenScale(1, 0.45f).SetEase(Ease.OutBack).IgnoreTimeScale();
+        Tween.Value(light, 0, 28, MomentSeconds, angle => light.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(angle)))
+            .IgnoreTimeScale();
+        foreach (var (image, alpha) in new[] { (rays, 0.75f), (glow, 0.9f) })
+        {
+            image.TweenFade(alpha, 0.15f).IgnoreTimeScale();
+            image.TweenFade(0, 0.4f).SetDelay(MomentSeconds - 0.4f).SetEase(Ease.InQuad).IgnoreTimeScale();
+        }
+
+        Tween.Delay(shine, MomentSeconds, () => light.Destroy()).IgnoreTimeScale();
+    }
+
+    /// <summary>Two rings that widen from the card's middle, and sparks that fly out past the numbers and fade.</summary>
     private static void Burst(SceneObject burst)
     {
-        var ringShape = new Shape { Style = Theme.Flat(Color.White.WithAlpha(0), radius: 1000) with { OutlineWidth = 10, OutlineColor = Theme.GoldText } };
-        var ring = ringShape.At("Ring", Place.Center(300, 300));
-        burst.AddChild(ring);
-        ring.LocalScale = new Vector3(0.3f);
-        ring.TweenScale(1.5f, 0.5f).SetEase(Ease.OutCubic).IgnoreTimeScale();
-        ringShape.TweenFade(0, 0.5f).SetEase(Ease.InQuad).IgnoreTimeScale().OnComplete(() => ring.Destroy());
+        for (var wave = 0; wave < 2; wave++)
+        {
+            var ringShape = new Shape { Style = Theme.Flat(Color.White.WithAlpha(0), radius: 1000) with { OutlineWidth = 14 - (wave * 5), OutlineColor = Theme.GoldText } };
+            var ring = ringShape.At("Ring", Place.Center(320, 320));
+            burst.AddChild(ring);
+            ring.LocalScale = new Vector3(0.3f);
+            var delay = wave * 0.18f;
+            ring.TweenScale(2.6f, 0.75f).SetDelay(delay).SetEase(Ease.OutCubic).IgnoreTimeScale();
+            ringShape.TweenFade(0, 0.75f).SetDelay(delay).SetEase(Ease.InQuad).IgnoreTimeScale().OnComplete(() => ring.Destroy());
+        }
+
         for (var i = 0; i < SparkCount; i++)
         {
             var angle = (i + 0.5f) * MathF.Tau / SparkCount;
             var isBig = i % 2 == 0;
             var shape = new Shape { Style = Theme.Flat(isBig ? Theme.GoldText : Color.White, radius: 1000) };
-            var spark = shape.At("Spark", Place.Center(isBig ? 34 : 22, isBig ? 34 : 22));
+            var spark = shape.At("Spark", Place.Center(isBig ? 40 : 26, isBig ? 40 : 26));
             burst.AddChild(spark);
-            spark.TweenAnchoredPosition(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (isBig ? 260 : 200), 0.7f).SetEase(Ease.OutCubic).IgnoreTimeScale();
-            spark.TweenScale(0.4f, 0.7f).SetEase(Ease.InQuad).IgnoreTimeScale();
-            shape.TweenFade(0, 0.7f).SetEase(Ease.InCubic).IgnoreTimeScale().OnComplete(() => spark.Destroy());
+            var reach = SparkReach * (isBig ? 1 : 0.7f);
+            var seconds = MomentSeconds - (isBig ? 0.1f : 0.3f);
+            spark.TweenAnchoredPosition(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach, seconds).SetEase(Ease.OutCubic).IgnoreTimeScale();
+            spark.TweenScale(0.3f, seconds).SetEase(Ease.InQuad).IgnoreTimeScale();
+            shape.TweenFade(0, seconds).SetEase(Ease.InCubic).IgnoreTimeScale().OnComplete(() => spark.Destroy());
         }
+    }
+
+    /// <summary>
+    /// The new level, on a big badge at the moment's heart: it pops up over the card, holds, then drops into the
+    /// card's own level badge, which takes the blow.
+    /// </summary>
+    private static void ShowNewLevel(RectObject burst, UIPopupUnitCard.StatRise level)
+    {
+        var number = Lettering(UIPopupUnitCard.StatText("", level.To), 136);
+        var badge = new Shape { Style = Theme.Block(Theme.Blue, radius: 1000) with { OutlineWidth = 8, OutlineColor = Theme.GoldText } }
+            .At("NewLevel", Place.Center(BigBadgeSize, BigBadgeSize))
+            .Holding(number.At("Level", Place.Fill(new Insets(0, 0, 0, 10))));
+        burst.AddChild(badge);
+
+        // The small badge's middle, in the burst's own units.
+        var home = level.Label.Object.Parent as RectObject ?? level.Label.RectObject;
+        var scale = Math.Max(burst.LocalToScreen.M11, 0.001f);
+        var drop = (home.ScreenRect.Center - burst.ScreenRect.Center) / scale;
+        var homeSize = home.ScreenRect.Height / scale / BigBadgeSize;
+
+        badge.LocalScale = Vector3.Zero;
+        badge.TweenScale(1, 0.35f).SetEase(Ease.OutBack).IgnoreTimeScale();
+        badge.TweenAnchoredPosition(drop, 0.3f).SetDelay(0.7f).SetEase(Ease.InCubic).IgnoreTimeScale();
+        badge.TweenScale(homeSize, 0.3f).SetDelay(0.7f).SetEase(Ease.InCubic).IgnoreTimeScale().OnComplete(() =>
+        {
+            badge.Destroy();
+            home.PunchScale(new Vector3(0.5f), 0.35f, vibrato: 4).IgnoreTimeScale();
+        });
     }
 }

@@ -171,8 +171,23 @@ public sealed class SpecialAttackTests : BoardTest
         Assert.Equal(29, Showing(EffectNames.TileMiss).Count);
         var impact = Assert.Single(Showing("RandomAttacks_Impact"));
         Assert.InRange(Vector3.Distance(unit.TargetPoint.Position, impact.Position), 0, 0.2f);
-        var texts = Core.GameCanvas.GetCommonCanvas.Object.GetAllInChildren<UIFloatingText>().Select(text => text.Text);
-        Assert.Equal(["3!"], texts);
+        var text = Assert.Single(Core.GameCanvas.GetCommonCanvas.Object.GetAllInChildren<UIFloatingText>());
+        Assert.Equal("3!", text.Text);
+
+        // The number goes with the unit it hit as the board moves, and stays where the unit was once it is gone.
+        var gap = text.Object.Position - new Vector3(Camera.Main!.WorldToScreen(unit.TargetPoint.Position), 0);
+        unit.Object.Position += new Vector3(0, 0, 2);
+        Game.Step();
+        var moved = new Vector3(Camera.Main.WorldToScreen(unit.TargetPoint.Position), 0) + gap;
+        Assert.InRange(Vector3.Distance(moved, text.Object.Position), 0, 0.5f);
+        using (Game.World.Enter())
+        {
+            Board.DestroyMatchable(8);
+        }
+
+        unit.Object.Position += new Vector3(0, 0, 2);
+        Game.Step();
+        Assert.InRange(Vector3.Distance(moved, text.Object.Position), 0, 0.5f);
 
         // Neither the dust nor the impact waits for a battle that the tutorial holds still.
         Game.World.Clock.Scale = 0;

@@ -115,6 +115,30 @@ public sealed class TargetPickTests : BoardTest
     }
 
     [Fact]
+    public void APickOfTheWholeBoardBeatsSoftlyAndRollsAcrossItRatherThanFlareAtOnce()
+    {
+        var caster = BeginCast(44, SpecialType.Teleport);
+        var choices = Enumerable.Range(0, Board.TotalSize).Select(Cell).OfType<Matchable>().Where(cell => cell != caster).ToList();
+
+        var swells = new List<float[]>();
+        var tints = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Game.Step();
+            swells.Add([.. choices.Select(cell => cell.Parts.Body.LocalScale.X)]);
+            tints.AddRange(choices.Select(cell => cell.GetCurrentMeshRenderer().Material.AlbedoTintStrength));
+        }
+
+        // Every choice still beats, gently, and no tile is washed over in a bright colour.
+        Assert.All(Enumerable.Range(0, choices.Count), i => Assert.InRange(swells.Max(frame => frame[i]) - swells.Min(frame => frame[i]), 0.015f, 0.06f));
+        Assert.InRange(tints.Max(), 0.05f, 0.2f);
+
+        // At every moment some cells are near their height and others at rest: a wave, not the board flashing.
+        Assert.All(swells, frame => Assert.True(frame.Max() - frame.Min() > 0.015f, "the choices beat together"));
+        Assert.Equal(0.52f, caster.GetCurrentMeshRenderer().Material.AlbedoTintStrength);
+    }
+
+    [Fact]
     public void ThePlayerCannotPickForTheOpponent()
     {
         var caster = BeginCast(14, SpecialType.Teleport);

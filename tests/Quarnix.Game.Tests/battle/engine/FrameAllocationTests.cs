@@ -52,10 +52,6 @@ public sealed class FrameAllocationTests
         }
     }
 
-    /// <summary>
-    /// Whole moves of a busy battle, blasts, refills and attacks, from both seats: at most one frame in a hundred may
-    /// make more than a kilobyte of garbage.
-    /// </summary>
     /// <summary>Starts a battle without turn or time limits, with units of every colour spread over the board.</summary>
     private static void StartWithUnits(BattleDriver battle, int count, Func<int, int>? power = null)
     {

@@ -50,7 +50,7 @@ public sealed class BattleSideTests : BattleTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ATowersDamageNumberStandsBesideItsHitBurstTowardsTheBoard(bool isPlayer)
+    public void ATowersDamageNumberStandsAtTheTowerOverItsBurstAtFullSize(bool isPlayer)
     {
         Start();
         using var scope = Game.World.Enter();
@@ -61,12 +61,8 @@ public sealed class BattleSideTests : BattleTest
 
         var label = Core.GameCanvas.GetCommonCanvas.Object.GetAllInChildren<UIFloatingText>().Single(text => text.Text == "7!").Label;
         var number = label.RectObject.LocalToScreen;
-        var (top, bottom) = (number.Translation.Y + (label.FontSize * number.M22 / 2), number.Translation.Y - (label.FontSize * number.M22 / 2));
-        var camera = Camera.Main!;
-        var centre = side.GetBoardPosition().Position + (Vector3.UnitY * TowerVFX.HitHeight);
-        var burst = camera.WorldToScreen(centre).Y;
-        var reach = Vector2.Distance(camera.WorldToScreen(centre), camera.WorldToScreen(centre + (camera.Object.Right * TowerVFX.HitReach)));
-        Assert.Equal(1.5f * label.FontSize, top - bottom, tolerance: 1);
-        Assert.True(isPlayer ? bottom >= burst + reach - 1 : top <= burst - reach + 1, $"The number spans {bottom} to {top}, the burst {burst} ± {reach}.");
+        var burst = Camera.Main!.WorldToScreen(side.GetBoardPosition().Position + (Vector3.UnitY * TowerVFX.HitHeight));
+        Assert.Equal(1.5f, label.Object.LocalScale.X, tolerance: 0.01f);
+        Assert.InRange(Vector2.Distance(burst, number.Translation), 0, 1);
     }
 }

@@ -140,6 +140,39 @@ public sealed class PopupManagerTests : PopupTest
     }
 
     [Fact]
+    public void ClosingTheLastPopupGivesTheResourceBarBackAsTheScreenAskedForIt()
+    {
+        using var scope = World.Enter();
+        var screen = Manager.GetResourceHudToggle()!;
+
+        // A screen without the bar: a message box shows it, and its close puts it away again.
+        screen(false, null);
+        Manager.Show(new UIPopupGeneric.InputData())!.Close();
+        Assert.Equal([false, true, false], HudStates);
+
+        // A screen with the bar under the road, which hides it while it is open.
+        HudStates.Clear();
+        screen(false, []);
+        Manager.Show(new UIPopupArenaProgression.InputData())!.Close();
+        Assert.Equal([true, false, true], HudStates);
+    }
+
+    [Fact]
+    public void AMessageBoxThatMustBeAnsweredIsClosableAgainForTheNextMessageHoweverItWent()
+    {
+        using var scope = World.Enter();
+        var box = (UIPopupGeneric)Manager.Show(new UIPopupGeneric.InputData { IsAnswerRequired = true })!;
+        Assert.False(box.IsClosable);
+        Assert.All(box.CloseButtons, button => Assert.False(button.Object.ActiveSelf));
+
+        // Put away without an answer, as the tutorial puts every popup away.
+        Manager.HideAll();
+        Manager.Show(new UIPopupGeneric.InputData());
+        Assert.True(box.IsClosable);
+        Assert.All(box.CloseButtons, button => Assert.True(button.Object.ActiveSelf));
+    }
+
+    [Fact]
     public void ABackdropReportsEachClickOnceAfterBeingSwitchedOffAndOn()
     {
         using var scope = World.Enter();

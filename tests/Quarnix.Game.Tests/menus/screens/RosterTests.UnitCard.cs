@@ -61,8 +61,20 @@ public sealed partial class RosterTests
         Assert.Equal(white, archer.UnitShieldText.Color);
         Assert.Equal([archer.UILevelXpBar.LevelText, archer.UnitCard.LevelXpBar.LevelText, archer.UnitPowerText], archer.Rises.Select(rise => rise.Label));
 
-        Menu.Game.Wait(1.5);
+        // Half a second on, the moment is at its height: the new level on a big badge at its heart, the numbers
+        // still counting in gold, and a light that reaches from one side of the card to the other.
+        Menu.Game.Wait(0.5);
+        var newLevel = (RectObject)archer.Object.FindDeep("NewLevel")!;
+        var window = (RectObject)archer.Object.FindDeep("Window")!;
+        var rays = (RectObject)archer.Object.FindDeep("Rays")!;
+        Assert.Equal(("2", Theme.GoldText), (newLevel.FindDeep("Level")!.Get<Label>()!.Text, archer.UnitPowerText.Color));
+        Assert.True(newLevel.ScreenRect.Width > 2 * ((RectObject)archer.UnitCard.LevelXpBar.LevelText.Object.Parent!).ScreenRect.Width);
+        Assert.True(rays.ScreenRect.Width >= window.ScreenRect.Width, "the light reaches across the card");
+
+        // And about a second after the press it is over, the new level in the card's own badge.
+        Menu.Game.Wait(1);
         Assert.Equal((white, 0, "2"), (archer.UnitPowerText.Color, Sparks(archer), archer.UILevelXpBar.LevelText.Text));
+        Assert.Equal((null, 0), (archer.Object.FindDeep("NewLevel"), archer.Object.FindDeep("Shine")!.Children.Count));
 
         // Too few shards for the next one: the press after a level-up celebrates nothing again.
         Menu.Click((RectObject)archer.LevelUpButton.Object);

@@ -66,7 +66,7 @@ public static class AttackEffects
                 .. Bolt(new(-0.3f, 1.25f, 0), new(0.35f, 0.75f, 0.1f), width: 0.32f, seconds: 0.24f, delay: 0.5f),
                 .. Bolt(new(0.3f, 0.2f, 0.2f), new(-0.35f, 0.7f, 0), width: 0.32f, seconds: 0.24f, delay: 0.75f),
                 // A flicker of yellow light about the body, and sparks whirling round the head, as round a stunned fighter's.
-                new() { Rate = 8, Life = 0.3f, Sprite = Glow, Color = Hue.Gold.Bright, Size = (0.9f, 1.2f), Offset = new(0, 0.6f, 0), AlphaOverLife = [0, 0.45f, 0], OnTop = true },
+                new() { Rate = 8, Life = 0.3f, Sprite = Glow, Color = Hue.Gold.Bright, Size = (0.9f, 1.2f), Offset = new(0, 0.6f, 0), AlphaOverLife = [0, 0.2f, 0] },
                 BurstLayers.Twinkles(Hue.Gold, radius: 0.4f, height: 1.15f) with
                 {
                     Rate = 14, Life = 0.7f, Shape = EmitShape.Ring, Speed = 0, Orbit = 260, Sprite = Star, Size = (0.26f, 0.38f), OnTop = true,
@@ -100,7 +100,7 @@ public static class AttackEffects
                 new()
                 {
                     Rate = 3, Life = 0.9f, Sprite = Bubble, Color = Blue.Pale, Size = 1.55f, Offset = new(0, 0.55f, 0),
-                    SizeOverLife = [0.92f, 1, 0.96f], AlphaOverLife = [0, 0.55f, 0], OnTop = false,
+                    SizeOverLife = [0.92f, 1, 0.96f], AlphaOverLife = [0, 0.35f, 0], OnTop = false,
                 },
                 BurstLayers.Twinkles(Blue, radius: 0.55f, height: 0.1f) with { Rate = 10, Shape = EmitShape.Ring, Speed = (0.6f, 1.2f), OnTop = true },
             ]),
@@ -191,8 +191,10 @@ public static class AttackEffects
             Color = style.Hue.Bright,
             Size = 1.3f,
             Offset = new(0, style.Emblem == Rune ? Feet : 0.7f, 0),
-            AlphaOverLife = [0, 0.7f, 0],
-            OnTop = style.Emblem != Rune,
+
+            // An emblem standing round the unit stays faint and behind its figure's near side, so that the unit
+            // under a lasting state still reads as itself.
+            AlphaOverLife = [0, style.Emblem == Rune ? 0.7f : 0.3f, 0],
         },
         BurstLayers.Twinkles(style.Hue, radius: 0.48f, height: 0.45f) with
         {

@@ -74,4 +74,21 @@ internal static class CombatEffects
         Streaks(Gold, count: 14, speed: 10, height: 0.3f),
         Debris([Color.Hex(0xD8D2C8), Color.Hex(0x9A94A0)], count: 12, speed: 6.5f, height: 0.3f) with { OnTop = true },
     ];
+
+    /// <summary>A fallen tower: a blast of fire and stone, and dust that hangs over the rubble while the result comes in.</summary>
+    public static ParticleEmitter[] TowerFall { get; } =
+    [
+        Flash(ParticleSprite.Glow, Color.Hex(0xFF7A2B), size: 5.5f, height: 0.5f, seconds: 0.55f),
+        Flash(ParticleSprite.Burst, Gold.Pale, size: 4, height: 0.5f, seconds: 0.3f),
+        Wave(Color.Hex(0xF4E9D8), size: 5, height: 0.1f, seconds: 0.6f),
+        Streaks(Gold, count: 24, speed: 14, height: 0.5f),
+        Debris([Color.Hex(0xE6E1D6), Color.Hex(0xAFA9B4), Color.Hex(0x6B3F24)], count: 30, speed: 9, height: 0.6f) with
+        {
+            Size = (0.26f, 0.5f),
+            Life = (0.7f, 1.1f),
+            OnTop = true,
+        },
+        Puffs(Color.Hex(0xC9BFB4), count: 14, size: 1.6f, height: 0.2f) with { Delay = 0.1f, Life = (0.9f, 1.4f), OnTop = true },
+        Puffs(Color.Hex(0xE9E3DA), count: 8, size: 1.2f, height: 0.9f) with { Delay = 0.35f, Speed = 0.7f, Life = (1.1f, 1.6f), OnTop = true },
+    ];
 }

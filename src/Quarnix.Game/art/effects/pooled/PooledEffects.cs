@@ -11,6 +11,7 @@ public static class PooledEffects
         Once(EffectNames.UnitHit, CombatEffects.Hit, SoundNames.Hit);
         Once(EffectNames.UnitDeath, CombatEffects.Death, SoundNames.Death);
         Once(EffectNames.TowerHit, CombatEffects.TowerHit, SoundNames.TowerHit);
+        Once(EffectNames.TowerFall, CombatEffects.TowerFall, SoundNames.TowerFall);
         Once(EffectNames.TileMiss, CombatEffects.Miss);
 
         Looping(nameof(ParticleType.Fireball), FlyingEffects.Orb(Hue.Gold, size: 0.9f));

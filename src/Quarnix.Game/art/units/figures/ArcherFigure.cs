@@ -13,10 +13,21 @@ internal static class ArcherFigure
         Sleeve = DeepGreen,
         Hand = Skin,
         Attack = AttackStyle.Shoot,
-        Body = Wardrobe.Tunic(Green, Leather).Belt(Leather).At(new(0.02f, 0.22f, -0.26f), new(-18, 0, -52), quiver => quiver
-            .Cone(Wood, new(0, -0.14f, 0), new(0, 0.22f, 0), 0.06f, 0.08f)
-            .Leaf(White, new(0.025f, 0.2f, 0), 0.19f, new(0, 0, -14))
-            .Leaf(Red, new(-0.025f, 0.2f, -0.02f), 0.19f, new(0, 0, 14))),
+        // Seen from behind, on a green tile, the hood and tunic alone are one green blob: a brown cloak, a quiver
+        // slung across it and bright fletchings out past the hood tell the archer from there.
+        Body = Wardrobe.Tunic(Green, Leather).Belt(Leather).Cape(Leather)
+            .Tube(Leather, new(0.15f, 0.43f, -0.06f, 0.02f), new(0.02f, 0.36f, -0.2f, 0.022f), new(-0.15f, 0.22f, -0.2f, 0.022f), new(-0.2f, 0.16f, -0.06f, 0.02f))
+            .Tube(Leather, new(0.15f, 0.43f, -0.06f, 0.02f), new(0.04f, 0.36f, 0.19f, 0.022f), new(-0.13f, 0.22f, 0.2f, 0.022f), new(-0.2f, 0.16f, -0.06f, 0.02f))
+            .At(new(0.04f, 0.28f, -0.3f), new(-12, 0, -58), quiver => quiver
+                .Cone(Wood, new(0, -0.17f, 0), new(0, 0.2f, 0), 0.085f, 0.105f)
+                .Torus(Gold, new(0, 0.19f, 0), 0.1f, 0.018f)
+                .Torus(Gold, new(0, -0.1f, 0), 0.09f, 0.014f)
+                .Cylinder(Leather, new(-0.035f, 0.18f, 0), new(-0.035f, 0.32f, 0), 0.012f)
+                .Cylinder(Leather, new(0.035f, 0.18f, 0.01f), new(0.035f, 0.33f, 0.01f), 0.012f)
+                .Cylinder(Leather, new(0, 0.18f, -0.035f), new(0, 0.35f, -0.035f), 0.012f)
+                .Leaf(White, new(-0.035f, 0.28f, 0), 0.21f, new(0, 0, 16))
+                .Leaf(Red, new(0.035f, 0.29f, 0.01f), 0.21f, new(0, 0, -16))
+                .Leaf(Gold, new(0, 0.31f, -0.035f), 0.21f, new(-14, 0, 0))),
         Head = Faces.Head(Skin).Eyes().Cheeks().Smile().Brows(Leather, 21, 12)
             .Spot(Ginger, new(10, 43), new(32, 13), layer: 2, tilt: -14)
             .Spot(Ginger, new(-28, 36), new(19, 9), layer: 3, tilt: 35)
