@@ -6,6 +6,9 @@ public sealed partial class FTUEController
     private const int LiftedSortingOrder = 100;
     private const string TutorialTag = "FTUE";
 
+    /// <summary>What a menu step's tooltip leaves in view: the home screen's crown bar and its two ways into a battle.</summary>
+    private static readonly string[] MenuSubjects = ["CrownBar", "PlayMatchButton", "PlayForFunButton"];
+
     /// <summary>Lifts the tagged interface objects of those names above the tutorial's blocker.</summary>
     public void HighlightUIObjects(List<string> focusedUIObjects)
     {
@@ -108,9 +111,27 @@ public sealed partial class FTUEController
             }
         }
 
+        // The pointers show where to look, so the panel leaves them in view too: the arrow where it is, and the step's
+        // hands where they are going, as they may not have reached their cells yet.
         if (PointerController.ArrowPointerYellow.ActiveInHierarchy)
         {
-            needed.Add(PointerController.ArrowPointerYellow.ScreenRect);
+            needed.AddRange(PointerController.ArrowPointerYellow.SelfAndDescendants().OfType<RectObject>().Select(item => item.ScreenRect));
+        }
+
+        if (data is FTUEItemCore)
+        {
+            needed.AddRange(_handRects);
+        }
+
+        if (data is FTUEItemMainMenu)
+        {
+            // A menu step speaks of the crowns and of battles: the crown bar and both ways into a battle stay in view.
+            needed.AddRange(MenuSubjects
+                .Select(name => World.Current.Scene.FindByName(name))
+                .OfType<RectObject>()
+                .Where(item => item.ActiveInHierarchy)
+                .Select(WithChildren));
+            return [needed];
         }
 
         if (data is not FTUEItemCore core || !Core.IsBattleRunning && !tmpBoardInitDone || Camera.Main is not { } camera)
@@ -118,13 +139,11 @@ public sealed partial class FTUEController
             return [needed];
         }
 
-        var overlay = Core.GameCanvas;
-        needed.AddRange(new[] { overlay.GetBottomCanvas, overlay.GetTopPlayerCanvas }
-            .SelectMany(side => side.MultiBar.Object.Children.Append(side.HPBar.Object).Append(side.NamePlate))
-            .Append(overlay.GetCommonCanvas.ButtonMenu.Object)
-            .Where(item => item.ActiveInHierarchy)
-            .OfType<RectObject>()
-            .Select(item => item.ScreenRect));
+        needed.AddRange(OverlayBars());
+
+        // Every unit's numbers stay readable, whichever units the step is about.
+        var board = Core.Board;
+        needed.AddRange(board.GetAllSoldiers(true).Concat(board.GetAllSoldiers(false)).SelectMany(UnitBars));
 
         List<int> cells = [.. new[] { core.TappedMatchableId, core.PointMatchableId }.Where(cell => cell >= 0), .. core.TappedMatchableIdList ?? []];
         if (core.IsShieldTutorial || core.IsHPTutorial)
@@ -132,7 +151,6 @@ public sealed partial class FTUEController
             cells.Add(DemonstrationCell);
         }
 
-        var board = Core.Board;
         if (cells.Count > 0)
         {
             needed.AddRange(cells.Select(board.GetMatchable).OfType<Matchable>().Select(cell => CellRect(camera, cell)));
@@ -143,12 +161,61 @@ public sealed partial class FTUEController
         return [needed, Units(core.IsPlayerTurn), Units(!core.IsPlayerTurn)];
     }
 
-    /// <summary>A cell on the screen, from the front of its tile to the top of a unit's bars above it.</summary>
+    /// <summary>The battle's own bars on the screen: both sides' names, hit points and mana, and the menu button.</summary>
+    private IEnumerable<Rect> OverlayBars()
+    {
+        var overlay = Core.GameCanvas;
+        return new[] { overlay.GetBottomCanvas, overlay.GetTopPlayerCanvas }
+            .SelectMany(side => side.MultiBar.Object.Children.Append(side.HPBar.Object).Append(side.NamePlate))
+            .Append(overlay.GetCommonCanvas.ButtonMenu.Object)
+            .Where(item => item.ActiveInHierarchy)
+            .OfType<RectObject>()
+            .Select(item => item.ScreenRect);
+    }
+
+    /// <summary>An interface object on the screen with what hangs off its edges, such as a bar's count beside it.</summary>
+    private static Rect WithChildren(RectObject item) =>
+        item.Children.OfType<RectObject>().Where(child => child.ActiveSelf).Select(child => child.ScreenRect).Aggregate(item.ScreenRect, Union);
+
+    private static Rect Union(Rect a, Rect b)
+    {
+        var min = Vector2.Min(a.Min, b.Min);
+        return new Rect(min, Vector2.Max(a.Max, b.Max) - min);
+    }
+
+    /// <summary>A cell on the screen as it shows: its tile, and the figure standing on it with its bars.</summary>
+    /// <remarks>
+    /// Measured from the figure itself, so that a panel may sit in the gap between two rows of units as close as it
+    /// looks, and so that a tall figure is not cut off.
+    /// </remarks>
     private static Rect CellRect(Camera camera, Matchable cell)
     {
         var near = camera.WorldToScreen(cell.Object.Position - new Vector3(0.5f, 0, 0.5f));
-        var far = camera.WorldToScreen(cell.Object.Position + new Vector3(0.5f, 1.6f, 0.5f));
-        return new Rect(Vector2.Min(near, far), Vector2.Abs(far - near));
+        var far = camera.WorldToScreen(cell.Object.Position + new Vector3(0.5f, TileModels.Height, 0.5f));
+        var shown = new Rect(Vector2.Min(near, far), Vector2.Abs(far - near));
+        if (!cell.IsSoldier)
+        {
+            return shown;
+        }
+
+        foreach (var renderer in cell.Parts.Unit.UnitModelContainer.GetAllInChildren<MeshRenderer>())
+        {
+            // The opaque parts only: the glow and the marks on the ground stay within the tile or may be covered.
+            if (renderer.Enabled && renderer.Material.Blend == BlendMode.Opaque && renderer.Mesh is { } mesh)
+            {
+                var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                var toWorld = renderer.Object.LocalToWorld;
+                foreach (var vertex in mesh.Vertices)
+                {
+                    var point = camera.WorldToScreen(Vector3.Transform(vertex.Position, toWorld));
+                    (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+                }
+
+                shown = Union(shown, new Rect(low, high - low));
+            }
+        }
+
+        return UnitBars(cell).Aggregate(shown, Union);
     }
 
     /// <summary>The interface objects that the tutorial may lift or switch off, among those shown.</summary>

@@ -36,6 +36,14 @@ public sealed class FTUEPointerController : Component
     /// <summary>The full-screen rectangle in which the pointers are placed.</summary>
     public required RectObject CanvasGameMain { get; init; }
 
+    private RectObject Select(FTUEPointerTypeEnum pointerType) => pointerType switch
+    {
+        FTUEPointerTypeEnum.POINTER_FINGER_WHITE_SUB => FingerPointerWhiteSub,
+        FTUEPointerTypeEnum.POINTER_FINGER_RED => FingerPointerRed,
+        FTUEPointerTypeEnum.POINTER_ARROW_YELLOW => ArrowPointerYellow,
+        _ => FingerPointerWhite,
+    };
+
     private IEnumerable<RectObject> Pointers => [FingerPointerWhite, FingerPointerWhiteSub, FingerPointerRed, ArrowPointerYellow, ArrowPointerWhite];
 
     /// <summary>Flies a pointer to an interface object or a board cell, and calls back when it is there.</summary>
@@ -50,13 +58,7 @@ public sealed class FTUEPointerController : Component
         bool isSkipAnimation)
     {
         Log.Info($"[FTUE] POINT TO: {target.Name}");
-        var pointer = pointerType switch
-        {
-            FTUEPointerTypeEnum.POINTER_FINGER_WHITE_SUB => FingerPointerWhiteSub,
-            FTUEPointerTypeEnum.POINTER_FINGER_RED => FingerPointerRed,
-            FTUEPointerTypeEnum.POINTER_ARROW_YELLOW => ArrowPointerYellow,
-            _ => FingerPointerWhite,
-        };
+        var pointer = Select(pointerType);
         pointer.KillTweens();
         pointer.SetActive(true);
 
@@ -97,6 +99,32 @@ public sealed class FTUEPointerController : Component
             }
         });
     }
+
+    /// <summary>Where a pointer's picture would stand on the screen with its tip at the given screen point, upright or upside down.</summary>
+    public Rect HandRectAt(FTUEPointerTypeEnum pointerType, Vector2 screenTip, bool isUpsideDown = false)
+    {
+        var pointer = Select(pointerType);
+        var picture = pointer.Children.Count > 0 ? pointer.Children[^1] as RectObject : null;
+        if (picture is null)
+        {
+            return new Rect(screenTip, Vector2.Zero);
+        }
+
+        var rect = picture.ScreenRect;
+        var (low, high) = (rect.Min - pointer.ScreenPosition, rect.Max - pointer.ScreenPosition);
+        if (IsUpsideDown(pointerType) != isUpsideDown)
+        {
+            (low, high) = (low with { Y = -high.Y }, high with { Y = -low.Y });
+        }
+
+        return new Rect(low + screenTip, high - low);
+    }
+
+    /// <summary>Turns a pointer upside down, so that it points down at its cell from above, or back upright.</summary>
+    public void SetUpsideDown(FTUEPointerTypeEnum pointerType, bool isUpsideDown) =>
+        Select(pointerType).LocalScale = new Vector3(1, isUpsideDown ? -1 : 1, 1);
+
+    public bool IsUpsideDown(FTUEPointerTypeEnum pointerType) => Select(pointerType).LocalScale.Y < 0;
 
     /// <summary>Hides every pointer; a hidden one keeps its tweens until it is shown again.</summary>
     public void HideAll()

@@ -6,7 +6,9 @@ public sealed class FTUETooltipController : Component
     /// <summary>How far the panel stays from what it must not cover, and from the screen's edges.</summary>
     private const float Clearance = 24;
 
-    private const float SearchStep = 20;
+    private const float TightClearance = 2;
+
+    private const float SearchStep = 10;
 
     public required UIFTUETooltip UIFTUETooltip { get; init; }
 
@@ -25,10 +27,14 @@ public sealed class FTUETooltipController : Component
         Rect.Place = Rect.Place with { AnchorMin = anchorPoint, AnchorMax = anchorPoint, AnchoredPosition = position };
         for (var groups = keepClear?.Count ?? 0; groups > 0; groups--)
         {
-            if (ClearPosition(position, [.. keepClear!.Take(groups).SelectMany(group => group)]) is { } clear)
+            // A narrow gap between what must stay in view takes the panel with less room around it, before anything is given up.
+            foreach (var clearance in (ReadOnlySpan<float>)[Clearance, TightClearance])
             {
-                Rect.AnchoredPosition = clear;
-                return;
+                if (ClearPosition(position, [.. keepClear!.Take(groups).SelectMany(group => group)], clearance) is { } clear)
+                {
+                    Rect.AnchoredPosition = clear;
+                    return;
+                }
             }
         }
 
@@ -38,7 +44,7 @@ public sealed class FTUETooltipController : Component
     public void Hide() => UIFTUETooltip.Object.SetActive(false);
 
     /// <summary>The nearest height to the wanted one at which the panel covers none of the rectangles and stays on screen, if any.</summary>
-    private Vector2? ClearPosition(Vector2 wanted, List<Rect> keepClear)
+    private Vector2? ClearPosition(Vector2 wanted, List<Rect> keepClear, float clearance)
     {
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         for (float shift = 0; shift < Screen.Height; shift += SearchStep)
@@ -46,7 +52,7 @@ public sealed class FTUETooltipController : Component
             foreach (var candidate in (ReadOnlySpan<Vector2>)[wanted + new Vector2(0, shift), wanted - new Vector2(0, shift)])
             {
                 Rect.AnchoredPosition = candidate;
-                var panel = Grown(Rect.ScreenRect, Clearance);
+                var panel = Grown(Rect.ScreenRect, clearance);
                 if (IsInside(panel, screen) && !keepClear.Any(panel.Overlaps))
                 {
                     return candidate;

@@ -60,6 +60,110 @@ public sealed class TutorialInTheGameTests : IDisposable
         menu.Game.WaitUntil(() => menu.Battle.IsTurnOf(isPlayer: false), timeout: 30);
     }
 
+    /// <summary>The battle's own bars, which no guidance may hide.</summary>
+    private static readonly string[] Overlay =
+    [
+        "PlayerHPBar", "OpponentHPBar", "MenuButton",
+        .. Enum.GetNames<MatchableColor>().SelectMany(color => new[] { $"[FTUE]UISABar{color}", $"UISABar{color}" }),
+    ];
+
+    /// <summary>
+    /// At every step, battle and menu alike, neither the tooltip nor a pointing hand hides what the step points at or
+    /// speaks of: a hand hides no unit's bars and none of the battle's; a tooltip hides no cell of the step, no bar, no
+    /// hand, and when the step names no cell, no unit; on the home screen it leaves the crown bar and both ways into a
+    /// battle in view.
+    /// </summary>
+    [Fact]
+    public void NoGuidanceHidesWhatItsStepIsAbout()
+    {
+        using var menu = MenuDriver.Start(_profile.FullName);
+        using var scope = menu.World.Enter();
+        var tutorial = menu.Controller.Tutorial;
+        var tooltip = (RectObject)tutorial.FtueTooltipController.UIFTUETooltip.Object;
+        var pointers = tutorial.PointerController;
+        var script = new FTUECommonData().GetData();
+        List<string> problems = [];
+        HashSet<string> checkedSteps = [];
+        var board = menu.Core.Board;
+        var guide = new TutorialTour.Player(menu.Battle, tutorial, TutorialTour.Player.Habit.Quick)
+        {
+            PlayButton = () => menu.IsMenuReady && menu.TryFind("PlayMatchButton") is { } play ? play.ScreenRect.Center : null,
+            OnStepStarted = id =>
+            {
+                var data = script[id].Data;
+                var core = data as FTUEItemCore;
+                List<int> cells = core is null ? [] : [.. new[] { core.TappedMatchableId, core.PointMatchableId }.Where(cell => cell >= 0), .. core.TappedMatchableIdList ?? []];
+                var isPointing = core is { IsPointer: true } && cells.Count > 0;
+                if (data.TooltipData is null && !isPointing)
+                {
+                    return;
+                }
+
+                menu.Game.WaitUntil(() => (data.TooltipData is null || tooltip.ActiveInHierarchy) && (!isPointing || Hands().Any()), timeout: 5);
+                menu.Game.Step();
+                checkedSteps.Add(id);
+                var units = board.GetAllSoldiers(true).Concat(board.GetAllSoldiers(false)).ToList();
+                List<(string What, Rect Where)> bars = [.. units.SelectMany(unit => UnitBars(unit).Select(bar => ($"the bars of {Describe(unit)}", bar)))];
+                if (core is not null)
+                {
+                    bars.AddRange(Overlay.Select(name => (name, Find(name))).Where(found => found.Item2 is not null).Select(found => (found.name, found.Item2!.ScreenRect)));
+                }
+
+                // The hands leave "Your Turn" readable too.
+                var handsKeep = menu.Core.GameCanvas.GetCommonCanvas.Turncounter.Object is RectObject { ActiveInHierarchy: true } counter ? [.. bars, ("the turn counter", counter.ScreenRect)] : bars;
+                foreach (var (hand, handRect) in Hands())
+                {
+                    problems.AddRange(handsKeep.Where(bar => handRect.Overlaps(bar.Where)).Select(bar => $"{id}: {hand} hides {bar.What}"));
+                }
+
+                if (!tooltip.ActiveInHierarchy)
+                {
+                    return;
+                }
+
+                List<(string What, Rect Where)> keep = [.. bars, .. Hands()];
+                if (core is not null)
+                {
+                    if (core.IsShieldTutorial || core.IsHPTutorial)
+                    {
+                        cells.Add(16);
+                    }
+
+                    var shown = cells.Count > 0 ? cells.Select(board.GetMatchable).OfType<Matchable>() : units;
+                    keep.AddRange(shown.Select(cell => (Describe(cell), TutorialRig.OnScreen(cell))));
+                }
+                else
+                {
+                    keep.AddRange(new[] { "CrownBar", "PlayMatchButton", "PlayForFunButton" }.Select(name => (name, Find(name)!.ScreenRect)));
+                }
+
+                foreach (var name in (data.FocusedUIObjects ?? []).Append(data.ArrowPointObject).Where(name => !string.IsNullOrEmpty(name)))
+                {
+                    keep.Add((name!, Find(name!)!.ScreenRect));
+                }
+
+                problems.AddRange(keep.Where(item => tooltip.ScreenRect.Overlaps(item.Where)).Select(item => $"{id}: the tooltip hides {item.What}"));
+            },
+        };
+
+        guide.PlayToTheEnd();
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+        Assert.Contains("HOMESCREEN1", checkedSteps);
+        Assert.Contains("CORE22", checkedSteps);
+        Assert.Contains("CORE25", checkedSteps);
+
+        RectObject? Find(string name) => menu.TryFind(name);
+
+        IEnumerable<(string What, Rect Where)> Hands() =>
+            new[] { pointers.FingerPointerWhite, pointers.FingerPointerWhiteSub, pointers.FingerPointerRed }
+                .Where(pointer => pointer.ActiveInHierarchy)
+                .Select(pointer => ($"the hand {pointer.Name}", ((RectObject)pointer.Children[^1]).ScreenRect));
+
+        string Describe(Matchable cell) => $"{cell.GetUnitData()?.id ?? "the tile"} on {board.GetIndex(cell)}";
+    }
+
+    private static IEnumerable<Rect> UnitBars(Matchable unit) => TutorialRig.UnitBars(unit);
+
     /// <summary>A developer who chose a narrow board plays the tutorial on the default one and then has their own back.</summary>
     [Fact]
     public void TheTuningChosenBeforeTheTutorialIsInForceAgainAfterIt()

@@ -166,7 +166,7 @@ public sealed class TutorialPlayTests
                 rig.Game.WaitUntil(() => tooltip.ActiveInHierarchy, timeout: 5);
                 foreach (var subject in Subjects.GetValueOrDefault(id, []).Concat(Overlay))
                 {
-                    var area = subject is int cell ? CellOnScreen(rig.Board.GetMatchable(cell)!) : ((RectObject)rig.Game.World.Scene.FindByName((string)subject)!).ScreenRect;
+                    var area = subject is int cell ? TutorialRig.OnScreen(rig.Board.GetMatchable(cell)!) : ((RectObject)rig.Game.World.Scene.FindByName((string)subject)!).ScreenRect;
                     Assert.False(tooltip.ScreenRect.Overlaps(area), $"The tooltip of {id} covers {subject}");
                 }
 
@@ -177,14 +177,5 @@ public sealed class TutorialPlayTests
         rig.Tutorial.StartFTUE();
         player.PlayToTheEnd();
         Assert.Superset(Subjects.Keys.ToHashSet(), checkedSteps.ToHashSet());
-    }
-
-    /// <summary>A cell's tile as it shows, with the unit's bars above it.</summary>
-    private static Rect CellOnScreen(Matchable cell)
-    {
-        var camera = Camera.Main!;
-        var bottom = camera.WorldToScreen(cell.Object.Position - new Vector3(0.5f, 0, 0.5f));
-        var top = camera.WorldToScreen(cell.Object.Position + new Vector3(0.5f, 1.5f, 0.5f));
-        return new Rect(Vector2.Min(bottom, top), Vector2.Abs(top - bottom));
     }
 }

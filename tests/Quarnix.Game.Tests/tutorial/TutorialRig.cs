@@ -83,6 +83,38 @@ internal sealed class TutorialRig : IDisposable
         Assert.DoesNotContain(guidance, item => item.ActiveInHierarchy);
     }
 
+    /// <summary>A cell as it shows on the screen: its tile, and the figure standing on it with its bars.</summary>
+    public static Rect OnScreen(Matchable cell)
+    {
+        var camera = Camera.Main!;
+        var bottom = camera.WorldToScreen(cell.Object.Position - new Vector3(0.5f, 0, 0.5f));
+        var top = camera.WorldToScreen(cell.Object.Position + new Vector3(0.5f, TileModels.Height, 0.5f));
+        var (low, high) = (Vector2.Min(bottom, top), Vector2.Max(bottom, top));
+        if (cell.IsSoldier)
+        {
+            var figure = new Sight(camera, cell);
+            (low, high) = (Vector2.Min(low, figure.Low), Vector2.Max(high, figure.High));
+            foreach (var bar in UnitBars(cell))
+            {
+                (low, high) = (Vector2.Min(low, bar.Min), Vector2.Max(high, bar.Max));
+            }
+        }
+
+        return new Rect(low, high - low);
+    }
+
+    /// <summary>A unit's bars as they show: the power bar with its badge, and the shield bar with its number, when shown.</summary>
+    public static IEnumerable<Rect> UnitBars(Matchable unit) =>
+        new[] { unit.FTUEGetPowerBar().ModuleRoot, (RectObject)unit.FTUEGetShieldBar().Object }
+            .Where(bar => bar.ActiveInHierarchy)
+            .Select(bar => bar.Children.OfType<RectObject>().Where(part => part.ActiveSelf).Aggregate(bar.ScreenRect, (all, part) => Union(all, part.ScreenRect)));
+
+    private static Rect Union(Rect a, Rect b)
+    {
+        var min = Vector2.Min(a.Min, b.Min);
+        return new Rect(min, Vector2.Max(a.Max, b.Max) - min);
+    }
+
     private string[] Describe(bool isPlayer) =>
         [.. Board.GetAllSoldiers(isPlayer).Select(unit => $"{unit.GetUnitData()?.id} {Board.GetIndex(unit)}").Order(StringComparer.Ordinal)];
 }

@@ -71,6 +71,9 @@ public sealed class PopupTour(TourAlbum album)
         Show("arena-unlocked", new UIPopupArenaUnlocked.InputData(
             isWin: true, 400, 250, [ArenaTile("Arena2"), UnitTile("Viking", 3)], [.. Data.arenas["Arena2"].UnitsUnlocked.Select(id => UnitReward(id))], null));
         Show("arena-road", Road(crowns: 230), seconds: 3);
+
+        // Scrolled away from the last milestone reached, the arrow comes back to lead there.
+        Show("arena-road-away", Road(crowns: 230), seconds: 3, () => _manager.GetPopupOfType<UIPopupArenaProgression>()!.ScrollRect.NormalizedPosition = 1);
         Show("arena-road-start", Road(crowns: 0), seconds: 3);
         ShowRegistration();
         Show("unit-card", UnitCard("Dragon", level: 2, shards: 6, name: null, isMax: false));
@@ -190,7 +193,8 @@ public sealed class PopupTour(TourAlbum album)
         Show("register-long", null);
     }
 
-    private void Show(string name, IUIPopupData? data, float seconds = 1.5f)
+    /// <param name="arrange">What is done to the popup once it has settled, before the picture is taken.</param>
+    private void Show(string name, IUIPopupData? data, float seconds = 1.5f, Action? arrange = null)
     {
         if (data is not null)
         {
@@ -202,6 +206,17 @@ public sealed class PopupTour(TourAlbum album)
 
         for (var i = 0; i < seconds / GameDriver.FrameSeconds; i++)
         {
+            _world.Step(GameDriver.FrameSeconds);
+        }
+
+        if (arrange is not null)
+        {
+            using (_world.Enter())
+            {
+                arrange();
+            }
+
+            _world.Step(GameDriver.FrameSeconds);
             _world.Step(GameDriver.FrameSeconds);
         }
 

@@ -38,6 +38,12 @@ public sealed class ScreenTour(TourAlbum album)
                 menu.Click("RosterButton");
                 menu.Game.Wait(0.5);
                 Save("roster-new");
+
+                // A tap on a card not yet owned opens nothing, and the card sways to say it heard: caught at its widest.
+                menu.Click(menu.Roster.Roster.Others.SpawnedCards["Goblin"].RectObject);
+                menu.Game.Step();
+
+                Save("roster-refused");
             });
         }
     }

@@ -36,7 +36,8 @@ public sealed class ScrollView : Control, IDragHandler, IWheelHandler, IPressHan
 
     private RectObject Viewport => Content.Parent as RectObject ?? RectObject;
 
-    private float Range => (Content.Size - Viewport.Size).Along(Direction);
+    /// <summary>How far the content can move, from one end to the other.</summary>
+    public float Range => (Content.Size - Viewport.Size).Along(Direction);
 
     /// <summary>How much content lies beyond the window's bottom or left edge.</summary>
     private float Offset => (Viewport.Rect.Min - Content.Rect.Min - Content.LocalPosition.AsVector2()).Along(Direction);

@@ -7,6 +7,9 @@ public static class SoundNames
     public const string BattleMusic = "Battle";
 
     public const string Button = "Button";
+
+    /// <summary>A tap that was heard but leads nowhere, such as one on a locked card.</summary>
+    public const string Refused = "Refused";
     public const string Blast = "Blast";
     public const string Summon = "Summon";
     public const string Attack = "Attack";

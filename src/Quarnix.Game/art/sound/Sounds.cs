@@ -18,6 +18,9 @@ public static class Sounds
     public static IReadOnlyDictionary<string, Lazy<AudioClip>> Effects { get; } = new Dictionary<string, Lazy<AudioClip>>(
     [
         Effect(SoundNames.Button, 0.15f, 0.3f, synth => synth.Note(Marimba, 0, 0.12f, 76, glide: 5)),
+
+        // Two soft, low knocks that fall a little: quieter and duller than a button, so that it says "not now" and no more.
+        Effect(SoundNames.Refused, 0.26f, 0.22f, synth => synth.Note(Marimba, 0, 0.09f, 55, glide: -2).Note(Marimba, 0.11f, 0.12f, 52, 0.8f, glide: -3)),
         Effect(SoundNames.Blast, 0.4f, 0.45f, synth => synth
             .Note(Pure, 0, 0.12f, 60, glide: 17).Noise(0, 0.18f, 0.8f, 0.6f, 0.1f).Run(Marimba, 0.04f, 0.04f, 0.2f, 0.5f, 81, 86, 89)),
         Effect(SoundNames.Summon, 0.7f, 0.35f, synth => synth.Note(Flute, 0, 0.25f, 57, 0.6f, glide: 12).Run(Bell, 0.12f, 0.07f, 0.4f, 0.5f, 69, 74, 81)),

@@ -11,6 +11,9 @@ public sealed class UIPopupArenaProgression : UIPopup
     private const float StartDelay = 0.05f;
     private const float SnapSeconds = 0.2f;
 
+    /// <summary>How near the view must stand to where the arrow leads for the arrow to step aside, in canvas pixels.</summary>
+    private const float ArrivedDistance = 12;
+
     private InputData? _data;
     private UIMilestoneSegmentSmall? _nextMilestone;
     private float _currentMSPos = -1;
@@ -175,6 +178,14 @@ public sealed class UIPopupArenaProgression : UIPopup
         }
 
         SetArrowImageUp(ScrollRect.NormalizedPosition < _currentMSPos);
+        ScrollToCurrentButton.Object.SetActive(!IsAtSnapTarget());
+    }
+
+    /// <summary>Whether the view already stands where the arrow would take it: the last milestone reached, or the road's start.</summary>
+    public bool IsAtSnapTarget()
+    {
+        var target = _nextMilestone is null || _currentMSPos < 0 ? 0 : _currentMSPos;
+        return MathF.Abs(ScrollRect.NormalizedPosition - target) * ScrollRect.Range <= ArrivedDistance;
     }
 
     public sealed class InputData : IUIPopupData

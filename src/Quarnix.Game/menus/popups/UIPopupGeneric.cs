@@ -40,9 +40,20 @@ public sealed class UIPopupGeneric : UIPopup
         CancelButton.Object.SetActive(own.Type == GenericPopupType.TWO_BUTTONS);
     }
 
-    public void OnOkClicked() => _data?.OnOkClick?.Invoke();
+    public void OnOkClicked() => Answer(OkButton, _data?.OnOkClick);
 
-    public void OnCancelClicked() => _data?.OnCancelClick?.Invoke();
+    public void OnCancelClicked() => Answer(CancelButton, _data?.OnCancelClick);
+
+    // A button that its caller gave nothing to do leaves the popup open, but still answers the tap.
+    private static void Answer(UIButton button, Action? action)
+    {
+        if (action is null)
+        {
+            RefusedTap.On(button.Object);
+        }
+
+        action?.Invoke();
+    }
 
     protected override void Awake()
     {

@@ -195,6 +195,13 @@ public sealed partial class UIUnitCard : Component, IDragHandler
     public void ClickListener()
     {
         Log.Info("Click card" + Data?.HeroData?.id);
+
+        // The roster opens nothing for a unit not yet owned, so the card itself says that it heard.
+        if (_state != State.Available)
+        {
+            RefusedTap.On(Object);
+        }
+
         OnClick?.Invoke(Data?.HeroData?.id ?? "");
     }
 

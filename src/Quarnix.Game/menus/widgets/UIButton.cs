@@ -4,7 +4,7 @@ namespace Quarnix.Game;
 /// The button of every popup and menu screen: its face is picked by colour and size, it gives way under the
 /// pointer, it can repeat its action while held, and it has a disabled look.
 /// </summary>
-public sealed class UIButton : Component, IPressHandler, IHoverHandler
+public sealed class UIButton : Component, IPressHandler, IHoverHandler, IClickHandler
 {
     /// <summary>Put into an inline icon of a disabled button, so that the icon greys out with the text.</summary>
     public const string SEMITRANSPARENT_TEXT_COLOR = " color=#ffffff44";
@@ -178,6 +178,15 @@ public sealed class UIButton : Component, IPressHandler, IHoverHandler
     }
 
     void IHoverHandler.OnPointerExit(PointerInfo pointer) => StopHold();
+
+    // A switched-off button takes no click, but still shows that the tap arrived.
+    void IClickHandler.OnPointerClick(PointerInfo pointer)
+    {
+        if (!Button.Interactable)
+        {
+            RefusedTap.On(Object);
+        }
+    }
 
     protected override void Awake()
     {

@@ -18,7 +18,16 @@ public sealed class UITraitItem : Component
         Text.Text = data.TraitText;
     }
 
-    protected override void Awake() => BtnInfo.OnClick += () => _onInfoClick?.Invoke();
+    // A row with nothing to explain, such as "None", still shows that its button was tapped.
+    protected override void Awake() => BtnInfo.OnClick += () =>
+    {
+        if (_onInfoClick is null)
+        {
+            RefusedTap.On(Object);
+        }
+
+        _onInfoClick?.Invoke();
+    };
 
     public sealed class InputData
     {

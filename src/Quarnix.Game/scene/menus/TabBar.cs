@@ -37,7 +37,7 @@ public static class TabBar
         // A pale face, so that the selected tab's tint shows in its own colour.
         var face = new Shape { Style = Theme.Block(Theme.Steel, radius: 36) with { Top = Color.White, Bottom = Color.Hex(0xC9D3E6), LipColor = Color.Hex(0x8A96B8), LipHeight = 10 } };
         var button = new Button { TargetGraphic = face };
-        face.At(name, Place.Center(Unselected.X, Unselected.Y)).With(button, new PressSquash(), new LayoutElement { PreferredSize = Unselected }).Holding(
+        face.At(name, Place.Center(Unselected.X, Unselected.Y)).With(button, new PressSquash(), new RefusedWhenOff(button), new LayoutElement { PreferredSize = Unselected }).Holding(
             new Image { Sprite = icon, PreserveAspect = true }.At("Icon", Place.Fill(new Insets(20, 12, 20, 60))),
             Lettering(text, 34).At("Label", Place.Bottom(50, inset: 16, margin: 8)));
         return button;

@@ -25,7 +25,6 @@ public static class RewardPopups
         var arenaImage = new Image { PreserveAspect = true };
         var arenaName = Lettering("", Theme.HeadingSize).Tinted(Theme.GoldText);
         var units = Row("UnlockedUnits", 14, height: 250);
-        var unitsView = new ScrollView { Content = units, Direction = Axis.Horizontal };
         var popup = new UIPopupArenaUnlocked(frame.Parts)
         {
             ArenaImage = arenaImage,
@@ -40,7 +39,7 @@ public static class RewardPopups
                 arenaImage.At("ArenaImage", Place.Fill(new Insets(14, 14, 14, 84))),
                 arenaName.At("ArenaName", Place.Bottom(70, inset: 10, margin: 20))),
             Lettering("New units", 40).Tinted(Theme.MutedText).At("UnitsHeading", Place.Top(50, inset: 374)),
-            new RectObject("UnlockedUnitsView", Place.Top(270, inset: 420)).With(unitsView, new ScrollToStart(unitsView)).Holding(units));
+            Sideways("UnlockedUnitsView", Place.Top(270, inset: 420), units));
     }
 
     /// <summary>
@@ -52,6 +51,7 @@ public static class RewardPopups
         private readonly Window _window;
         private readonly RectObject _goldLine;
         private readonly RectObject _tiles;
+        private readonly RectObject _tilesView;
 
         public Frame(Window window, float collectMargin)
         {
@@ -61,8 +61,7 @@ public static class RewardPopups
             var gold = Lettering("", 60).Tinted(Theme.GoldText);
             _goldLine = Plate("GoldReward", Place.Top(110, margin: 150), Theme.Well with { Radius = 1000 }).Holding(gold.At("Gold", Place.Fill(new Insets(20, 0, 20, 6))));
             _tiles = Row("OtherRewards", 24, height: 380);
-            var view = new ScrollView { Content = _tiles, Direction = Axis.Horizontal };
-            new RectObject("OtherRewardsView", Place.Fill(new Insets(0, 116, 0, 0))).With(view, new ScrollToStart(view)).Holding(_tiles);
+            _tilesView = Sideways("OtherRewardsView", Place.Fill(new Insets(0, 116, 0, 0)), _tiles);
             Parts = new()
             {
                 Title = window.Title,
@@ -85,7 +84,7 @@ public static class RewardPopups
         {
             popup.IsClosable = true;
             var content = (RectObject)Parts.RewardContent.Object;
-            _window.Body.Holding([.. above, content.Holding(_goldLine, _tiles.Parent!), Parts.CollectButton.Object]);
+            _window.Body.Holding([.. above, content.Holding(_goldLine, _tilesView), Parts.CollectButton.Object]);
             content.Place = Place.Fill(rewardsInsets);
             _window.Object.AddChild(Parts.CloseButton.Object);
             popup.Carrier().Holding(_window.Object.With(new PopIn(SoundNames.Reward)));
@@ -101,6 +100,29 @@ public static class RewardPopups
         new RectObject(name, Place.Center(0, height)).With(
             new HorizontalLayoutGroup { Spacing = spacing, ChildAlignment = Alignment.MiddleCenter, ControlWidth = true, ControlHeight = true },
             new SizeFitter { FitWidth = true });
+
+    /// <summary>
+    /// A window onto a row that scrolls sideways, back at the row's start each time it is shown, with a sign at each edge
+    /// beyond which more of the row lies.
+    /// </summary>
+    private static RectObject Sideways(string name, Place place, RectObject row)
+    {
+        var view = new ScrollView { Content = row, Direction = Axis.Horizontal };
+        var (before, after) = (MoreSign("MoreBefore", Alignment.MiddleLeft), MoreSign("MoreAfter", Alignment.MiddleRight));
+        return new RectObject(name, place).With(view, new ScrollToStart(view), new ScrollHint(view, before, after))
+            .Holding(new RectObject("Window", Place.Fill()).With(new ClipMask()).Holding(row), before, after);
+    }
+
+    /// <summary>A round badge on the row's edge with an arrow out of it: more rewards lie that way.</summary>
+    private static RectObject MoreSign(string name, Alignment side)
+    {
+        var isAfter = side == Alignment.MiddleRight;
+        var arrow = new Image { Sprite = Art("Arrow"), PreserveAspect = true, RaycastTarget = false }.At("Arrow", Place.Center(64, 64));
+        arrow.LocalEulerAngles = new Vector3(0, 0, isAfter ? -90 : 90);
+        var sign = new Shape { Style = Theme.Block(Theme.Night, radius: 1000) with { OutlineColor = Theme.GoldText }, RaycastTarget = false }
+            .At(name, Place.At(side, 96, 96, isAfter ? -4 : 4, 0));
+        return sign.Holding(arrow).Hidden();
+    }
 
     // The tiles gather themselves up before the popup goes.
     private static void Gather(SceneObject content) => content.PunchScale(new Vector3(0.08f), 0.35f, vibrato: 4).IgnoreTimeScale();

@@ -108,19 +108,17 @@ public static class MenuPieces
         return toggle;
     }
 
-    /// <summary>A labelled settings row with its switch at the right.</summary>
-    /// <remarks>
-    /// A row's text is a large icon with its word raised beside it, which leaves the word a little above the row's
-    /// middle: the label sits that much lower, so that the word, which the player reads, is level with the switch's.
-    /// </remarks>
+    /// <summary>A labelled settings row: its icon in a column of its own, its word after it, its switch at the right.</summary>
     public static UISettingsOption SettingsRow(string name, Place place)
     {
-        const float WordRise = 6;
+        const float IconColumn = 150;
+        var icon = Lettering("", Theme.HeadingSize);
         var label = Lettering("", Theme.HeadingSize, Alignment.MiddleLeft);
         var toggle = Switch("Switch", Place.At(Alignment.MiddleRight, 230, 100, -20, 0));
-        var option = new UISettingsOption { OptionText = label, UIToggle = toggle };
+        var option = new UISettingsOption { OptionText = label, IconText = icon, UIToggle = toggle };
         Plate(name, place, Theme.Well with { Radius = 30 }).With(option).Holding(
-            label.At("Label", Place.Fill(new Insets(30, 8 + WordRise, 270, 8 - WordRise))),
+            icon.At("Icon", Place.At(Alignment.MiddleLeft, IconColumn, 130, 20, 0)),
+            label.At("Label", Place.Fill(new Insets(20 + IconColumn + 10, 8, 270, 8))),
             toggle.Object);
         return option;
     }

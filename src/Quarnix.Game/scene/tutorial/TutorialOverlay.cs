@@ -14,6 +14,9 @@ public static class TutorialOverlay
     private const float TooltipWidth = 900;
     private const float TooltipHeight = 330;
     private const float ButtonRoom = 106;
+
+    /// <summary>The least room a text is given, so that a panel of one short line still reads as a panel.</summary>
+    private const float MinTextHeight = 70;
     private const int GuidanceOrder = 200;
     private const float TapSeconds = 1.1f;
 
@@ -80,11 +83,15 @@ public static class TutorialOverlay
                 ok.Object)
             .Hidden();
 
-        // Without a button the panel is only as tall as its text needs.
+        // The panel is only as tall as its text and its button need, so that a short line leaves more of the board in view.
         tooltip.OnButtonShown += isShown =>
         {
-            panel.Size = new Vector2(TooltipWidth, isShown ? TooltipHeight : TooltipHeight - ButtonRoom);
-            ((RectObject)text.Object).Place = Place.Fill(new Insets(48, 34, 48, isShown ? ButtonRoom + 34 : 34));
+            const float Side = 48;
+            const float Margin = 34;
+            var below = isShown ? ButtonRoom + Margin : Margin;
+            var textHeight = Math.Clamp(text.Measure(TooltipWidth - 2 * Side).Y, MinTextHeight, TooltipHeight - ButtonRoom - 2 * Margin);
+            panel.Size = new Vector2(TooltipWidth, Margin + textHeight + below);
+            ((RectObject)text.Object).Place = Place.Fill(new Insets(Side, Margin, Side, below));
         };
         return tooltip;
     }

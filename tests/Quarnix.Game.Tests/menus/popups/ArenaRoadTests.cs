@@ -4,6 +4,8 @@ public sealed class ArenaRoadTests : PopupTest
 {
     private UIPopupArenaProgression Road => Popup<UIPopupArenaProgression>();
 
+    private SceneObject Arrow => Road.ScrollToCurrentButton.Object;
+
     /// <summary>Five milestones, top first, the lowest <paramref name="collected"/> of them reached.</summary>
     private static UIPopupArenaProgression.InputData Milestones(int collected) => new()
     {
@@ -27,12 +29,16 @@ public sealed class ArenaRoadTests : PopupTest
         Assert.Null(Road.NextMilestone);
         Assert.Equal(-1, Road.CurrentMSPos);
         Assert.Equal(0, Road.ScrollRect.NormalizedPosition);
+        Assert.False(Arrow.ActiveSelf);
 
         Road.ScrollRect.NormalizedPosition = 1;
+        Run(0.1f);
+        Assert.True(Arrow.ActiveSelf);
         Click(Road.ScrollToCurrentButton.Object);
         Run(0.3f);
         Assert.True(Logged(LogLevel.Info, "No next milestone"));
         Assert.Equal(0, Road.ScrollRect.NormalizedPosition, tolerance: 0.001f);
+        Assert.False(Arrow.ActiveSelf);
     }
 
     [Fact]
@@ -46,8 +52,11 @@ public sealed class ArenaRoadTests : PopupTest
         Assert.True(Road.CurrentMSPos > 0.5f);
         Assert.Equal(Road.CurrentMSPos, Road.ScrollRect.NormalizedPosition, tolerance: 0.01f);
 
+        // Already there, the arrow has nowhere to lead, so it steps aside until the road is scrolled away.
+        Assert.False(Arrow.ActiveSelf);
         Road.ScrollRect.NormalizedPosition = 0;
         Run(0.1f);
+        Assert.True(Arrow.ActiveSelf);
         Assert.Equal(Vector3.Zero, Road.ScrollToCurrentButton.Object.LocalEulerAngles);
     }
 

@@ -82,4 +82,35 @@ public sealed class ButtonTests : PopupTest
         Assert.Equal([false], changes);
         Assert.True(toggle.DisabledStateObject.ActiveSelf);
     }
+
+    /// <summary>The words of the music and sound rows start in one line, in the battle's menu and on the settings tab alike.</summary>
+    [Fact]
+    public void TheSettingsRowsWordsLineUp()
+    {
+        using var scope = World.Enter();
+        var common = new CommonUIController();
+        var popup = (UIPopupCoreSettings)Manager.Show(new UIPopupCoreSettings.InputData
+        {
+            SettingsMusic = common.GetMusicSettingUIData(null),
+            SettingsSounds = common.GetSoundSettingUIData(null),
+        })!;
+        var tab = SettingsScreen.Build();
+        World.Scene.Add(new RectObject("Canvas", Place.Fill()).With(new Canvas()).Holding(tab.Object));
+        tab.Object.SetActive(true);
+        tab.SetData(new UISettingsScreen.InputData { SettingsMusic = common.GetMusicSettingUIData(null), SettingsSounds = common.GetSoundSettingUIData(null) });
+        Step();
+
+        foreach (var (music, sounds) in new[] { (popup.SettingsOptionMusic, popup.SettingsOptionSounds), (tab.SettingsOptionMusic, tab.SettingsOptionSounds) })
+        {
+            Assert.Equal(WordStart(music, "MUSIC"), WordStart(sounds, "SOUNDS"), 1f);
+        }
+    }
+
+    /// <summary>Where on the screen the first letter of the row's word stands.</summary>
+    private static float WordStart(UISettingsOption row, string word)
+    {
+        var label = row.Object.GetAllInChildren<Label>().First(label => label.Text.Contains(word, StringComparison.Ordinal));
+        var caret = label.GetCaretRect(label.Text.IndexOf(word, StringComparison.Ordinal));
+        return Vector2.Transform(caret.Min, label.RectObject.LocalToScreen).X;
+    }
 }

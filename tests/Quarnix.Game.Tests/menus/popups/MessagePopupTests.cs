@@ -45,8 +45,10 @@ public sealed class MessagePopupTests : PopupTest
         var popup = (UIPopupGeneric)Manager.Show(data)!;
         Assert.Equal(["Title", "", "OK", "Cancel"], new[] { popup.TitleText.Text, popup.MessageText.Text, popup.OkButton.LabelText.Text, popup.CancelButton.LabelText.Text });
 
+        // Given nothing to do, the button leaves the popup open, but sways to show it was heard.
         Click(popup.OkButton.Object);
         Assert.True(popup.Object.ActiveSelf);
+        Assert.True(popup.OkButton.Object.Get<RefusedTap>() is { IsSwaying: true });
 
         data.OnOkClick = popup.Close;
         Click(popup.OkButton.Object);

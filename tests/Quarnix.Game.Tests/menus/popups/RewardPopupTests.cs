@@ -107,4 +107,21 @@ public sealed class RewardPopupTests : PopupTest
         Assert.True(popup.OtherRewardsContent.Width > view.Width);
         Assert.True(Math.Abs(tiles[0].ScreenRect.X - view.ScreenRect.X) < 1);
     }
+
+    /// <summary>A row longer than its window says so at the edge beyond which more lies; one that fits says nothing.</summary>
+    [Theory]
+    [InlineData(2, 0f, false, false)]
+    [InlineData(4, 0f, false, true)]
+    [InlineData(12, 0.5f, true, true)]
+    [InlineData(12, 1f, true, false)]
+    public void ARowThatScrollsShowsWhichWayMoreLies(int tiles, float scrolled, bool isMoreBefore, bool isMoreAfter)
+    {
+        using var scope = World.Enter();
+        var popup = (UIPopupMatchReward)Manager.Show(new UIPopupMatchReward.InputData(true, 60, 10, [.. Enumerable.Repeat(Shards("Archer"), tiles)]))!;
+        Run(0.5f);
+        var view = popup.OtherRewardsContent.Parent!.Parent!;
+        view.Get<ScrollView>()!.NormalizedPosition = scrolled;
+        Step();
+        Assert.Equal((isMoreBefore, isMoreAfter), (view.FindDeep("MoreBefore")!.ActiveSelf, view.FindDeep("MoreAfter")!.ActiveSelf));
+    }
 }

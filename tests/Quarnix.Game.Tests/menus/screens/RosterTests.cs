@@ -56,6 +56,55 @@ public sealed partial class RosterTests : MenuTest
         Assert.Equal("Arena 4", Roster.Others.SpawnedCards["Dragon"].Data!.ArenaUnlock);
     }
 
+    /// <summary>A tap that opens nothing still answers: the card or the switched-off button sways and knocks, and nothing else happens.</summary>
+    [Fact]
+    public void ATapThatLeadsNowhereIsSeenAndHeardAndOpensNothing()
+    {
+        var milestone = GameDataOf().GetArenaProgressionRequiredToUnlock("Goblin")!;
+        OpenRoster(record => record.Skill = milestone.Crowns * 10);
+        using var scope = Menu.World.Enter();
+        var sounds = SoundService.Instance.Object;
+        bool Knocked() => sounds.Components.OfType<AudioSource>().Any(source => source is { IsPlaying: true, Clip.Name: SoundNames.Refused });
+        bool Sways(SceneObject control) => control.Get<RefusedTap>() is { IsSwaying: true };
+
+        foreach (var (unit, state) in new[] { ("Goblin", UIUnitCard.State.Unavaiblable), ("Dragon", UIUnitCard.State.Locked) })
+        {
+            var card = Roster.Others.SpawnedCards[unit];
+            Assert.Equal(state, card.Data!.State);
+            var rest = card.RectObject.LocalPosition;
+            Menu.Click(card.RectObject);
+            Menu.Game.Step();
+            Assert.Equal((unit, true, true), (unit, Sways(card.Object), Knocked()));
+            Assert.NotEqual(rest, card.RectObject.LocalPosition);
+            Menu.Game.Wait(1);
+            Assert.Equal((unit, rest, false), (unit, card.RectObject.LocalPosition, Sways(card.Object)));
+            Assert.Empty(Menu.Popups.GetOpenPopups());
+        }
+
+        // An owned unit opens its card without a sway; on it, the use button of a unit already in the team answers the same way.
+        Menu.Click(Slot("Knight").RectObject);
+        Menu.Game.Wait(0.5);
+        Assert.False(Sways(Slot("Knight").Object));
+        var popup = Assert.Single(Menu.Popups.GetOpenPopups().OfType<UIPopupUnitCard>());
+        Menu.Click((RectObject)popup.UseUnitButton.Object);
+        Menu.Game.Step();
+        Assert.True(Sways(popup.UseUnitButton.Object));
+        Assert.Single(Menu.Popups.GetOpenPopups());
+        Assert.Equal(["Archer", "Skeleton", "Knight", "Wizard"], PlayerData.Instance.IdsInTeam);
+
+        // The tab of the screen shown answers the same way, and the roster stays as it is.
+        popup.Close();
+        Menu.Game.Wait(0.5);
+        var tab = Menu.Find("RosterButton");
+        var collection = Roster.Others.SpawnedCards["Goblin"];
+        Menu.Click(tab);
+        Menu.Game.Step();
+        Assert.True(Sways(tab));
+        Menu.Game.Wait(0.5);
+        Assert.Same(collection, Roster.Others.SpawnedCards["Goblin"]);
+        Assert.False(Sways(Menu.Find("MainButton")));
+    }
+
     [Theory]
     [InlineData(-1, UIUnitCard.State.Locked)]
     [InlineData(0, UIUnitCard.State.Unavaiblable)]
