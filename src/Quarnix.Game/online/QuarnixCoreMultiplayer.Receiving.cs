@@ -25,6 +25,10 @@ public sealed partial class QuarnixCoreMultiplayer
                     {
                         GotTurnTimeUp(turn, tap.endTurnTimeStamp);
                     }
+                    else if (tap.gaveUpInTurn is { } lastTurn)
+                    {
+                        GotGaveUp(lastTurn);
+                    }
                     else
                     {
                         GotMsgTap(tap.tappedId, tap.isOtherTapType, tap.endTurnTimeStamp);
@@ -148,6 +152,19 @@ public sealed partial class QuarnixCoreMultiplayer
         else
         {
             QueuePeerInput(new PeerInput(-1, false, timeStamp, turn));
+        }
+    }
+
+    /// <summary>
+    /// Takes the news that the opponent's device stopped waiting for this one, which must have hung: the match is over
+    /// there, and this device leaves it as one whose line was lost does.
+    /// </summary>
+    private void GotGaveUp(int turn)
+    {
+        Log.Warning($"[Multiplayer] The opponent gave up waiting for the end of turn {turn}");
+        if (IsOurBattle && MultiplayerState == MultiplayerStateEnum.CONNECTION_ESTABLISHED && Core.IsBattleRunning)
+        {
+            Forfeit();
         }
     }
 

@@ -99,6 +99,7 @@ public sealed partial class QuarnixCoreMultiplayer : Component
         service.OnConnected += OnConnected;
         Core.SendMatchableTap = SendMatchableTap;
         Core.SendTurnTimeUp = SendTurnTimeUp;
+        Core.OnPeerQuiet = OnPeerQuiet;
     }
 
     protected override void Update()
@@ -172,6 +173,23 @@ public sealed partial class QuarnixCoreMultiplayer : Component
 
         OnGameOver?.Invoke(GameOverCode.DISCONNECTED_PLAYER);
         Log.Info($"[MP] SKILL LOST:{SkillSystem.Instance.ResolveSkillLossOnStartup()}");
+    }
+
+    /// <summary>
+    /// The opponent is long past their time and has sent nothing more: their device has hung, or they have left. Ending
+    /// their turn here would let a tap of theirs that comes later be played on their board alone, so the match ends
+    /// here, as the opponent's leaving does, and their device is told, should it wake.
+    /// </summary>
+    private void OnPeerQuiet(int turn)
+    {
+        // Whatever of theirs waits still has to be played: they are late, not gone.
+        if (!IsOurBattle || MultiplayerState != MultiplayerStateEnum.CONNECTION_ESTABLISHED || WaitingPeerInputs > 0)
+        {
+            return;
+        }
+
+        SendGaveUp(turn);
+        Core.OnOpponentDisconnected();
     }
 
     private void OnConnected()
