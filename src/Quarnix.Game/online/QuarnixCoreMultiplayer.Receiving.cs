@@ -162,11 +162,23 @@ public sealed partial class QuarnixCoreMultiplayer
     private void GotGaveUp(int turn)
     {
         Log.Warning($"[Multiplayer] The opponent gave up waiting for the end of turn {turn}");
-        if (IsOurBattle && MultiplayerState == MultiplayerStateEnum.CONNECTION_ESTABLISHED && Core.IsBattleRunning)
+        if (!IsOurBattle || MultiplayerState != MultiplayerStateEnum.CONNECTION_ESTABLISHED || !Core.IsBattleRunning)
         {
-            Forfeit();
+            return;
         }
+
+        // They wait only in this device's turn, and this device is at most that turn's action phase behind or past it.
+        if (turn < 0 || (turn != Core.Turn && turn != Core.Turn - 1) || IsFirstSeatTurn(turn) != _isFirstPlayer)
+        {
+            Log.Warning($"[Multiplayer] Turn {turn} is none that the opponent could have waited for: dropped");
+            return;
+        }
+
+        Forfeit();
     }
+
+    /// <summary>The seats take turns, the first seat from turn 0 on.</summary>
+    private static bool IsFirstSeatTurn(int turn) => turn % 2 == 0;
 
     /// <summary>Takes the opponent's tap or target pick; it is played once this device has caught up with the sender.</summary>
     public void GotMsgTap(int tapId, bool isOtherTapType, long timeStamp)

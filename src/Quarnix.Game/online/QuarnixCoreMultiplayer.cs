@@ -69,6 +69,9 @@ public sealed partial class QuarnixCoreMultiplayer : Component
 
     private Board Board => Core.Board;
 
+    /// <summary>The service has answered every heartbeat but perhaps the one that has just gone out.</summary>
+    private bool IsLineAnswering => _missedHeartbeats <= 1;
+
     private static WebSocketService Service => WebSocketService.Instance;
 
     /// <summary>Milliseconds by the UTC wall clock.</summary>
@@ -182,8 +185,9 @@ public sealed partial class QuarnixCoreMultiplayer : Component
     /// </summary>
     private void OnPeerQuiet(int turn)
     {
-        // Whatever of theirs waits still has to be played: they are late, not gone.
-        if (!IsOurBattle || MultiplayerState != MultiplayerStateEnum.CONNECTION_ESTABLISHED || WaitingPeerInputs > 0)
+        // Whatever of theirs waits still has to be played: they are late, not gone. And while the service leaves the
+        // heartbeats unanswered, it may be this device's own line that is lost, and the heartbeats decide.
+        if (!IsOurBattle || MultiplayerState != MultiplayerStateEnum.CONNECTION_ESTABLISHED || WaitingPeerInputs > 0 || !IsLineAnswering)
         {
             return;
         }
