@@ -193,6 +193,9 @@ public sealed partial class QuarnixCoreMultiplayer : Component
         }
 
         SendGaveUp(turn);
+
+        // A special attack of theirs may still wait for its target: it belongs to the match that is over.
+        StopAllRoutines();
         Core.OnOpponentDisconnected();
     }
 
