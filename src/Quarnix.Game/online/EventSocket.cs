@@ -153,9 +153,13 @@ public sealed class EventSocket(Uri address)
             {
                 using var limit = new CancellationTokenSource(CloseLimit);
                 await connection.Socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", limit.Token);
+
+                // An abort now could reset the line under the last messages sent, and the other end would never read
+                // them: the connection ends when the receive loop reads the other end's own close.
+                await connection.Ended.WaitAsync(CloseLimit);
             }
         }
-        catch (Exception exception) when (exception is WebSocketException or OperationCanceledException or IOException)
+        catch (Exception exception) when (exception is WebSocketException or OperationCanceledException or IOException or TimeoutException)
         {
             // The other end is gone already: the abort below ends what is left.
         }
@@ -168,6 +172,7 @@ public sealed class EventSocket(Uri address)
     /// <summary>One connection from its connect to its close.</summary>
     private sealed class Connection(ClientWebSocket socket)
     {
+        private readonly TaskCompletionSource _ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private int _state = (int)SocketState.Connecting;
 
         public ClientWebSocket Socket => socket;
@@ -177,6 +182,9 @@ public sealed class EventSocket(Uri address)
         public Lock SendGate { get; } = new();
 
         public SocketState State => (SocketState)Volatile.Read(ref _state);
+
+        /// <summary>Done once the connection has been aborted, by either end.</summary>
+        public Task Ended => _ended.Task;
 
         public bool Open() => Interlocked.CompareExchange(ref _state, (int)SocketState.Open, (int)SocketState.Connecting) == (int)SocketState.Connecting;
 
@@ -205,6 +213,7 @@ public sealed class EventSocket(Uri address)
             Volatile.Write(ref _state, (int)SocketState.Closed);
             Stop.Cancel();
             socket.Abort();
+            _ended.TrySetResult();
         }
     }
 }

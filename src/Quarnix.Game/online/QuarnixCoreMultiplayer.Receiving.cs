@@ -25,6 +25,10 @@ public sealed partial class QuarnixCoreMultiplayer
                     {
                         GotTurnTimeUp(turn, tap.endTurnTimeStamp);
                     }
+                    else if (tap.gaveUpInTurn is { } lastTurn)
+                    {
+                        GotGaveUp(lastTurn);
+                    }
                     else
                     {
                         GotMsgTap(tap.tappedId, tap.isOtherTapType, tap.endTurnTimeStamp);
@@ -150,6 +154,31 @@ public sealed partial class QuarnixCoreMultiplayer
             QueuePeerInput(new PeerInput(-1, false, timeStamp, turn));
         }
     }
+
+    /// <summary>
+    /// Takes the news that the opponent's device stopped waiting for this one, which must have hung: the match is over
+    /// there, and this device leaves it as one whose line was lost does.
+    /// </summary>
+    private void GotGaveUp(int turn)
+    {
+        Log.Warning($"[Multiplayer] The opponent gave up waiting for the end of turn {turn}");
+        if (!IsOurBattle || MultiplayerState != MultiplayerStateEnum.CONNECTION_ESTABLISHED || !Core.IsBattleRunning)
+        {
+            return;
+        }
+
+        // They wait only in this device's turn, and this device is at most that turn's action phase behind or past it.
+        if (turn < 0 || (turn != Core.Turn && turn != Core.Turn - 1) || IsFirstSeatTurn(turn) != _isFirstPlayer)
+        {
+            Log.Warning($"[Multiplayer] Turn {turn} is none that the opponent could have waited for: dropped");
+            return;
+        }
+
+        Forfeit();
+    }
+
+    /// <summary>The seats take turns, the first seat from turn 0 on.</summary>
+    private static bool IsFirstSeatTurn(int turn) => turn % 2 == 0;
 
     /// <summary>Takes the opponent's tap or target pick; it is played once this device has caught up with the sender.</summary>
     public void GotMsgTap(int tapId, bool isOtherTapType, long timeStamp)

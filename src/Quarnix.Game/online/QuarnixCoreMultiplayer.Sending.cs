@@ -21,6 +21,15 @@ public sealed partial class QuarnixCoreMultiplayer
             (int)MessageCodeEnum.TAP_MATCHABLE));
     }
 
+    /// <summary>Tells the opponent that this device gave up waiting for their turn to end, and that the match is over.</summary>
+    public void SendGaveUp(int turn)
+    {
+        Log.Info($"[Multiplayer] Send gave up in turn {turn}");
+        DoSendMessage(PackPayload(
+            new TapMatchablePayload { tappedId = -1, endTurnTimeStamp = GetCurrentTime(), gaveUpInTurn = turn },
+            (int)MessageCodeEnum.TAP_MATCHABLE));
+    }
+
     public string PackPayload(object payloadObject, int code) => OnlineWire.PackPayload(payloadObject, code);
 
     public void DoSendMessage(string msg)

@@ -69,6 +69,9 @@ public sealed partial class QuarnixCoreMultiplayer : Component
 
     private Board Board => Core.Board;
 
+    /// <summary>The service has answered every heartbeat but perhaps the one that has just gone out.</summary>
+    private bool IsLineAnswering => _missedHeartbeats <= 1;
+
     private static WebSocketService Service => WebSocketService.Instance;
 
     /// <summary>Milliseconds by the UTC wall clock.</summary>
@@ -99,6 +102,7 @@ public sealed partial class QuarnixCoreMultiplayer : Component
         service.OnConnected += OnConnected;
         Core.SendMatchableTap = SendMatchableTap;
         Core.SendTurnTimeUp = SendTurnTimeUp;
+        Core.OnPeerQuiet = OnPeerQuiet;
     }
 
     protected override void Update()
@@ -172,6 +176,27 @@ public sealed partial class QuarnixCoreMultiplayer : Component
 
         OnGameOver?.Invoke(GameOverCode.DISCONNECTED_PLAYER);
         Log.Info($"[MP] SKILL LOST:{SkillSystem.Instance.ResolveSkillLossOnStartup()}");
+    }
+
+    /// <summary>
+    /// The opponent is long past their time and has sent nothing more: their device has hung, or they have left. Ending
+    /// their turn here would let a tap of theirs that comes later be played on their board alone, so the match ends
+    /// here, as the opponent's leaving does, and their device is told, should it wake.
+    /// </summary>
+    private void OnPeerQuiet(int turn)
+    {
+        // Whatever of theirs waits still has to be played: they are late, not gone. And while the service leaves the
+        // heartbeats unanswered, it may be this device's own line that is lost, and the heartbeats decide.
+        if (!IsOurBattle || MultiplayerState != MultiplayerStateEnum.CONNECTION_ESTABLISHED || WaitingPeerInputs > 0 || !IsLineAnswering)
+        {
+            return;
+        }
+
+        SendGaveUp(turn);
+
+        // A special attack of theirs may still wait for its target: it belongs to the match that is over.
+        StopAllRoutines();
+        Core.OnOpponentDisconnected();
     }
 
     private void OnConnected()

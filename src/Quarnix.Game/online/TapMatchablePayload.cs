@@ -19,4 +19,11 @@ public sealed class TapMatchablePayload
     /// </summary>
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public int? turnTimeUp;
+
+    /// <summary>
+    /// Set only when this is no tap: the sender waited in vain for the receiver's turn of this number to end, and
+    /// has ended the match. Its cell is -1 too.
+    /// </summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public int? gaveUpInTurn;
 }

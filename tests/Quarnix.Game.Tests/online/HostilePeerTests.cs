@@ -40,7 +40,11 @@ public sealed class HostilePeerTests(RelayFixture relay) : IClassFixture<RelayFi
         var match = client.Match;
         string board = client.On(() => DuelMatch.Position(client.Core));
 
-        string[] payloads = ["not json", "[]", "{\"tappedId\":\"twelve\"}", new string('[', 5000), "{\"tappedId\":1e40}", FakePeer.Tap(-1), FakePeer.Tap(60), FakePeer.Tap(int.MaxValue)];
+        // Among them the news that the peer gave up waiting, in turns that can't have been the client's to end.
+        string[] payloads = [
+            "not json", "[]", "{\"tappedId\":\"twelve\"}", new string('[', 5000), "{\"tappedId\":1e40}", FakePeer.Tap(-1), FakePeer.Tap(60), FakePeer.Tap(int.MaxValue),
+            "{\"tappedId\":-1,\"gaveUpInTurn\":1}", "{\"tappedId\":-1,\"gaveUpInTurn\":7}", "{\"tappedId\":-1,\"gaveUpInTurn\":-1}",
+        ];
         foreach (var payload in payloads)
         {
             await SendAsync(peer, client, 1, payload);
@@ -57,6 +61,7 @@ public sealed class HostilePeerTests(RelayFixture relay) : IClassFixture<RelayFi
         client.StepFor(0.5);
 
         Assert.Empty(client.World.Faults);
+        Assert.Empty(client.Forfeits);
         Assert.Same(match, client.Match);
         Assert.Equal(board, client.On(() => DuelMatch.Position(client.Core)));
         Assert.InRange(client.Session.WaitingPeerInputs, 1, 256);

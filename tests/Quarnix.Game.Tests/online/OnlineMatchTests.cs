@@ -38,7 +38,7 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
     }
 
     [Fact]
-    public void WhenThePeerLeavesTheirTurnsRunOutAndTheBattleGoesOnToItsEnd()
+    public void WhenThePeerLeavesTheFirstOfTheirTurnsThatRunsOutEndsTheBattleAsAWin()
     {
         using var pair = Pair();
         pair.Search();
@@ -48,7 +48,46 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
         pair.TickUntil(() => pair.Fast.Results.Count > 0, 3600);
 
         Assert.Empty(pair.Fast.Forfeits);
-        Assert.Single(pair.Fast.Results);
+        Assert.True(Assert.Single(pair.Fast.Results).IsWin);
+    }
+
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(12, true)]
+    public void AMoverWhoseDeviceHangsWithItsLineUpPlaysOnOnBothBoardsOrEndsTheMatchWithOneResultOnEach(double hangSeconds, bool isGivenUp)
+    {
+        using var pair = Pair();
+        pair.ArePlaying = false;
+        pair.Search();
+        pair.TickUntil(() => pair.Clients.All(client => client.IsInBattle), 30);
+        var mover = pair.Clients.Single(client => client.Seat);
+        var watcher = pair.Clients.Single(client => !client.Seat);
+
+        // The mover's device hangs with a little over a second of the turn left, and its clock stands still meanwhile.
+        pair.TickUntil(() => mover.On(() => TurnCounter(mover).GetTimer()) < 1.2f, 60);
+        double wakeAt = pair.Seconds + hangSeconds;
+        pair.Stall(mover, hangSeconds);
+        pair.TickUntil(() => watcher.On(() => TurnCounter(watcher).GetTimer()) < -1, 10);
+        Assert.Equal("WAITING FOR ENEMY", watcher.On(() => TurnCounter(watcher).TimerBar.Label!.Text));
+
+        // Awake again, the mover taps at once: its own clock still allows it.
+        pair.TickUntil(() => pair.Seconds >= wakeAt, 20);
+        mover.On(() => TapCell(mover.Board, mover.Board.GetAllMatchables(isPlayerBoard: true).First(mover.Board.GetLegalMatches(isPlayerBoard: true).ContainsKey)));
+        if (isGivenUp)
+        {
+            pair.TickUntil(() => mover.Forfeits.Count > 0, 5);
+            pair.TickFor(40);
+            Assert.Equal((0, 1, 0), (watcher.Forfeits.Count, mover.Forfeits.Count, mover.Results.Count));
+            Assert.True(Assert.Single(watcher.Results).IsWin);
+            Assert.Equal(GameOverCode.DISCONNECTED_PLAYER, mover.Forfeits[0]);
+        }
+        else
+        {
+            pair.TickUntil(() => pair.Clients.All(IsInSecondSeatsTurn), 20);
+            Assert.Equal(mover.On(() => DuelMatch.Position(mover.Core)), watcher.On(() => DuelMatch.Position(watcher.Core)));
+            Assert.Empty(pair.Clients.SelectMany(client => client.Forfeits));
+            Assert.NotEqual("WAITING FOR ENEMY", watcher.On(() => TurnCounter(watcher).TimerBar.Label!.Text));
+        }
     }
 
     [Fact]

@@ -48,6 +48,38 @@ public sealed class TransportTests(RelayFixture relay) : IClassFixture<RelayFixt
     }
 
     [Fact]
+    public async Task WhatTheEventTransportSendsJustBeforeItClosesStillReachesThePartner()
+    {
+        // Time and again: a close used to reset the line when an answer came in, and the last frame was lost with it.
+        for (int round = 0; round < 100; round++)
+        {
+            using var world = new World();
+            var transport = new EventWebSocketClient();
+            using (world.Enter())
+            {
+                transport.Init(relay.Url);
+            }
+
+            var connecting = Run(world, () => transport.Connect(10));
+            StepUntil(world, () => connecting.IsCompleted);
+            await using var peer = await FakePeer.JoinAsync(relay.Url);
+            _ = Run(world, () => transport.SendMessage(Join()));
+            Assert.Equal(0, await peer.ReceiveCodeAsync());
+
+            // The relay's answer to the heartbeat comes in while the line closes.
+            var closing = Run(world, () =>
+            {
+                transport.SendMessage(OnlineWire.PackPayload(new HeartbeatPayload(), 1000));
+                transport.SendMessage(OnlineWire.PackPayload(new TapMatchablePayload { tappedId = round }, 1));
+                return transport.Disconnect("Default");
+            });
+            var tap = await peer.ReceiveAsync();
+            Assert.Equal(round, OnlineWire.Read<TapMatchablePayload>((string)tap["Payload"]!).tappedId);
+            StepUntil(world, () => closing.IsCompleted);
+        }
+    }
+
+    [Fact]
     public void TheThreadedTransportStopsItsThreadsAfterAConnectThatFailed()
     {
         using var world = new World();

@@ -14,12 +14,14 @@ public static class DuelCommand
         var count = new Option<int>("--count") { Description = "How many matches to play.", DefaultValueFactory = _ => 20 };
         var jobs = new Option<int>("--jobs") { Description = "How many matches to play at once.", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2) };
         var verbose = new Option<bool>("--verbose") { Description = "Print both games' logs." };
+        var hang = new Option<double>("--hang") { Description = "Hangs one device once a match for so many seconds, its line kept open." };
 
-        var command = new Command("duel", "Plays whole online matches between two real clients through a relay.") { seed, count, jobs, verbose };
+        var command = new Command("duel", "Plays whole online matches between two real clients through a relay.") { seed, count, jobs, verbose, hang };
         command.SetAction(arguments =>
         {
             bool isVerbose = arguments.GetValue(verbose);
-            var reports = Play(arguments.GetValue(seed), Math.Max(1, arguments.GetValue(count)), isVerbose ? 1 : Math.Max(1, arguments.GetValue(jobs)), isVerbose ? PrintLog : null);
+            var reports = Play(
+                arguments.GetValue(seed), Math.Max(1, arguments.GetValue(count)), isVerbose ? 1 : Math.Max(1, arguments.GetValue(jobs)), isVerbose ? PrintLog : null, arguments.GetValue(hang));
             var failures = Failures(reports).ToList();
             foreach (var failure in failures)
             {
@@ -31,6 +33,8 @@ public static class DuelCommand
                 + $"turns={reports.Sum(report => report.Turns)} last_second_taps={reports.Sum(report => report.LastSecondTaps)} "
                 + $"last_second_picks={reports.Sum(report => report.LastSecondPicks)} "
                 + $"timed_out_turns={reports.Sum(report => report.TimedOutTurns)} special_kinds={reports.SelectMany(report => report.SpecialKinds).Distinct().Count()} "
+                + $"hung={reports.Count(report => report.HasHung)} given_up={reports.Count(report => report.HasGivenUp)} "
+                + $"one_result_each={reports.Count(report => report.IsEndedAlike)} "
                 + $"median_game_seconds={reports.Select(report => report.GameSeconds).Order().ElementAt(reports.Count / 2):F0}");
             return failures.Count == 0 ? 0 : 1;
         });
@@ -38,7 +42,7 @@ public static class DuelCommand
     }
 
     /// <summary>Each lane has a relay of its own, so that matches played at once never meet.</summary>
-    public static List<DuelReport> Play(int firstSeed, int count, int jobs, Action<LogLevel, string>? log)
+    public static List<DuelReport> Play(int firstSeed, int count, int jobs, Action<LogLevel, string>? log, double hangSeconds = 0)
     {
         var reports = new ConcurrentBag<DuelReport>();
         var seeds = new ConcurrentQueue<int>(Enumerable.Range(firstSeed, count));
@@ -49,7 +53,7 @@ public static class DuelCommand
             string url = relay.Urls.First().Replace("http://", "ws://", StringComparison.Ordinal) + "/prod";
             while (seeds.TryDequeue(out int seed))
             {
-                current = new DuelMatch(seed);
+                current = new DuelMatch(seed, hangSeconds: hangSeconds);
                 reports.Add(current.Play(url, log));
             }
         }));

@@ -12,6 +12,7 @@ public sealed class DuelPair : IDisposable
     private readonly LineTap[] _taps;
     private readonly double[] _stalledUntil = [0, 0];
     private long _tick;
+    private (int Side, double Seconds, Func<OnlineClient, bool> When)? _hang;
 
     /// <param name="delays">Seconds that each client's frames take to the other.</param>
     public DuelPair(string relayUrl, OnlinePlayerProfile[] profiles, double[] delays, int seed, Func<IWebSocketImplementation>? transport = null, Action<LogLevel, string>? log = null)
@@ -38,15 +39,28 @@ public sealed class DuelPair : IDisposable
     /// <summary>Whether the two duel players tap; a test that taps by hand switches them off.</summary>
     public bool ArePlaying { get; set; } = true;
 
+    /// <summary>Whether the hang that <see cref="HangOnce"/> planned has begun.</summary>
+    public bool HasHung { get; private set; }
+
     public void Search()
     {
         Fast.Search();
         Slow.Search();
     }
 
+    /// <summary>Stalls one client once, for that long, at the first tick at which the condition holds for it.</summary>
+    public void HangOnce(OnlineClient client, double seconds, Func<OnlineClient, bool> when) => _hang = (client == Fast ? 0 : 1, seconds, when);
+
     /// <summary>One sixtieth of a second for both: a frame for the first, every other one a frame for the second.</summary>
     public void Tick()
     {
+        if (_hang is var (side, seconds, when) && Clients[side].On(() => when(Clients[side])))
+        {
+            _hang = null;
+            HasHung = true;
+            Stall(Clients[side], seconds);
+        }
+
         Fast.On(_taps[0].Pump);
         Slow.On(_taps[1].Pump);
         Array.ForEach(_taps, tap => tap.WaitWhileConnecting());
@@ -72,6 +86,15 @@ public sealed class DuelPair : IDisposable
             {
                 throw new PlaytestException($"Waited {seconds} s of game time in vain.");
             }
+        }
+    }
+
+    /// <summary>Lets ticks pass for that much game time, or until the condition holds.</summary>
+    public void TickFor(double seconds, Func<bool>? until = null)
+    {
+        for (double end = Seconds + seconds; Seconds < end && until?.Invoke() != true;)
+        {
+            Tick();
         }
     }
 

@@ -20,5 +20,14 @@ public sealed record DuelReport(int Seed)
 
     public double GameSeconds { get; init; }
 
+    /// <summary>Whether one device hung in the match as planned.</summary>
+    public bool HasHung { get; init; }
+
+    /// <summary>Each device ended the match once, one winning and the other losing.</summary>
+    public bool IsEndedAlike { get; init; }
+
+    /// <summary>One device waited in vain for the other and ended the match, and the other left it.</summary>
+    public bool HasGivenUp { get; init; }
+
     public IReadOnlySet<SpecialAttackItemData.SpecialType> SpecialKinds { get; init; } = new HashSet<SpecialAttackItemData.SpecialType>();
 }

@@ -66,7 +66,9 @@ public sealed class InFlight
                 var left = until - DateTime.UtcNow;
                 if (left <= TimeSpan.Zero)
                 {
-                    throw new PlaytestException("A frame that the relay owed never came.");
+                    var owed = _owed.Where(entry => entry.Value > 0)
+                        .Select(entry => $"{entry.Value} to a client whose line is {(entry.Key.IsConnectionOpen() ? "open" : "closed")}, got codes [{string.Join(' ', entry.Key.ReceivedCodes.TakeLast(5))}]");
+                    throw new PlaytestException($"A frame that the relay owed never came: {string.Join("; ", owed)}.");
                 }
 
                 Monitor.Wait(_gate, left);

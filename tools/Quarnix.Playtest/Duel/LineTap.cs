@@ -90,7 +90,9 @@ public sealed class LineTap(IWebSocketImplementation inner, InFlight inFlight, d
         // The close event of a line that went down may come only after this.
         WasLost |= _hasJoined && !_isClosing && !inner.IsConnectionOpen();
         _isClosing = true;
-        _held.Clear();
+
+        // What the game sent before the close goes out before it, as on one connection, however slow.
+        SendHeld(until: double.PositiveInfinity);
         inFlight.Forget(this);
         return inner.Disconnect(msg);
     }
@@ -128,12 +130,15 @@ public sealed class LineTap(IWebSocketImplementation inner, InFlight inFlight, d
     }
 
     /// <summary>Sends on what has been held long enough. Call it on the client's world.</summary>
-    public void Pump()
+    public void Pump() => SendHeld(until: Time.RealTime);
+
+    private void SendHeld(double until)
     {
-        while (_held.TryPeek(out var next) && next.Due <= Time.RealTime)
+        while (_held.TryPeek(out var next) && next.Due <= until)
         {
             _held.Dequeue();
-            if (inner.IsConnectionOpen() && Partner is { } partner && partner.IsConnectionOpen())
+            // A partner that has begun to close may still show an open line, but it owes nothing more.
+            if (inner.IsConnectionOpen() && Partner is { _isClosing: false } partner && partner.IsConnectionOpen())
             {
                 inFlight.Owe(partner);
             }

@@ -54,6 +54,10 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
         ShowAllUnits("all-units");
         Begin(input => input.IsMultiplayer = input.IsEnemyPlayer = true);
         photograph("second-seat");
+
+        // Online, the opponent's time is up here, but only their device ends their turn.
+        Game.WaitUntil(() => battle.TurnCounter.GetTimer() < -1);
+        photograph("waiting-for-enemy");
         ShowAllUnits("all-units-second-seat", input => input.IsMultiplayer = input.IsEnemyPlayer = true);
         ShowSplash();
         ShowPreviews();

@@ -19,6 +19,13 @@ public sealed partial class TovalenCore
     /// </summary>
     private const float QuietPeerWait = 10f;
 
+    /// <summary>
+    /// Raised with the turn's number while the opponent is <see cref="QuietPeerWait"/> past the end of their time
+    /// and nothing of theirs is playing. Their device has hung or they have left; ending their turn here would let a
+    /// late tap of theirs be played on their board alone, so the online session ends the match instead.
+    /// </summary>
+    public Action<int>? OnPeerQuiet;
+
     private long _mpEndTurnTimeStamp;
 
     private bool IsLocalTurn => !IsTurnOver(isPlayer: !IsEnemyPlayer);
@@ -50,28 +57,31 @@ public sealed partial class TovalenCore
 
     /// <summary>
     /// Online, time ends a turn only where both devices can agree on it: never in the middle of a tap, unless that
-    /// tap waits for its target to be picked. The mover's timer ends the turn and tells the opponent, whose device
-    /// ends it when it has played the mover's taps up to there.
+    /// tap waits for its target to be picked. Only the mover's timer ends the turn, and it tells the opponent, whose
+    /// device ends it when it has played the mover's taps up to there; meanwhile that device's counter says that it
+    /// waits, and if it waits in vain the match ends (<see cref="OnPeerQuiet"/>).
     /// </summary>
     private bool MayTimerEndOnlineTurn()
     {
-        if (Board.IsTapUnderWay && !Board.SpecialAttacks.IsAwaitingPick)
-        {
-            return false;
-        }
-
+        bool isBetweenTaps = !Board.IsTapUnderWay || Board.SpecialAttacks.IsAwaitingPick;
         if (IsLocalTurn)
         {
-            return true;
+            return isBetweenTaps;
         }
 
-        if (IsTurnOver(isPlayer: IsEnemyPlayer) || TurnCounter.GetTimer() > -QuietPeerWait)
+        if (IsTurnOver(isPlayer: IsEnemyPlayer))
         {
             return false;
         }
 
-        Log.Warning("[Multiplayer] The opponent's time ran out long ago, and they never said so: their turn ends here");
-        return true;
+        TurnCounter.ShowWaitingForOpponent();
+        if (isBetweenTaps && TurnCounter.GetTimer() <= -QuietPeerWait)
+        {
+            Log.Warning("[Multiplayer] The opponent's time ran out long ago, and they never said so");
+            OnPeerQuiet?.Invoke(Turn);
+        }
+
+        return false;
     }
 
     private void InitOnlineMatch()

@@ -6,6 +6,7 @@ public sealed class TurnCounterUI : Component
 {
     private const string PlayerTurnText = "Your Turn";
     private const string EnemyTurnText = "Enemy's Turn";
+    private const string WaitingText = "WAITING FOR ENEMY";
 
     private Tween? _animationTween;
     private bool _isTimerOn = true;
@@ -13,6 +14,7 @@ public sealed class TurnCounterUI : Component
     private long _multiplayerTimeStamp;
     private double _countStartedAt;
     private int? _shownSeconds;
+    private bool _isWaitingForOpponent;
 
     /// <summary>Raised every frame from the moment time is up until a new turn begins or the timer is switched off.</summary>
     public event Action? OnTimerEnded;
@@ -68,6 +70,19 @@ public sealed class TurnCounterUI : Component
         OnSideShown?.Invoke(isPlayerTurn);
     }
 
+    /// <summary>
+    /// The opponent's time is up here, but online only their own device ends their turn: until it says so, the bar
+    /// says that this one waits for it rather than sit at nothing left. A new turn takes the sign away.
+    /// </summary>
+    public void ShowWaitingForOpponent()
+    {
+        if (!_isWaitingForOpponent)
+        {
+            _isWaitingForOpponent = true;
+            ShowTimeLeft();
+        }
+    }
+
     public void SetTimer(bool enable) => _isTimerOn = enable && HasTimer;
 
     /// <summary>Unfolds the counter, or folds it away.</summary>
@@ -113,16 +128,20 @@ public sealed class TurnCounterUI : Component
         _multiplayerTimeStamp = timeStamp;
         _countStartedAt = World.Current.Clock.RealTime;
         Timer = _maxTurnTimer;
+        _isWaitingForOpponent = false;
     }
 
     private void ShowTimeLeft()
     {
         var left = Math.Max(Timer, 0);
-        TimerBar.SetFill(left, _maxTurnTimer);
-        if (_shownSeconds != (int)left)
+        TimerBar.SetFill(_isWaitingForOpponent ? 0 : left, _maxTurnTimer);
+
+        // No count of seconds is ever negative, so this one stands for the sign.
+        int shown = _isWaitingForOpponent ? -1 : (int)left;
+        if (_shownSeconds != shown)
         {
-            _shownSeconds = (int)left;
-            TimerBar.SetText($"TIME LEFT: {_shownSeconds}s");
+            _shownSeconds = shown;
+            TimerBar.SetText(_isWaitingForOpponent ? WaitingText : $"TIME LEFT: {shown}s");
         }
     }
 

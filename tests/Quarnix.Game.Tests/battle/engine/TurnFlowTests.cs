@@ -124,6 +124,9 @@ public sealed class TurnFlowTests : BattleTest
         TapGroup();
         Assert.Empty(sent);
 
+        // Only the mover's device ends a turn that runs out; here the news of it is played as it comes.
+        Game.WaitUntil(() => Battle.TurnCounter.GetTimer() < 0);
+        Core.EndPeerTurnOnTime();
         Game.WaitUntil(() => Battle.CanMove);
         PlayMove();
         Game.WaitUntil(() => Battle.TurnCounter.Timer < 0.9f);
@@ -157,13 +160,18 @@ public sealed class TurnFlowTests : BattleTest
         Assert.Equal([(44, false), (8, true)], sent);
         Assert.Same(caster, Board.GetMatchable(8));
 
-        // The next turn of this seat: a pick once the timer has run out comes too late for the other device.
+        // The next turn of this seat: a pick once the timer has run out comes too late for the other device. This one is
+        // read in the very frame in which time runs out, before the timer has ended the turn, which the board would
+        // still take.
+        Game.WaitUntil(() => Core.BState == BattleState.WaitForEnemyInput && Battle.TurnCounter.GetTimer() < 0, timeout: 30);
+        Core.EndPeerTurnOnTime();
         Game.WaitUntil(() => Battle.CanMove && Core.Turn == 2, timeout: 30);
         caster = PlaceTeleporter(50);
         Battle.TapCell(50);
         Game.WaitUntil(() => Board.WaitingForOtherTappedTile);
-        Game.WaitUntil(() => Battle.TurnCounter.GetTimer() < 0);
+        Game.WaitUntil(() => Battle.TurnCounter.GetTimer() <= GameDriver.FrameSeconds * 1.5f);
         Battle.TapCell(8);
+        Assert.Equal(0, Battle.TurnCounter.GetTimer(), tolerance: 0.001f);
         Game.WaitUntil(() => !Board.IsTapUnderWay);
 
         Assert.Equal((50, false), sent[^1]);
