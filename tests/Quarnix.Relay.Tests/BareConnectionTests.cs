@@ -60,8 +60,7 @@ public sealed class BareConnectionTests
                 bare.Add(socket);
                 if (connection % 4 == 0)
                 {
-                    await socket.SendAsync(Encoding.ASCII.GetBytes(
-                        "GET /prod HTTP/1.1\r\nHost: relay\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\n\r\n"));
+                    await TrySendAsync(socket, "GET /prod HTTP/1.1\r\nHost: relay\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\n\r\n");
                 }
             }
 
@@ -83,6 +82,18 @@ public sealed class BareConnectionTests
         await c.ExpectAsync(0);
         await b.SendAsync(1, new JObject { ["tappedId"] = 9 });
         Assert.Equal(9, (int)(await a.ExpectAsync(1))["tappedId"]!);
+    }
+
+    /// <summary>A line that the relay has reset already is one that it turned away, as the test wants.</summary>
+    private static async Task TrySendAsync(Socket socket, string request)
+    {
+        try
+        {
+            await socket.SendAsync(Encoding.ASCII.GetBytes(request));
+        }
+        catch (SocketException)
+        {
+        }
     }
 
     private static async Task<Socket?> TryConnectAsync(int port)
