@@ -7,11 +7,12 @@ using Microsoft.Extensions.Logging;
 namespace Quarnix.Relay;
 
 /// <summary>
-/// Takes in connections, and waits a moment when the process has no file left for one instead of trying again at
-/// once. Every failed try costs memory that is not given back, so trying as fast as the machine can, a few thousand
-/// times a second, would fill the memory in seconds and end the relay with every match on it.
+/// Takes in connections: one over the limit is closed at once, before it costs more than a moment's file, and when
+/// the process has no file left at all the listener waits a moment instead of trying again at once. Every failed try
+/// costs memory that is not given back, so trying as fast as the machine can, a few thousand times a second, would
+/// fill the memory in seconds and end the relay with every match on it.
 /// </summary>
-internal sealed class RelayListener(Socket socket, SocketConnectionContextFactory contexts, ILogger log) : IConnectionListener
+internal sealed class RelayListener(Socket socket, SocketConnectionContextFactory contexts, ConnectionLimit connections, ILogger log) : IConnectionListener
 {
     /// <summary>Long enough that a relay out of files costs next to nothing while it waits for one to close.</summary>
     private static readonly TimeSpan OutOfFilesPause = TimeSpan.FromMilliseconds(200);
@@ -27,6 +28,12 @@ internal sealed class RelayListener(Socket socket, SocketConnectionContextFactor
             try
             {
                 var accepted = await socket.AcceptAsync(cancellationToken);
+                if (!connections.TryEnter())
+                {
+                    accepted.Dispose();
+                    continue;
+                }
+
                 accepted.NoDelay = true;
                 return contexts.Create(accepted);
             }

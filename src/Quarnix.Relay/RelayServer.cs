@@ -19,6 +19,8 @@ public static class RelayServer
 
     public static readonly IReadOnlyList<string> Stages = ["dev", "stage", "prod"];
 
+    private const string LogName = "Quarnix.Relay";
+
     /// <param name="draw">Where tools that replay matches take each match's seed and first mover from.</param>
     /// <param name="limits">What one connection and all of them may hold; <c>--MaxConnections</c> sets the count.</param>
     public static WebApplication Build(string[] args, MatchDraw? draw = null, RelayLimits? limits = null)
@@ -41,34 +43,33 @@ public static class RelayServer
             throw new IOException($"The open-file limit of {files} leaves no room for connections: the relay needs at least {FileLimit.FilesFor(1)} (ulimit -n).");
         }
 
+        builder.Services.AddSingleton(services => new ConnectionLimit(most, services.GetRequiredService<ILoggerFactory>().CreateLogger(LogName)));
         builder.Services.AddSingleton<IConnectionListenerFactory, RelayListenerFactory>();
-        ConnectionLimit? connections = null;
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             // A connection that has not sent a whole request soon, or sends nothing after one, holds a file for nobody.
             kestrel.Limits.KeepAliveTimeout = limits.RequestWithin;
             kestrel.Limits.RequestHeadersTimeout = limits.RequestWithin;
-            kestrel.ConfigureEndpointDefaults(listen => listen.Use(next => async connection =>
-            {
-                if (!connections!.TryEnter())
-                {
-                    connection.Abort();
-                    return;
-                }
 
-                try
+            // The listener counts a connection in as it takes it; here it is counted out when it ends.
+            kestrel.ConfigureEndpointDefaults(listen =>
+            {
+                var connections = listen.ApplicationServices.GetRequiredService<ConnectionLimit>();
+                listen.Use(next => async connection =>
                 {
-                    await next(connection);
-                }
-                finally
-                {
-                    connections.Leave();
-                }
-            }));
+                    try
+                    {
+                        await next(connection);
+                    }
+                    finally
+                    {
+                        connections.Leave();
+                    }
+                });
+            });
         });
 
         var app = builder.Build();
-        connections = new ConnectionLimit(most, app.Logger);
         app.UseWebSockets();
         foreach (var stage in Stages)
         {
