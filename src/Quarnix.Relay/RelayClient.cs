@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using System.Numerics;
 using System.Text;
 using System.Threading.Channels;
 using Microsoft.Extensions.Logging;
@@ -213,7 +214,14 @@ internal sealed class RelayClient(WebSocket socket, Lobby lobby)
     private string? Join(JObject? join)
     {
         var version = join?.Value<string>("clientVersion");
-        var skill = join?.Value<double?>("skill") ?? 0;
+        var skill = join?["skill"] switch
+        {
+            null => 0,
+
+            // The reader keeps a whole number too long for a long as a big integer, which no cast to double takes.
+            JValue { Value: BigInteger whole } => (double)whole,
+            var token => token.Value<double?>() ?? 0,
+        };
         if (join is null || string.IsNullOrEmpty(version))
         {
             return Malformed;

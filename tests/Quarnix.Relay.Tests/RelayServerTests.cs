@@ -122,6 +122,7 @@ public sealed class RelayServerTests : IAsyncLifetime
         { "1e12", "Skill out of range" },
         { "-5", "Skill out of range" },
         { "1000000.5", "Skill out of range" },
+        { "1" + new string('0', 300), "Skill out of range" },
 
         // Too long for any number the relay reads: the frame is not one of the game's.
         { "1" + new string('0', 400), "Malformed frame" },
