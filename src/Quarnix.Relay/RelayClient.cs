@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using System.Numerics;
 using System.Text;
 using System.Threading.Channels;
 using Microsoft.Extensions.Logging;
@@ -13,7 +14,12 @@ internal sealed class RelayClient(WebSocket socket, Lobby lobby)
     /// <summary>No honest frame comes near this. A longer one ends its sender's connection, and nobody else's.</summary>
     public const int MaxFrameBytes = 64 * 1024;
 
+    /// <summary>Far above any skill that play can reach: a join that claims more is not the game's.</summary>
+    public const double MaxSkill = 1_000_000;
+
     private const int ChunkBytes = 4096;
+
+    private const string Malformed = "Malformed frame";
 
     private const int StartCode = 0;
     private const int TapCode = 1;
@@ -37,6 +43,7 @@ internal sealed class RelayClient(WebSocket socket, Lobby lobby)
     private string? _version;
     private double _skill;
     private int _historyCrown;
+    /// <summary>When this player was last heard of in the match: its start, then each heartbeat, on the relay's clock.</summary>
     private long _lastHeartbeatMs;
 
     public bool IsGone => _isGone;
@@ -93,6 +100,7 @@ internal sealed class RelayClient(WebSocket socket, Lobby lobby)
     public void StartMatch(RelayClient opponent, long seed, bool isFirst)
     {
         _partner = opponent;
+        _lastHeartbeatMs = Lobby.NowMs;
         Post(StartCode, new JObject
         {
             ["rnd"] = seed,
@@ -152,16 +160,16 @@ internal sealed class RelayClient(WebSocket socket, Lobby lobby)
 
             var text = Encoding.UTF8.GetString(frame.GetBuffer(), 0, (int)frame.Length);
             frame.SetLength(0);
-            if (!Take(text))
+            if (Take(text) is { } refusal)
             {
-                await RefuseAsync(WebSocketCloseStatus.PolicyViolation, "Malformed frame");
+                await RefuseAsync(WebSocketCloseStatus.PolicyViolation, refusal);
                 return;
             }
         }
     }
 
-    /// <summary>Acts on one frame; false when it is not one of the game's.</summary>
-    private bool Take(string text)
+    /// <summary>Acts on one frame; why the connection ends when it is not one of the game's, else null.</summary>
+    private string? Take(string text)
     {
         int code;
         string payload;
@@ -178,7 +186,7 @@ internal sealed class RelayClient(WebSocket socket, Lobby lobby)
         }
         catch (Exception exception) when (exception is JsonException or FormatException or InvalidCastException or OverflowException or ArgumentException)
         {
-            return false;
+            return Malformed;
         }
 
         switch (code)
@@ -200,22 +208,35 @@ internal sealed class RelayClient(WebSocket socket, Lobby lobby)
                 break;
         }
 
-        return true;
+        return null;
     }
 
-    private bool Join(JObject? join)
+    private string? Join(JObject? join)
     {
         var version = join?.Value<string>("clientVersion");
-        var skill = join?.Value<double?>("skill") ?? 0;
-        if (join is null || string.IsNullOrEmpty(version) || !double.IsFinite(skill) || skill < 0)
+        var skill = join?["skill"] switch
         {
-            return false;
+            null => 0,
+
+            // The reader keeps a whole number too long for a long as a big integer, which no cast to double takes.
+            JValue { Value: BigInteger whole } => (double)whole,
+            var token => token.Value<double?>() ?? 0,
+        };
+        if (join is null || string.IsNullOrEmpty(version))
+        {
+            return Malformed;
+        }
+
+        // The partner takes the skill as its opponent's, and its rating moves by it.
+        if (!IsPlayableSkill(skill))
+        {
+            return "Skill out of range";
         }
 
         if (_version is not null)
         {
             // One search for each connection.
-            return true;
+            return null;
         }
 
         _skill = skill;
@@ -224,8 +245,10 @@ internal sealed class RelayClient(WebSocket socket, Lobby lobby)
         _historyCrown = join.Value<int?>("historyCrown") ?? (int)Math.Round(skill / 10, MidpointRounding.ToEven);
         _version = version;
         lobby.Join(this, version);
-        return true;
+        return null;
     }
+
+    public static bool IsPlayableSkill(double skill) => skill is >= 0 and <= MaxSkill;
 
     private async Task RefuseAsync(WebSocketCloseStatus status, string reason)
     {

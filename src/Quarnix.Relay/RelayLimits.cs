@@ -6,7 +6,10 @@ namespace Quarnix.Relay;
 /// </summary>
 public sealed record RelayLimits
 {
-    /// <summary>Open connections at most; one more is turned away before its WebSocket is accepted.</summary>
+    /// <summary>
+    /// Open connections at most, WebSockets or not; one more is closed as soon as it is taken in. The process's
+    /// open-file limit may lower it (<see cref="FileLimit"/>).
+    /// </summary>
     public int MaxConnections { get; init; } = 16_000;
 
     /// <summary>What may wait to go out to one player. A player that far behind is dropped, as if they had left.</summary>
@@ -14,6 +17,9 @@ public sealed record RelayLimits
 
     /// <summary>A frame that the player's line has not taken in this time drops the player.</summary>
     public TimeSpan SendWithin { get; init; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>A connection that has not sent a whole request in this time, or nothing more after one, is closed.</summary>
+    public TimeSpan RequestWithin { get; init; } = TimeSpan.FromSeconds(5);
 
     /// <summary>A connection that has not asked for a match in this time is closed.</summary>
     public TimeSpan JoinWithin { get; init; } = TimeSpan.FromSeconds(30);

@@ -97,6 +97,62 @@ public sealed class RelayServerTests : IAsyncLifetime
         Assert.Empty(await a.DrainAsync());
     }
 
+    [Fact]
+    public async Task AHeartbeatIsAnsweredWithWhenThePartnerWasLastHeardOf()
+    {
+        var (a, b) = await RelayPlayer.PairAsync(Relay);
+        await using var _ = a;
+        await using var __ = b;
+        long start = (long)(await a.ExpectAsync(0))["rnd"]!;
+        await b.ExpectAsync(0);
+
+        // Before the partner's first heartbeat, the match's start is the last the relay heard of it.
+        long beforeAny = await HeartbeatAnswerAsync(a);
+        await HeartbeatAnswerAsync(b);
+        long afterB = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+        long afterOne = await HeartbeatAnswerAsync(a);
+
+        Assert.InRange(beforeAny, start - 1000, afterB);
+        Assert.InRange(afterOne, beforeAny, afterB);
+    }
+
+    public static TheoryData<string, string> SkillsNoPlayerCanHave => new()
+    {
+        { "1e308", "Skill out of range" },
+        { "1e12", "Skill out of range" },
+        { "-5", "Skill out of range" },
+        { "1000000.5", "Skill out of range" },
+        { "1" + new string('0', 300), "Skill out of range" },
+
+        // Too long for any number the relay reads: the frame is not one of the game's.
+        { "1" + new string('0', 400), "Malformed frame" },
+    };
+
+    /// <summary>The partner's rating moves by the skill it is told, so a skill that play can't reach is never passed on.</summary>
+    [Theory]
+    [MemberData(nameof(SkillsNoPlayerCanHave))]
+    public async Task AJoinWithASkillNoPlayerCanHaveIsRefused(string skill, string reason)
+    {
+        await using var hostile = await RelayPlayer.ConnectAsync(Relay);
+        var join = $"{{\"clientVersion\":\"1.0.0\",\"isDev\":false,\"skill\":{skill}}}";
+        await hostile.SendTextAsync(new JObject { ["action"] = "ClientMessage", ["data"] = new JObject { ["Code"] = 2, ["Payload"] = join }.ToString() }.ToString());
+
+        Assert.Null(await hostile.ReceiveAsync());
+        Assert.Equal((WebSocketCloseStatus.PolicyViolation, reason), (hostile.Socket.CloseStatus, hostile.Socket.CloseStatusDescription));
+
+        // The next two who join are paired with each other, not with the one turned away.
+        var (a, b) = await RelayPlayer.PairAsync(Relay);
+        await using var _ = a;
+        await using var __ = b;
+        Assert.Equal(800.0, (double)(await a.ExpectAsync(0))["skill"]!);
+    }
+
+    private static async Task<long> HeartbeatAnswerAsync(RelayPlayer player)
+    {
+        await player.SendAsync(1000, new JObject { ["opponentHeartbeatLast"] = 0 });
+        return (long)(await player.ExpectAsync(1000))["opponentHeartbeatLast"]!;
+    }
+
     public static TheoryData<string, WebSocketCloseStatus> HostileFrames => new()
     {
         { "not json at all", WebSocketCloseStatus.PolicyViolation },

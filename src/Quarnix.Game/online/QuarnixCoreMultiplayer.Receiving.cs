@@ -75,8 +75,8 @@ public sealed partial class QuarnixCoreMultiplayer
         Log.Info($"RANDOM SEED: {start.rnd} LOADING CORE FIRSTPLAYER= {(start.isFirstPlayer ? "True" : "False")}");
         _rndSeed = start.rnd;
         _isFirstPlayer = start.isFirstPlayer;
-        _opponentSkill = start.skill;
-        _opponentHistoryCrown = start.historyCrown;
+        _opponentSkill = OpponentCheck.ClampSkill(start.skill);
+        _opponentHistoryCrown = OpponentCheck.ClampCrowns(start.historyCrown);
         Log.Info($"[MP] Opponent skill: {_opponentSkill}");
 
         _serverTimestampMs = start.rnd;

@@ -107,6 +107,28 @@ public sealed class HostilePeerTests(RelayFixture relay) : IClassFixture<RelayFi
         Assert.True(client.NoOpponentCount == 1, what);
     }
 
+    public static TheoryData<string, double, int> StandingsNoPlayerCanHave => new()
+    {
+        { "{\"rnd\":5,\"isFirstPlayer\":true,\"skill\":1E+308,\"historyCrown\":2147483647}", 1_000_000, 100_000 },
+        { "{\"rnd\":5,\"isFirstPlayer\":true,\"skill\":1200.5,\"historyCrown\":-40}", 1200.5, 0 },
+    };
+
+    /// <summary>A relay that passes on any standing must not set what the match's gain and loss are worked out from.</summary>
+    [Theory]
+    [MemberData(nameof(StandingsNoPlayerCanHave))]
+    public void AnOpponentsStandingIsTakenOnlyWithinWhatPlayCanReach(string start, double skill, int crowns)
+    {
+        using var client = new OnlineClient(RelayFixture.Player("Ada"), RelayFixture.NowhereUrl(), new EventWebSocketClient(), seed: 1, frameSeconds: 1f / 60);
+        client.Search();
+        client.On(() =>
+        {
+            client.Session.ProcessPayload(Frame(0, start));
+            client.Session.ProcessPayload(Frame(99, FakePeer.Team(("Druid", 1), ("Yeti", 1), ("Skeleton", 1), ("Viking", 1))));
+        });
+
+        Assert.Equal((skill, crowns), (client.Match!.OpponentSkill, client.Match.OpponentHistoryCrown));
+    }
+
     [Fact]
     public void BeforeTheStartATeamOrATapIsDroppedAndASecondStartIsIgnored()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quarnix.Playtest;
 using Quarnix.Relay;
 
@@ -35,6 +36,34 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
 
         // The second mover learns the first mover's history crowns too, so both towers start alike.
         Assert.Equal(pair.Fast.On(() => pair.Fast.Core.Player.GetHP()), pair.Slow.On(() => pair.Slow.Core.Player.GetHP()));
+    }
+
+    /// <summary>The relay answers a heartbeat with its clock at the opponent's last one, which the log counts back from.</summary>
+    [Fact]
+    public void TheLogSaysHowLongAgoTheOpponentsLastHeartbeatWas()
+    {
+        var lines = new List<string>();
+        using var pair = new DuelPair(relay.Url, [RelayFixture.Player("Ada"), RelayFixture.Player("Bo", 1500)], [0.1, 0.2], seed: 5, log: (_, line) =>
+        {
+            lock (lines)
+            {
+                lines.Add(line);
+            }
+        });
+        pair.Search();
+        pair.TickUntil(() => pair.Clients.All(client => client.IsInBattle), 30);
+
+        string[] SecondsAgo()
+        {
+            lock (lines)
+            {
+                return [.. lines.Where(line => line.Contains("LAST OPPONENT HEARTBEAT WAS", StringComparison.Ordinal))];
+            }
+        }
+
+        pair.TickUntil(() => SecondsAgo().Length >= 4, 60);
+
+        Assert.All(SecondsAgo(), line => Assert.InRange(long.Parse(line.Split("WAS ")[1].Split(' ')[0], CultureInfo.InvariantCulture), 0, 30));
     }
 
     [Fact]

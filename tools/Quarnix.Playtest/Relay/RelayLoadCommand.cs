@@ -1,9 +1,6 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
-using System.Diagnostics;
 using System.Net.WebSockets;
 using System.Text;
-using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 using Quarnix.Relay;
 
@@ -11,11 +8,20 @@ namespace Quarnix.Playtest;
 
 /// <summary>
 /// Runs the relay as a program of its own and leans on it: players who flood partners that have stopped reading,
-/// then many pairs at once that each pass a tap on every two seconds.
+/// then many pairs at once that each pass a tap on every two seconds while bare connections and upgrades go past
+/// the relay's open-file limit.
 /// </summary>
-public static partial class RelayLoadCommand
+public static class RelayLoadCommand
 {
     private const int MaxFloodGrowthMb = 64;
+
+    /// <summary>Connections that the relay's limit holds beyond the pairs', which the bare connections fill.</summary>
+    private const int BareHeadroom = 100;
+
+    /// <summary>Bare connections past the relay's open-file limit.</summary>
+    private const int BareBeyond = 500;
+
+    private const int RefusedUpgrades = 200;
     private static readonly TimeSpan TapEvery = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -38,7 +44,19 @@ public static partial class RelayLoadCommand
 
     private static async Task<int> RunAsync(string dll, int pairs, TimeSpan duration, int flooders, Random random)
     {
-        using var relay = await RelayProcess.StartAsync(dll);
+        // The relay gets room for the pairs and the flooders and little more, so that the bare connections can go
+        // past its limit; this process holds the players' ends and the bare connections as well.
+        int relayFiles = (int)FileLimit.FilesFor((pairs + flooders + 1) * 2 + BareHeadroom);
+        int bare = relayFiles - (pairs * 2) + BareBeyond;
+        long needed = FileLimit.FilesFor((pairs * 2) + bare + RefusedUpgrades);
+        long? files = FileLimit.RaiseToHard();
+        if (files < needed)
+        {
+            Console.WriteLine($"FAILED relay --pairs {pairs}: needs {needed} open files, and this process may have {files} (ulimit -n {needed})");
+            return 1;
+        }
+
+        using var relay = await RelayProcess.StartAsync(dll, relayFiles);
         var failures = new List<string>();
 
         // What the relay needs to serve at all (its code compiled, its pools filled) is not the flood's doing.
@@ -51,10 +69,26 @@ public static partial class RelayLoadCommand
             failures.Add($"{flooders} flooding pairs grew the relay by {growthMb:F0} MB");
         }
 
-        var load = await LoadAsync(relay.Url, pairs, duration, random);
+        var load = await LoadAsync(relay.Url, pairs, duration, random, () => BareConnections.LeanAsync(relay, bare, RefusedUpgrades));
         if (load.Paired < pairs || load.Relayed < load.Sent)
         {
             failures.Add($"of {pairs} pairs {load.Paired} were paired, and {load.Relayed} of {load.Sent} taps relayed");
+        }
+
+        var leaning = load.Bare;
+        double bareGrowthMb = leaning.GrowthBytes / 1048576.0;
+        if (relay.HasExited)
+        {
+            failures.Add($"the relay ended under {leaning.Opened} bare connections and {leaning.Upgrades} upgrades");
+        }
+        else if (leaning.Closed < leaning.Opened)
+        {
+            failures.Add($"the relay kept {leaning.Opened - leaning.Closed} of {leaning.Opened} bare connections open");
+        }
+
+        if (bareGrowthMb > MaxFloodGrowthMb)
+        {
+            failures.Add($"bare connections grew the relay by {bareGrowthMb:F0} MB");
         }
 
         foreach (var failure in failures)
@@ -64,7 +98,9 @@ public static partial class RelayLoadCommand
 
         Console.WriteLine(
             $"flooders={flooders} flood_growth_mb={growthMb:F0} pairs={pairs} paired={load.Paired} taps={load.Sent} relayed={load.Relayed} "
-            + $"relay_rss_mb={relay.RssBytes() / 1048576} failures={failures.Count}");
+            + $"relay_files={relayFiles} bare={leaning.Opened} bare_closed={leaning.Closed} upgrades_refused={leaning.Refused}/{leaning.Upgrades} "
+            + $"bare_growth_mb={bareGrowthMb:F0} relay_rss_mb={(relay.HasExited ? 0 : relay.RssBytes() / 1048576)} failures={failures.Count}");
+        Console.WriteLine($"{load.KeptEveryTap} of {pairs} pairs kept every tap");
         return failures.Count == 0 ? 0 : 1;
     }
 
@@ -127,7 +163,8 @@ public static partial class RelayLoadCommand
         return peak;
     }
 
-    private static async Task<(int Paired, long Sent, long Relayed)> LoadAsync(Uri url, int pairs, TimeSpan duration, Random random)
+    private static async Task<(int Paired, long Sent, long Relayed, int KeptEveryTap, BareConnections.Outcome Bare)> LoadAsync(
+        Uri url, int pairs, TimeSpan duration, Random random, Func<Task<BareConnections.Outcome>> lean)
     {
         var players = new ClientWebSocket[pairs * 2];
         using var connecting = new SemaphoreSlim(256);
@@ -149,8 +186,8 @@ public static partial class RelayLoadCommand
         var starts = await Task.WhenAll(players.Select(async player => (Player: player, Start: await ReceiveAsync(player))));
         var matches = starts.Where(start => start.Start?.Code == 0).GroupBy(start => (long)start.Start!.Value.Payload["rnd"]!).Where(match => match.Count() == 2).ToList();
 
-        long sent = 0;
-        long relayed = 0;
+        var sentByPair = new long[matches.Count];
+        var relayedByPair = new long[matches.Count];
         var stop = DateTime.UtcNow + duration;
         var delays = matches.Select(_ => TimeSpan.FromMilliseconds(random.Next((int)TapEvery.TotalMilliseconds))).ToList();
         var work = matches.SelectMany((match, index) =>
@@ -165,7 +202,7 @@ public static partial class RelayLoadCommand
                     for (int tap = 0; DateTime.UtcNow < stop; tap++)
                     {
                         await SendAsync(first, 1, new JObject { ["tappedId"] = tap % 60, ["isSpecialAttack"] = false });
-                        Interlocked.Increment(ref sent);
+                        Interlocked.Increment(ref sentByPair[index]);
                         await Task.Delay(TapEvery);
                     }
                 }),
@@ -173,16 +210,19 @@ public static partial class RelayLoadCommand
                 {
                     while (await ReceiveAsync(second) is { Code: 1 })
                     {
-                        Interlocked.Increment(ref relayed);
+                        Interlocked.Increment(ref relayedByPair[index]);
                     }
                 }),
             };
         }).ToList();
 
+        // The bare connections come while the pairs pass their taps on.
+        var bare = await lean();
+
         // The senders stop first; the readers then wait for what is still on its way, and stop at the patience.
         await Task.WhenAll(work.Where((_, index) => index % 2 == 0));
         var settle = DateTime.UtcNow + TimeSpan.FromSeconds(10);
-        while (Interlocked.Read(ref relayed) < Interlocked.Read(ref sent) && DateTime.UtcNow < settle)
+        while (relayedByPair.Sum() < sentByPair.Sum() && DateTime.UtcNow < settle)
         {
             await Task.Delay(100);
         }
@@ -193,7 +233,8 @@ public static partial class RelayLoadCommand
             player?.Dispose();
         }
 
-        return (matches.Count, sent, Interlocked.Read(ref relayed));
+        int kept = sentByPair.Where((sent, index) => sent > 0 && relayedByPair[index] == sent).Count();
+        return (matches.Count, sentByPair.Sum(), relayedByPair.Sum(), kept, bare);
     }
 
     private static async Task<(ClientWebSocket A, ClientWebSocket B)> PairAsync(Uri url)
@@ -233,56 +274,5 @@ public static partial class RelayLoadCommand
         {
             return null;
         }
-    }
-
-    /// <summary>The relay, started as its own program on a free port of this machine.</summary>
-    private sealed partial class RelayProcess : IDisposable
-    {
-        private readonly Process _process;
-
-        private RelayProcess(Process process, Uri url)
-        {
-            _process = process;
-            Url = url;
-        }
-
-        public Uri Url { get; }
-
-        public static async Task<RelayProcess> StartAsync(string dll)
-        {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
-            foreach (var argument in new[] { "exec", dll, "--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default=Warning", "--Logging:LogLevel:Quarnix.Relay=Information" })
-            {
-                start.ArgumentList.Add(argument);
-            }
-
-            var process = Process.Start(start) ?? throw new PlaytestException("The relay did not start.");
-            using var limit = new CancellationTokenSource(Patience);
-            while (await process.StandardOutput.ReadLineAsync(limit.Token) is { } line)
-            {
-                if (Serving().Match(line) is { Success: true } serving)
-                {
-                    _ = process.StandardOutput.ReadToEndAsync();
-                    return new RelayProcess(process, new Uri($"ws://127.0.0.1:{serving.Groups[1].Value}/prod"));
-                }
-            }
-
-            throw new PlaytestException("The relay stopped before it served.");
-        }
-
-        public long RssBytes()
-        {
-            _process.Refresh();
-            return _process.WorkingSet64;
-        }
-
-        public void Dispose()
-        {
-            _process.Kill(entireProcessTree: true);
-            _process.Dispose();
-        }
-
-        [GeneratedRegex(@"Serving .* on http://127\.0\.0\.1:(\d+)")]
-        private static partial Regex Serving();
     }
 }
