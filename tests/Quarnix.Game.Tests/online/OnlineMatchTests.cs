@@ -155,6 +155,28 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
     }
 
     [Fact]
+    public void ASpecialAttackWhoseTurnEndsBeforeItsTargetIsPickedGivesItsManaBackOnBothDevices()
+    {
+        using var pair = Pair();
+        pair.ArePlaying = false;
+        pair.Search();
+        pair.TickUntil(() => pair.Clients.All(client => client.IsInBattle), 30);
+        var mover = pair.Clients.Single(client => client.Seat);
+        var watcher = pair.Clients.Single(client => !client.Seat);
+        var full = pair.Clients.Select(client => ArmTeleporterBesideABomb(client, 44)).ToList();
+
+        // The bomb goes off first, so the attack asks for its target once the mover's time is all but gone.
+        pair.TickUntil(() => mover.On(() => TurnCounter(mover).GetTimer()) < 2.5f, 60);
+        mover.On(() => TapCell(mover.Board, 44));
+        pair.TickUntil(() => mover.On(() => mover.Board.WaitingForOtherTappedTile), 10);
+        Assert.InRange(mover.On(() => TurnCounter(mover).GetTimer()), -1, 1);
+        pair.TickUntil(() => pair.Clients.All(IsInSecondSeatsTurn), 60);
+
+        Assert.Equal(full, pair.Clients.Select(client => client.On(() => client.Core.Player.GetMana(MatchableColor.Green))));
+        Assert.Equal(mover.On(() => DuelMatch.Position(mover.Core)), watcher.On(() => DuelMatch.Position(watcher.Core)));
+    }
+
+    [Fact]
     public void AMatchWhoseLineIsLostAfterTheStartSaysSoInItsFailure()
     {
         int made = 0;
@@ -180,6 +202,33 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
         World.Current.Input.Post(InputEvent.Down(position));
         World.Current.Input.Post(InputEvent.Up(position));
     }
+
+    /// <summary>
+    /// Stands a green unit of the first seat with a full bar and a ready teleport on a cell, and a green bomb tile beside
+    /// it, and returns the full bar. Nothing of it draws from the board's generator, so both devices can do it alike.
+    /// </summary>
+    private static int ArmTeleporterBesideABomb(OnlineClient client, int index) => client.On(() =>
+    {
+        var data = StaticDataService.Instance.GameData;
+        var teleport = new SpecialAttackItemData { id = "Teleport", itemName = "Teleport", type = SpecialAttackItemData.SpecialType.Teleport, target = new(), progression = [new()] };
+        var bomb = new SpecialAttackItemData { id = "Bomb", itemName = "Bomb", type = SpecialAttackItemData.SpecialType.BombTile, target = new(), progression = [new() { Value = 1 }] };
+        data.specialAttacks[teleport.id] = teleport;
+        var record = new TovalenHeroData(MatchableColor.Green)
+        {
+            id = "Archer",
+            PrefabKey = "Archer",
+            SpecialAttackKey = teleport.id,
+            LevelUpData = [new() { IP = 1, BPI = 1, ManaSPD = 5 }],
+        };
+
+        var board = client.Board;
+        board.DestroyMatchable(index);
+        board.SpawnUnitWithOptions(index, MatchableColor.Green, record, 5, spawnIndex: index);
+        board.DestroyMatchable(index + 1);
+        board.SpawnMatchable(index + 1, MatchableColor.Green, MatchableType.SpecialColored).SetSpecialTileType(bomb);
+        client.Core.Player.GainMP(MatchableColor.Green, 99);
+        return client.Core.Player.GetMana(MatchableColor.Green);
+    });
 
     /// <summary>A line that goes down as soon as the match start has come over it, as when the network drops it.</summary>
     private sealed class LostAfterStart() : TamperedLine(new EventWebSocketClient())

@@ -48,6 +48,7 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
             ShowSpecialAttack(kind, peak);
         }
 
+        ShowLapsedPick();
         ShowFloatingTexts();
         ShowUnitMotions();
         ShowTooltips();
@@ -134,10 +135,7 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
 
     private void ShowSpecialAttack(SpecialType kind, double peak)
     {
-        var caster = Data.units.Values.First(unit => Data.specialAttacks[unit.SpecialAttackKey!].type == kind);
-        Begin(input => input.PlayerUnits = input.PlayerUnits!.Keys.ToDictionary(id => Data.units[id].Color == caster.Color ? caster.id : id, _ => 1));
-        Place(caster, CasterCell);
-        battle.Core.FTUEGainMP(caster.Color, 99, isPlayer: true);
+        var caster = ArmCaster(kind);
         Game.Wait(0.5);
         battle.TapCell(CasterCell);
         if (Data.specialAttacks[caster.SpecialAttackKey!].isPickTarget)
@@ -162,6 +160,33 @@ public sealed class BattleTour(BattleDriver battle, int seed, Action<string> pho
             PhotographAfter(2.5, $"special-{kind}-lasting");
         }
         Game.Wait(4);
+    }
+
+    /// <summary>
+    /// A teleport fired beside a bomb with little time left: the bomb goes off first, the turn runs out while the
+    /// teleport waits for its target, and the bar that it would have spent is full again.
+    /// </summary>
+    private void ShowLapsedPick()
+    {
+        var caster = ArmCaster(SpecialType.Teleport);
+        var bomb = Data.specialAttacks.Values.First(attack => attack.type == SpecialType.BombTile);
+        Board.DestroyMatchable(CasterCell + 1);
+        Board.SpawnMatchable(CasterCell + 1, caster.Color, MatchableType.SpecialColored).SetSpecialTileType(bomb);
+        Game.WaitUntil(() => battle.TurnCounter.GetTimer() < 2.5f, timeout: 60);
+        battle.TapCell(CasterCell);
+        Game.WaitUntil(() => Board.WaitingForOtherTappedTile);
+        Game.WaitUntil(() => !Board.IsTapUnderWay);
+        PhotographAfter(0.3, "pick-lapsed");
+    }
+
+    /// <summary>Begins a battle with the unit of a special attack's kind on the team and on the board, its bar full.</summary>
+    private TovalenHeroData ArmCaster(SpecialType kind)
+    {
+        var caster = Data.units.Values.First(unit => Data.specialAttacks[unit.SpecialAttackKey!].type == kind);
+        Begin(input => input.PlayerUnits = input.PlayerUnits!.Keys.ToDictionary(id => Data.units[id].Color == caster.Color ? caster.id : id, _ => 1));
+        Place(caster, CasterCell);
+        battle.Core.FTUEGainMP(caster.Color, 99, isPlayer: true);
+        return caster;
     }
 
     /// <summary>A summoned unit's power, a special attack's name and the blows to both towers, each at its largest.</summary>

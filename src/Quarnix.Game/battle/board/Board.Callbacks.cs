@@ -15,6 +15,9 @@ public sealed partial class Board
     /// <summary>A ready unit was tapped, and its special attack is about to run.</summary>
     public Action<bool, MatchableColor>? OnSAUsed { get; set; }
 
+    /// <summary>That special attack waited for its target until the turn ended, and so never went off.</summary>
+    public Action<bool, MatchableColor>? OnSALapsed { get; set; }
+
     /// <summary>That special attack has ended, and the board is full again.</summary>
     public Action<bool, MatchableColor>? OnAfterSAUsed { get; set; }
 

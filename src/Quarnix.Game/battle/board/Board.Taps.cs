@@ -173,6 +173,13 @@ public sealed partial class Board
         var color = unit.Color;
         OnSAUsed?.Invoke(isPlayerBoard, color);
         yield return ResolveSpecialAttack(GetIndex(unit), isPlayerBoard);
+
+        // An attack whose turn ran out while it waited for its target did nothing, and must not cost the bar.
+        if (SpecialAttacks.HasLapsedPick)
+        {
+            OnSALapsed?.Invoke(isPlayerBoard, color);
+        }
+
         yield return ShiftBoardAndSpawn(isPlayerBoard);
         OnAfterSAUsed?.Invoke(isPlayerBoard, color);
         yield return Wait.Seconds(Beat);

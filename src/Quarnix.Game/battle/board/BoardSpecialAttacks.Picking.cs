@@ -14,6 +14,12 @@ public sealed partial class BoardSpecialAttacks
     /// <summary>True while a waiting attack has no target yet: until one is picked, its tap stands still.</summary>
     public bool IsAwaitingPick => _board is { WaitingForOtherTappedTile: true } && _picked is null;
 
+    /// <summary>
+    /// True when the last attack waited for its target and the turn ended before one was picked, so that it did
+    /// nothing. Set on both devices alike: each ends the wait at the same point of the turn.
+    /// </summary>
+    public bool HasLapsedPick { get; private set; }
+
     /// <summary>Whether it is the first seat that the waiting attack wants its target from.</summary>
     internal bool IsPlayerPicking { get; private set; }
 
@@ -53,6 +59,7 @@ public sealed partial class BoardSpecialAttacks
     private IEnumerator AwaitPick()
     {
         yield return Wait.Until(() => _picked is not null || Board.HasTurnEnded(IsPlayerPicking));
+        HasLapsedPick = _picked is null;
         EndPick();
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class BoardSpecialAttacks : Component
     {
         Log.Info($"ResolveSpecialAttack {index} isPlayerBoard {isPlayerBoard} {sa.id}");
         var caster = Board.CellAt(index);
+        HasLapsedPick = false;
         OnFired?.Invoke(sa.type);
 
         // A teleport asks for a cell first, and the name would hide some.

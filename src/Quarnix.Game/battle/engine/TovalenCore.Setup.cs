@@ -124,6 +124,7 @@ public sealed partial class TovalenCore
         Board.OnMatchMade = OnMatchMade;
         Board.OnManaFXParticleSpawn = PlayFXManaGain;
         Board.OnSAUsed = OnSAUsed;
+        Board.OnSALapsed = OnSALapsed;
         Board.OnAfterSAUsed = (_, _) => RaiseInTutorial(OnFTUECoreActionDone);
         Board.OnDoPlayerDamage = OnDoPlayerDamage;
         Board.GetEnemyPosition = () => Enemy.GetBoardPosition().Position;
@@ -145,6 +146,12 @@ public sealed partial class TovalenCore
     private void OnSAUsed(bool isPlayer, MatchableColor color)
     {
         Side(isPlayer).ResetMPBar(color);
+        ShowReadyUnits(isPlayer);
+    }
+
+    private void OnSALapsed(bool isPlayer, MatchableColor color)
+    {
+        Side(isPlayer).RefillMPBar(color);
         ShowReadyUnits(isPlayer);
     }
 

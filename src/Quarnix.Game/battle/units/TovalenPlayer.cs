@@ -136,6 +136,13 @@ public sealed class TovalenPlayer : Component
         UpdateMultiBarManaUI();
     }
 
+    /// <summary>Gives back the full bar of a colour whose special attack never went off.</summary>
+    public void RefillMPBar(MatchableColor color)
+    {
+        _multiBarMana[(int)color] = _manaLimits[(int)color];
+        UpdateMultiBarManaUI();
+    }
+
     public List<MatchableColor> GetColorsMPFull()
     {
         // Asked at the start of every move: a plain loop, so that only the list itself is new.

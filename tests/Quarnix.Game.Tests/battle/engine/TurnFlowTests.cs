@@ -179,6 +179,28 @@ public sealed class TurnFlowTests : BattleTest
     }
 
     [Fact]
+    public void ASpecialAttackWhoseTurnEndsBeforeItsTargetIsPickedGivesItsManaBack()
+    {
+        Start(input => input.turnTimer = 6);
+        Game.WaitUntil(() => Battle.CanMove);
+
+        // The bomb beside the caster goes off first and takes most of the time that is left.
+        var caster = PlaceTeleporter(44);
+        PlaceBomb(45);
+        Core.Player.GainMP(caster.Color, 99);
+        int full = Core.Player.GetMana(caster.Color);
+        Game.WaitUntil(() => Battle.TurnCounter.GetTimer() < 2.5f);
+        Battle.TapCell(44);
+        Game.WaitUntil(() => Board.WaitingForOtherTappedTile);
+        Assert.InRange(Battle.TurnCounter.GetTimer(), 0, 1);
+        Game.WaitUntil(() => !Board.IsTapUnderWay);
+
+        Assert.NotEqual(BattleState.WaitForPlayerInput, Core.BState);
+        Assert.Equal(full, Core.Player.GetMana(caster.Color));
+        Assert.Same(caster, Board.GetMatchable(Board.GetIndex(caster)));
+    }
+
+    [Fact]
     public void InTheTutorialMovesAndGameOverGoToItsHooksAlone()
     {
         var heard = new List<string>();
@@ -195,6 +217,15 @@ public sealed class TurnFlowTests : BattleTest
 
         Assert.Equal(["action", "damage", "over"], heard);
         Assert.Empty(Battle.Results);
+    }
+
+    /// <summary>A bomb tile in the colour of the units that <see cref="Place"/> stands.</summary>
+    private void PlaceBomb(int index)
+    {
+        var attack = new SpecialAttackItemData { id = "Bomb", itemName = "Bomb", type = SpecialAttackItemData.SpecialType.BombTile, target = new(), progression = [new() { Value = 1 }] };
+        using var scope = Game.World.Enter();
+        Board.DestroyMatchable(index);
+        Board.SpawnMatchable(index, MatchableColor.Green, MatchableType.SpecialColored).SetSpecialTileType(attack);
     }
 
     /// <summary>A unit of the first seat whose teleport is ready: it waits for any cell to be picked.</summary>
