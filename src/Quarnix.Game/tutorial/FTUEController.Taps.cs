@@ -79,7 +79,7 @@ public sealed partial class FTUEController
         List<Rect> bars = [.. Core.Board.GetAllSoldiers(true).Concat(Core.Board.GetAllSoldiers(false)).SelectMany(UnitBars), .. OverlayBars()];
 
         // The turn counter too, where the tile leaves room for it: a hand over "Your Turn" hides the word it goes with.
-        List<Rect> everything = isTurnCounterShown && TurnCounter.Object is RectObject counter ? [.. bars, counter.ScreenRect] : bars;
+        List<Rect> everything = isTurnCounterShown && TurnCounter.Object is RectObject counter ? [.. bars, PoppedIn(counter)] : bars;
         var middle = camera.WorldToScreen(cell.Object.Position);
         // Upright, the fingertip touches the tile; upside down, it comes down onto the unit from above. Either way a tap
         // where it points must take the cell, as the player taps where the finger shows.
@@ -106,6 +106,18 @@ public sealed partial class FTUEController
 
         _handRects.Add(PointerController.HandRectAt(pointer, middle));
         return Vector2.Zero;
+    }
+
+    /// <summary>
+    /// Where the turn counter stands once it has popped in, at its widest point of the pop: it comes only after the hand
+    /// is on its cell, flat until then, and springs a little past its full height on the way.
+    /// </summary>
+    private static Rect PoppedIn(RectObject counter)
+    {
+        const float Overshoot = 1.15f;
+        var scale = ((counter.Parent as RectObject)?.LocalToScreen ?? Matrix3x2.Identity).X.Length();
+        var size = counter.Rect.Size * scale * new Vector2(1, Overshoot);
+        return new Rect(counter.ScreenPosition - (size * counter.Pivot), size);
     }
 
     /// <summary>Heights over a cell, in cells, at which a hand that points down from above may touch a unit, highest first.</summary>
@@ -138,11 +150,12 @@ public sealed partial class FTUEController
     }
 
     /// <summary>A unit's power and shield bars on the screen, those that show, with their badges and numbers.</summary>
+    /// <remarks>Down to the numbers on the badges, which stand a little over the badges' edges.</remarks>
     private static IEnumerable<Rect> UnitBars(Matchable unit) =>
         new SceneObject?[] { unit.FTUEGetPowerBar().ModuleRoot, unit.FTUEGetShieldBar().Object }
             .OfType<RectObject>()
             .Where(bar => bar.ActiveInHierarchy)
-            .Select(WithChildren);
+            .Select(bar => bar.SelfAndDescendants().OfType<RectObject>().Where(part => part.ActiveInHierarchy).Select(part => part.ScreenRect).Aggregate(Union));
 
     private IEnumerator PointOnceTheMenuHasGone(FTUEItemCore data, int run)
     {

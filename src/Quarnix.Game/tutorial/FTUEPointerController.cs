@@ -110,8 +110,13 @@ public sealed class FTUEPointerController : Component
             return new Rect(screenTip, Vector2.Zero);
         }
 
-        var rect = picture.ScreenRect;
-        var (low, high) = (rect.Min - pointer.ScreenPosition, rect.Max - pointer.ScreenPosition);
+        // The picture at rest, not in whatever pose its tapping motion has it now: the motion stays within the picture
+        // at rest, and a spot chosen from a passing pose would be hidden from at the next dip.
+        var toScreen = pointer.LocalToScreen;
+        var corners = new[] { picture.Rect.Min, picture.Rect.Max, new(picture.Rect.X, picture.Rect.Max.Y), new(picture.Rect.Max.X, picture.Rect.Y) }
+            .Select(corner => Vector2.Transform(corner, toScreen) - pointer.ScreenPosition)
+            .ToList();
+        var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         if (IsUpsideDown(pointerType) != isUpsideDown)
         {
             (low, high) = (low with { Y = -high.Y }, high with { Y = -low.Y });

@@ -30,6 +30,47 @@ public sealed class TutorialGuidanceTests
         Assert.False(finger.ActiveSelf);
     }
 
+    /// <summary>
+    /// A hand put away in the middle of its dip keeps that pose until it is shown again, and the next step chooses its
+    /// spot before then: the spot must be measured from the hand at rest, which its whole motion stays within.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHandIsMeasuredAtRestWhateverPoseItWasPutAwayIn(bool isUpsideDown)
+    {
+        using var rig = new TutorialRig();
+        using var scope = rig.Game.World.Enter();
+        rig.Game.World.IsDrawn = true;
+        rig.Tutorial.StartFTUE();
+        var pointers = rig.Tutorial.PointerController;
+        const FTUEPointerController.FTUEPointerTypeEnum Red = FTUEPointerController.FTUEPointerTypeEnum.POINTER_FINGER_RED;
+        var picture = (RectObject)pointers.FingerPointerRed.Children[^1];
+        pointers.SetUpsideDown(Red, isUpsideDown);
+        var tip = Screen.Size / 2;
+        var atRest = pointers.HandRectAt(Red, tip, isUpsideDown);
+
+        pointers.HandleFingerPoint(Red, rig.Board.GetMatchable(10)!.Object, null, Vector2.Zero, 0, false, false, isSkipAnimation: false);
+        // Each pose as seen from the fingertip, wherever the pointer stands.
+        List<Rect> motion = [];
+        for (var end = rig.Game.Seconds + 1.2; rig.Game.Seconds < end; rig.Game.Step())
+        {
+            motion.Add(new Rect(picture.ScreenRect.Min - pointers.FingerPointerRed.ScreenPosition + tip, picture.ScreenRect.Size));
+        }
+
+        // Put away at the deepest point of the dip.
+        rig.Game.WaitUntil(() => picture.ScreenRect.Height < atRest.Height * 0.9f, timeout: 2);
+        pointers.HideAll();
+
+        Assert.Equal(atRest, pointers.HandRectAt(Red, tip, isUpsideDown));
+        Assert.All(motion, pose => Assert.True(
+            Contains(atRest, pose),
+            $"the hand at {pose} leaves its rest at {atRest}"));
+
+        static bool Contains(Rect outer, Rect inner) =>
+            inner.Min.X >= outer.Min.X - 0.5f && inner.Min.Y >= outer.Min.Y - 0.5f && inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;
+    }
+
     [Fact]
     public void LiftedObjectsGoBackToHowTheyWereDrawn()
     {

@@ -73,11 +73,18 @@ public sealed class TutorialInTheGameTests : IDisposable
     /// hand, and when the step names no cell, no unit; on the home screen it leaves the crown bar and both ways into a
     /// battle in view.
     /// </summary>
-    [Fact]
-    public void NoGuidanceHidesWhatItsStepIsAbout()
+    /// <param name="isDrawn">
+    /// Whether the world is drawn, as in a window: only then do the hands play their tapping motion, so the same spots
+    /// must do both still and moving.
+    /// </param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoGuidanceHidesWhatItsStepIsAbout(bool isDrawn)
     {
         using var menu = MenuDriver.Start(_profile.FullName);
         using var scope = menu.World.Enter();
+        menu.World.IsDrawn = isDrawn;
         var tutorial = menu.Controller.Tutorial;
         var tooltip = (RectObject)tutorial.FtueTooltipController.UIFTUETooltip.Object;
         var pointers = tutorial.PointerController;
@@ -102,26 +109,30 @@ public sealed class TutorialInTheGameTests : IDisposable
                 menu.Game.WaitUntil(() => (data.TooltipData is null || tooltip.ActiveInHierarchy) && (!isPointing || Hands().Any()), timeout: 5);
                 menu.Game.Step();
                 checkedSteps.Add(id);
-                var units = board.GetAllSoldiers(true).Concat(board.GetAllSoldiers(false)).ToList();
-                List<(string What, Rect Where)> bars = [.. units.SelectMany(unit => UnitBars(unit).Select(bar => ($"the bars of {Describe(unit)}", bar)))];
-                if (core is not null)
+
+                // The hands are looked at as drawn, once they stand on their cells, through a whole dip of their tapping
+                // motion, or until the step takes them away; the bars are measured anew each frame, as they may move too.
+                List<(string What, Rect Where)> handsSeen = [];
+                WaitUntilTheHandsStandStill();
+                for (var end = menu.Game.Seconds + HandMotionSeconds; menu.Game.Seconds < end && tutorial.CurrentId == id && Hands().Any(); menu.Game.Step())
                 {
-                    bars.AddRange(Overlay.Select(name => (name, Find(name))).Where(found => found.Item2 is not null).Select(found => (found.name, found.Item2!.ScreenRect)));
+                    var keepInView = BarsInView(core);
+                    foreach (var (hand, handRect) in Hands())
+                    {
+                        handsSeen.Add((hand, handRect));
+                        problems.AddRange(keepInView.Where(bar => handRect.Overlaps(bar.Where)).Select(bar => $"{id}: {hand} hides {bar.What}"));
+                    }
                 }
 
-                // The hands leave "Your Turn" readable too.
-                var handsKeep = menu.Core.GameCanvas.GetCommonCanvas.Turncounter.Object is RectObject { ActiveInHierarchy: true } counter ? [.. bars, ("the turn counter", counter.ScreenRect)] : bars;
-                foreach (var (hand, handRect) in Hands())
-                {
-                    problems.AddRange(handsKeep.Where(bar => handRect.Overlaps(bar.Where)).Select(bar => $"{id}: {hand} hides {bar.What}"));
-                }
+                var units = board.GetAllSoldiers(true).Concat(board.GetAllSoldiers(false)).ToList();
+                var bars = BarsInView(core, withTurnCounter: false);
 
                 if (!tooltip.ActiveInHierarchy)
                 {
                     return;
                 }
 
-                List<(string What, Rect Where)> keep = [.. bars, .. Hands()];
+                List<(string What, Rect Where)> keep = [.. bars, .. handsSeen, .. Hands()];
                 if (core is not null)
                 {
                     if (core.IsShieldTutorial || core.IsHPTutorial)
@@ -147,20 +158,55 @@ public sealed class TutorialInTheGameTests : IDisposable
         };
 
         guide.PlayToTheEnd();
-        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems.Distinct()));
         Assert.Contains("HOMESCREEN1", checkedSteps);
         Assert.Contains("CORE22", checkedSteps);
         Assert.Contains("CORE25", checkedSteps);
 
         RectObject? Find(string name) => menu.TryFind(name);
 
+        // Every unit's bars, and in battle the battle's own bars and, with the hands, the turn counter: a hand over
+        // "Your Turn" hides the word it goes with.
+        List<(string What, Rect Where)> BarsInView(FTUEItemCore? core, bool withTurnCounter = true)
+        {
+            var units = board.GetAllSoldiers(true).Concat(board.GetAllSoldiers(false));
+            List<(string What, Rect Where)> bars = [.. units.SelectMany(unit => UnitBars(unit).Select(bar => ($"the bars of {Describe(unit)}", bar)))];
+            if (core is not null)
+            {
+                bars.AddRange(Overlay.Select(name => (name, Find(name))).Where(found => found.Item2 is not null).Select(found => (found.name, found.Item2!.ScreenRect)));
+            }
+
+            if (withTurnCounter && menu.Core.GameCanvas.GetCommonCanvas.Turncounter.Object is RectObject { ActiveInHierarchy: true } counter)
+            {
+                bars.Add(("the turn counter", counter.ScreenRect));
+            }
+
+            return bars;
+        }
+
+        // A hand flies to its cell; it stands there once its pointer no longer moves from one frame to the next.
+        void WaitUntilTheHandsStandStill()
+        {
+            List<Vector2> last;
+            do
+            {
+                last = [.. Pointers().Select(pointer => pointer.ScreenPosition)];
+                menu.Game.Step();
+            }
+            while (!last.SequenceEqual(Pointers().Select(pointer => pointer.ScreenPosition)));
+        }
+
+        IEnumerable<RectObject> Pointers() =>
+            new[] { pointers.FingerPointerWhite, pointers.FingerPointerWhiteSub, pointers.FingerPointerRed }.Where(pointer => pointer.ActiveInHierarchy);
+
         IEnumerable<(string What, Rect Where)> Hands() =>
-            new[] { pointers.FingerPointerWhite, pointers.FingerPointerWhiteSub, pointers.FingerPointerRed }
-                .Where(pointer => pointer.ActiveInHierarchy)
-                .Select(pointer => ($"the hand {pointer.Name}", ((RectObject)pointer.Children[^1]).ScreenRect));
+            Pointers().Select(pointer => ($"the hand {pointer.Name}", ((RectObject)pointer.Children[^1]).ScreenRect));
 
         string Describe(Matchable cell) => $"{cell.GetUnitData()?.id ?? "the tile"} on {board.GetIndex(cell)}";
     }
+
+    /// <summary>Longer than one dip and lift of a tapping hand, so that the hand is seen at every point of its motion.</summary>
+    private const double HandMotionSeconds = 1.2;
 
     private static IEnumerable<Rect> UnitBars(Matchable unit) => TutorialRig.UnitBars(unit);
 

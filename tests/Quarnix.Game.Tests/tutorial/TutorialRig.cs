@@ -107,7 +107,7 @@ internal sealed class TutorialRig : IDisposable
     public static IEnumerable<Rect> UnitBars(Matchable unit) =>
         new[] { unit.FTUEGetPowerBar().ModuleRoot, (RectObject)unit.FTUEGetShieldBar().Object }
             .Where(bar => bar.ActiveInHierarchy)
-            .Select(bar => bar.Children.OfType<RectObject>().Where(part => part.ActiveSelf).Aggregate(bar.ScreenRect, (all, part) => Union(all, part.ScreenRect)));
+            .Select(bar => bar.SelfAndDescendants().OfType<RectObject>().Where(part => part.ActiveInHierarchy).Aggregate(bar.ScreenRect, (all, part) => Union(all, part.ScreenRect)));
 
     private static Rect Union(Rect a, Rect b)
     {
