@@ -116,32 +116,41 @@ public sealed class ScreenTour(TourAlbum album)
     }
 
     /// <summary>
-    /// The end of a practice battle played out, from a tower left one hit point: the fallen tower bursting as the
-    /// result opens, the result springing in over it, and the result as it stands.
+    /// The end of a practice battle: the fallen tower bursting as the result opens, the result springing in over it,
+    /// and the result as it stands. A loss is played out from a tower left one hit point. The practice bot outplays
+    /// the tour's plain taps, so a win comes by the developer menu's win, which brings the other tower down the same way.
     /// </summary>
     private void ShowBattleEnd(MenuDriver menu, bool isWin)
     {
         menu.Click("PlayForFunButton");
         menu.WaitForBattle();
-        var fallen = isWin ? menu.Core.GetOpponent() : menu.Core.GetMyPlayer();
-        fallen.TakeDamage(fallen.GetHP() - 1);
-        var (battle, end) = (menu.Battle, menu.Game.Seconds + 900);
-        while (!menu.Popups.GetOpenPopups().OfType<UIPopupEndBattle>().Any())
+        var (mine, theirs) = (menu.Core.GetMyPlayer(), menu.Core.GetOpponent());
+        if (isWin)
         {
-            if (menu.Game.Seconds > end)
+            // Once the turn's banner has gone, as after a first move.
+            menu.Game.WaitUntil(() => menu.Battle.CanMove, 10);
+            menu.Game.Wait(1.5);
+            menu.EndBattle(isWin: true);
+        }
+        else
+        {
+            mine.TakeDamage(mine.GetHP() - 1);
+            for (var end = menu.Game.Seconds + 900; !menu.Popups.GetOpenPopups().OfType<UIPopupEndBattle>().Any(); menu.Game.Step())
             {
-                throw new PlaytestException($"The battle went on for {end} s from a tower of one hit point; {menu.Whereabouts}");
+                if (menu.Game.Seconds > end)
+                {
+                    throw new PlaytestException($"The battle went on for {end} s from a tower of one hit point; {menu.Whereabouts}");
+                }
             }
-
-            if (isWin && battle.CanMove && battle.Board.GetLegalMatches(true).Count > 0)
-            {
-                battle.TapCell(battle.Board.GetLegalMatches(true).MaxBy(match => match.Value.Size).Key);
-            }
-
-            menu.Game.Step();
         }
 
         var result = isWin ? "won" : "lost";
+        if (isWin == theirs.IsAlive() || isWin != mine.IsAlive())
+        {
+            album.Fail($"menu-battle-end-{result}-{_window}", $"the battle meant to be {result} ended the other way");
+            return;
+        }
+
         foreach (var (seconds, name) in new[] { (0.15, "-burst"), (0.3, "-entrance"), (0.75, "") })
         {
             menu.Game.Wait(seconds);
