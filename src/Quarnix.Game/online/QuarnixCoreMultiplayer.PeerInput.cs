@@ -39,12 +39,14 @@ public sealed partial class QuarnixCoreMultiplayer
             return;
         }
 
-        bool isPeerPicking = Board.WaitingForOtherTappedTile && Board.SpecialAttacks.IsPlayerPicking == PeerSeat;
+        // Once its target is picked, the attack plays on for a while: what comes after the pick waits for it, even
+        // when it all arrives at once, as it does on a device that wakes from a hang.
+        bool isPeerPicking = Board.SpecialAttacks.IsAwaitingPick && Board.SpecialAttacks.IsPlayerPicking == PeerSeat;
         bool isPeerToMove = Core.BState == PeerInputState && !Board.IsTapUnderWay;
         if (next.TimeUpTurn is { } turn)
         {
             // Time ends a turn only between taps, or while a special attack waits for its target.
-            PlayTimeUp(turn, isPeerToMove || (Core.BState == PeerInputState && isPeerPicking && Board.SpecialAttacks.IsAwaitingPick));
+            PlayTimeUp(turn, isPeerToMove || (Core.BState == PeerInputState && isPeerPicking));
         }
         else if (next.IsPick ? isPeerPicking : isPeerToMove)
         {
