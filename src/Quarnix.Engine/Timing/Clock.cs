@@ -20,6 +20,10 @@ public sealed class Clock(DateTimeOffset startTime)
     public float UnscaledDelta { get; private set; }
     public double Now { get; private set; }
     public double RealTime { get; private set; }
+
+    /// <summary>The real time that the game did not play: how long, all told, the world stood still in long frames.</summary>
+    public double StoodStill { get; private set; }
+
     public int FrameCount { get; private set; }
     public DateTimeOffset UtcNow => startTime.AddSeconds(RealTime);
 
@@ -54,6 +58,7 @@ public sealed class Clock(DateTimeOffset startTime)
         FrameCount++;
         RealTime += delta;
         UnscaledDelta = Math.Min(delta, MaxDelta);
+        StoodStill += delta - UnscaledDelta;
         Delta = UnscaledDelta * Scale;
         Now += Delta;
     }

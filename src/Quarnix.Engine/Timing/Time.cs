@@ -14,6 +14,9 @@ public static class Time
     /// <summary>Unscaled seconds since the world began.</summary>
     public static float RealTime => (float)Clock.RealTime;
 
+    /// <summary>Unscaled seconds that the world stood still in frames too long to play whole, since it began.</summary>
+    public static double StoodStill => Clock.StoodStill;
+
     public static int FrameCount => Clock.FrameCount;
 
     public static DateTimeOffset UtcNow => Clock.UtcNow;

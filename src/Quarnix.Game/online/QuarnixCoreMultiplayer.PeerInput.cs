@@ -34,17 +34,29 @@ public sealed partial class QuarnixCoreMultiplayer
     /// <summary>Plays at most one waiting input a frame, and only once the board has settled where the sender's was.</summary>
     private void PlayPeerInput()
     {
-        if (!IsOurBattle || !Core.IsBattleRunning || !_peerInputs.TryPeek(out var next))
+        if (!IsOurBattle || !Core.IsBattleRunning)
         {
             return;
         }
 
-        bool isPeerPicking = Board.WaitingForOtherTappedTile && Board.SpecialAttacks.IsPlayerPicking == PeerSeat;
+        // Once its target is picked, the attack plays on for a while: what comes after the pick waits for it, even
+        // when it all arrives at once, as it does on a device that wakes from a hang.
+        bool isPeerPicking = Board.SpecialAttacks.IsAwaitingPick && Board.SpecialAttacks.IsPlayerPicking == PeerSeat;
         bool isPeerToMove = Core.BState == PeerInputState && !Board.IsTapUnderWay;
+        if (!_peerInputs.TryPeek(out var next))
+        {
+            if (isPeerToMove || isPeerPicking)
+            {
+                Core.NoteCaughtUpWithOpponent();
+            }
+
+            return;
+        }
+
         if (next.TimeUpTurn is { } turn)
         {
             // Time ends a turn only between taps, or while a special attack waits for its target.
-            PlayTimeUp(turn, isPeerToMove || (Core.BState == PeerInputState && isPeerPicking && Board.SpecialAttacks.IsAwaitingPick));
+            PlayTimeUp(turn, isPeerToMove || (Core.BState == PeerInputState && isPeerPicking));
         }
         else if (next.IsPick ? isPeerPicking : isPeerToMove)
         {

@@ -157,7 +157,8 @@ public sealed partial class QuarnixCoreMultiplayer
 
     /// <summary>
     /// Takes the news that the opponent's device stopped waiting for this one, which must have hung: the match is over
-    /// there, and this device leaves it as one whose line was lost does.
+    /// there, and this device leaves it as one whose line was lost does. Only news that this device's clock bears out
+    /// is taken, or an opponent could hand it that loss in any turn of its own.
     /// </summary>
     private void GotGaveUp(int turn)
     {
@@ -171,6 +172,13 @@ public sealed partial class QuarnixCoreMultiplayer
         if (turn < 0 || (turn != Core.Turn && turn != Core.Turn - 1) || IsFirstSeatTurn(turn) != _isFirstPlayer)
         {
             Log.Warning($"[Multiplayer] Turn {turn} is none that the opponent could have waited for: dropped");
+            return;
+        }
+
+        // Only this device's own clock can say that it kept them waiting: news of a turn played in time is forged.
+        if (!Core.HasLocalPlayerOverstayed(turn))
+        {
+            Log.Warning($"[Multiplayer] By this device's clock turn {turn} never kept the opponent waiting that long: dropped");
             return;
         }
 

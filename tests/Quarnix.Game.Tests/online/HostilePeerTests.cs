@@ -1,4 +1,5 @@
 using Quarnix.Playtest;
+using Quarnix.Relay;
 
 namespace Quarnix.Game.Tests;
 
@@ -66,6 +67,38 @@ public sealed class HostilePeerTests(RelayFixture relay) : IClassFixture<RelayFi
         Assert.Equal(board, client.On(() => DuelMatch.Position(client.Core)));
         Assert.InRange(client.Session.WaitingPeerInputs, 1, 256);
         Assert.True(double.IsFinite(client.On(() => PlayerData.Instance.GetSkill())));
+    }
+
+    /// <summary>
+    /// The news that the peer gave up waiting is taken only when the client's own clock says that it kept them
+    /// waiting: not in its own turn while time is left, nor for that turn once it has ended in time.
+    /// </summary>
+    [Fact]
+    public async Task NewsThatThePeerGaveUpWaitingOnATurnPlayedInTimeIsDropped()
+    {
+        await using var drawingRelay = await RelayServer.StartAsync(draw: () => (1_767_268_800_000L, false));
+        string url = drawingRelay.Urls.First().Replace("http://", "ws://", StringComparison.Ordinal) + "/prod";
+        await using var peer = await FakePeer.JoinAsync(url);
+        using var client = PairedClient(url);
+        await SendAsync(peer, client, 99, FakePeer.Team(("Druid", 1), ("Yeti", 1), ("Skeleton", 1), ("Viking", 1)));
+        client.StepUntil(() => client.IsInBattle, 10);
+        Assert.True(client.Seat);
+
+        async Task AssertGaveUpIsDropped()
+        {
+            string board = client.On(() => DuelMatch.Position(client.Core));
+            await SendAsync(peer, client, 1, "{\"tappedId\":-1,\"gaveUpInTurn\":0}");
+            client.StepFor(0.5);
+            Assert.Empty(client.Forfeits);
+            Assert.True(client.IsInBattle);
+            Assert.Equal(board, client.On(() => DuelMatch.Position(client.Core)));
+        }
+
+        await AssertGaveUpIsDropped();
+
+        // The client lets its first turn run out, and is waiting for the peer's.
+        client.StepUntil(() => client.Core.Turn == 1 && client.Core.BState == TovalenCore.BattleState.WaitForEnemyInput, 40);
+        await AssertGaveUpIsDropped();
     }
 
     [Fact]
@@ -172,10 +205,10 @@ public sealed class HostilePeerTests(RelayFixture relay) : IClassFixture<RelayFi
     }
 
     /// <summary>A client that the relay has paired with the peer that joined before it.</summary>
-    private OnlineClient PairedClient()
+    private OnlineClient PairedClient(string? relayUrl = null)
     {
         var tap = new LineTap(new EventWebSocketClient(), new InFlight(), 0);
-        var client = new OnlineClient(RelayFixture.Player("Ada"), relay.Url, tap, seed: 1, frameSeconds: 1f / 60);
+        var client = new OnlineClient(RelayFixture.Player("Ada"), relayUrl ?? relay.Url, tap, seed: 1, frameSeconds: 1f / 60);
         client.Search();
         client.StepUntil(() => tap.SentCodes.Contains((int)MessageCodeEnum.MATCHMAKER_JOIN), 1);
 

@@ -92,15 +92,18 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
         var mover = pair.Clients.Single(client => client.Seat);
         var watcher = pair.Clients.Single(client => !client.Seat);
 
-        // The mover's device hangs with a little over a second of the turn left, and its clock stands still meanwhile.
+        // The mover's device hangs with a little over a second of the turn left; its line stays up meanwhile.
         pair.TickUntil(() => mover.On(() => TurnCounter(mover).GetTimer()) < 1.2f, 60);
         double wakeAt = pair.Seconds + hangSeconds;
         pair.Stall(mover, hangSeconds);
         pair.TickUntil(() => watcher.On(() => TurnCounter(watcher).GetTimer()) < -1, 10);
         Assert.Equal("WAITING FOR ENEMY", watcher.On(() => TurnCounter(watcher).TimerBar.Label!.Text));
 
-        // Awake again, the mover taps at once: its own clock still allows it.
+        // Awake again, the mover taps at once. Its first frame hands it the whole hang, so by its own clock the time
+        // is gone: its timer ends the turn there, the tap is not played, and the watcher plays the turn's end alike.
         pair.TickUntil(() => pair.Seconds >= wakeAt, 20);
+        var sent = ((LineTap)mover.Transport).SentCodes;
+        int tapsSent = sent.Count(code => code == (int)MessageCodeEnum.TAP_MATCHABLE);
         mover.On(() => TapCell(mover.Board, mover.Board.GetAllMatchables(isPlayerBoard: true).First(mover.Board.GetLegalMatches(isPlayerBoard: true).ContainsKey)));
         if (isGivenUp)
         {
@@ -113,6 +116,7 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
         else
         {
             pair.TickUntil(() => pair.Clients.All(IsInSecondSeatsTurn), 20);
+            Assert.Equal(tapsSent + 1, sent.Count(code => code == (int)MessageCodeEnum.TAP_MATCHABLE));
             Assert.Equal(mover.On(() => DuelMatch.Position(mover.Core)), watcher.On(() => DuelMatch.Position(watcher.Core)));
             Assert.Empty(pair.Clients.SelectMany(client => client.Forfeits));
             Assert.NotEqual("WAITING FOR ENEMY", watcher.On(() => TurnCounter(watcher).TimerBar.Label!.Text));
@@ -142,8 +146,9 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
         var mover = pair.Clients.Single(client => client.Seat);
         var watcher = pair.Clients.Single(client => !client.Seat);
 
-        // The mover's device hangs for three seconds, so the watching one begins the turn that much sooner.
-        pair.Stall(mover, 3);
+        // The mover's device runs three seconds behind, as if it had heard of the start that much later, so the watching
+        // one begins the turn that much sooner.
+        pair.Delay(mover, 3);
         pair.TickUntil(() => mover.On(() => TurnCounter(mover).GetTimer()) < 1.1f, 60);
         string before = mover.On(() => DuelMatch.Position(mover.Core));
         mover.On(() => TapCell(mover.Board, mover.Board.GetAllMatchables(isPlayerBoard: true).First(mover.Board.GetLegalMatches(isPlayerBoard: true).ContainsKey)));
@@ -173,6 +178,39 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
         pair.TickUntil(() => pair.Clients.All(IsInSecondSeatsTurn), 60);
 
         Assert.Equal(full, pair.Clients.Select(client => client.On(() => client.Core.Player.GetMana(MatchableColor.Green))));
+        Assert.Equal(mover.On(() => DuelMatch.Position(mover.Core)), watcher.On(() => DuelMatch.Position(watcher.Core)));
+    }
+
+    /// <summary>
+    /// A device that was held up gets the opponent's tap, their target pick and their next tap all at once: the tap
+    /// after the pick waits for the attack to play out, where it used to be dropped as one made while a pick was due.
+    /// </summary>
+    [Fact]
+    public void TheTapsAfterATargetPickThatArriveAllAtOnceArePlayedOnBothDevices()
+    {
+        using var pair = Pair();
+        pair.ArePlaying = false;
+        pair.Search();
+        pair.TickUntil(() => pair.Clients.All(client => client.IsInBattle), 30);
+        var mover = pair.Clients.Single(client => client.Seat);
+        var watcher = pair.Clients.Single(client => !client.Seat);
+        Array.ForEach([mover, watcher], client => ArmTeleporterBesideABomb(client, 44));
+
+        pair.Delay(watcher, 20);
+        mover.On(() => TapCell(mover.Board, 44));
+        pair.TickUntil(() => mover.On(() => mover.Board.WaitingForOtherTappedTile), 10);
+        mover.On(() => TapCell(mover.Board, mover.Board.GetIndex(mover.Board.SpecialAttacks.Choices[0])));
+
+        // Then the mover blasts groups to the end of the turn.
+        while (mover.On(() => mover.Core.BState) == TovalenCore.BattleState.WaitForPlayerInput)
+        {
+            pair.TickUntil(() => mover.On(() => !mover.Board.IsTapUnderWay), 10);
+            mover.On(() => TapCell(mover.Board, mover.Board.GetAllMatchables(isPlayerBoard: true).First(mover.Board.GetLegalMatches(isPlayerBoard: true).ContainsKey)));
+            pair.TickUntil(() => mover.On(() => mover.Board.IsTapUnderWay || mover.Core.BState != TovalenCore.BattleState.WaitForPlayerInput), 10);
+        }
+
+        pair.TickUntil(() => pair.Clients.All(IsInSecondSeatsTurn), 60);
+        Assert.Empty(pair.Clients.SelectMany(client => client.Forfeits));
         Assert.Equal(mover.On(() => DuelMatch.Position(mover.Core)), watcher.On(() => DuelMatch.Position(watcher.Core)));
     }
 

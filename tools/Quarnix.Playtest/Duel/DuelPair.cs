@@ -11,6 +11,11 @@ public sealed class DuelPair : IDisposable
     private readonly InFlight _inFlight = new();
     private readonly LineTap[] _taps;
     private readonly double[] _stalledUntil = [0, 0];
+
+    // The seconds of frames that each client has missed while it hung, which its first frame after hands it over,
+    // and whether its clock runs on while it is held back, as a hung device's does.
+    private readonly float[] _missed = [0, 0];
+    private readonly bool[] _isClockRunning = [true, true];
     private long _tick;
     private (int Side, double Seconds, Func<OnlineClient, bool> When)? _hang;
 
@@ -74,8 +79,17 @@ public sealed class DuelPair : IDisposable
         _tick++;
     }
 
-    /// <summary>Takes no frames of one client for a while, as a device that hangs: its clock stands still meanwhile.</summary>
-    public void Stall(OnlineClient client, double seconds) => _stalledUntil[client == Fast ? 0 : 1] = Seconds + seconds;
+    /// <summary>
+    /// Takes no frames of one client for a while, as a device that hangs with its line up: what comes meanwhile waits
+    /// for it, and its first frame after carries the whole hang, so that its real time has it on waking.
+    /// </summary>
+    public void Stall(OnlineClient client, double seconds) => HoldBack(client, seconds, isClockRunning: true);
+
+    /// <summary>
+    /// Takes no frames of one client for a while, and its clock stands still meanwhile: from then on it runs that much
+    /// behind the other, as a device that heard of the match's start that much later.
+    /// </summary>
+    public void Delay(OnlineClient client, double seconds) => HoldBack(client, seconds, isClockRunning: false);
 
     /// <summary>Lets ticks pass until the condition holds, and fails after that much game time.</summary>
     public void TickUntil(Func<bool> condition, double seconds)
@@ -107,14 +121,24 @@ public sealed class DuelPair : IDisposable
         Slow.Dispose();
     }
 
+    private void HoldBack(OnlineClient client, double seconds, bool isClockRunning)
+    {
+        int side = client == Fast ? 0 : 1;
+        _stalledUntil[side] = Seconds + seconds;
+        _isClockRunning[side] = isClockRunning;
+    }
+
     private void StepIfRunning(int side)
     {
+        var client = Clients[side];
         if (Seconds < _stalledUntil[side])
         {
+            _missed[side] += _isClockRunning[side] ? client.FrameSeconds : 0;
             return;
         }
 
-        Clients[side].Step();
+        client.Step(client.FrameSeconds + _missed[side]);
+        _missed[side] = 0;
         if (ArePlaying)
         {
             Players[side].Act();

@@ -89,7 +89,13 @@ public sealed class OnlineClient : IDisposable
         Session.InitMultiplayerGame().Forget();
     }
 
-    public void Step()
+    public void Step() => Step(FrameSeconds);
+
+    /// <summary>
+    /// One frame that took that long: after a hang, the whole of it, as the real window hands it over. The world's
+    /// clock caps what the game plays of it, but its real time takes it all.
+    /// </summary>
+    public void Step(float seconds)
     {
         if (Transport is LineTap tap)
         {
@@ -97,7 +103,7 @@ public sealed class OnlineClient : IDisposable
             tap.InFlight.Settle();
         }
 
-        World.Step(FrameSeconds);
+        World.Step(seconds);
         if (World.Faults is [var fault, ..])
         {
             throw new PlaytestException($"The game threw {fault}", fault);

@@ -17,6 +17,7 @@ public sealed partial class TovalenCore
         InitGameCommon(inputData);
 
         Turn = 0;
+        ResetOnlineClock();
         IsMultiplayerMatch = inputData.IsMultiplayer;
         IsEnemyPlayer = inputData.IsEnemyPlayer;
         Board.SetBoardRotation(IsEnemyPlayer);

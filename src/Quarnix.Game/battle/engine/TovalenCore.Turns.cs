@@ -92,6 +92,7 @@ public sealed partial class TovalenCore
 
     private void BeginMove(bool isPlayer)
     {
+        NoteLocalTurnStart(isPlayer);
         OpenHalf(isPlayer);
         UpdateTurn(IsLocalSeat(isPlayer));
 
@@ -166,6 +167,7 @@ public sealed partial class TovalenCore
 
         if (NumMovesPerTurn == 0)
         {
+            NoteLocalTurnEnd(isPlayer);
             NumMovesPerTurn = Tuning.NumMovesPerTurn;
             SetState(isPlayer ? BattleState.PlayerAction : BattleState.EnemyAction);
         }
