@@ -18,8 +18,8 @@ public sealed class ScreenTour(TourAlbum album)
         foreach (var (name, size) in Windows)
         {
             _window = name;
-            Visit(size, "", () => MenuDriver.StoreVeteran(gold: 140, skill: 560, adjust: Collection), Journey);
-            Visit(size, "-large", () => MenuDriver.StoreVeteran(LongName, gold: 9_876_543, skill: 15_870, adjust: Everything), Journey);
+            Visit(size, "", Offline(() => MenuDriver.StoreVeteran(gold: 140, skill: 560, adjust: Collection)), Journey);
+            Visit(size, "-large", Offline(() => MenuDriver.StoreVeteran(LongName, gold: 9_876_543, skill: 15_870, adjust: Everything)), Journey);
             Visit(size, "", null, menu =>
             {
                 // Past the menu's fade into the tutorial's first battle.
@@ -47,6 +47,13 @@ public sealed class ScreenTour(TourAlbum album)
             });
         }
     }
+
+    /// <summary>The journeys search for an opponent: with no line to a relay, as every run finds nobody alike.</summary>
+    private static Action Offline(Action prepare) => () =>
+    {
+        WebSocketService.Instance.Init(new NoLine(), "");
+        prepare();
+    };
 
     private static void Collection(PlayerData.SaveData record)
     {
@@ -89,7 +96,10 @@ public sealed class ScreenTour(TourAlbum album)
         menu.Click("PlayMatchButton");
         menu.Game.Wait(0.4);
         Save("matchmaking" + suffix);
-        menu.Hud.OnMatchmakingNoOpponent();
+
+        // Nobody answers: the search gives up by itself, and a bot stands in.
+        var search = menu.Home.GetMatchmakeScreen();
+        menu.Game.WaitUntil(() => search.TitleText.Text == UIMatchmakeScreen.FoundTitle, QuarnixCoreMultiplayer.GetMatchmakeTimeout() / 1000.0 + 1);
         menu.Game.Wait(0.5);
         Save("opponent-found" + suffix);
 

@@ -20,6 +20,9 @@ internal sealed class InterfaceRenderer : IDisposable
     private readonly LabelPainter _labels;
     private readonly ImagePainter _images;
 
+    /// <summary>Carries the opacity with which a group that fades as one is laid over what is below.</summary>
+    private readonly SKPaint _layerPaint = new();
+
     /// <param name="gl">The OpenGL context of the canvas to draw on.</param>
     /// <param name="context">The graphics context of the canvas to draw on.</param>
     /// <param name="photograph">Renders a model sprite. It is called once for each, and only from <see cref="Prepare"/>.</param>
@@ -56,24 +59,39 @@ internal sealed class InterfaceRenderer : IDisposable
         _densities.BeginFrame(scale, Time.FrameCount);
         var toPixels = new Matrix3x2(scale, 0, 0, -scale, 0, Screen.Height * scale);
 
+        // The save stack, outermost first: the layer of a group that fades as one picture, when one is open, then the
+        // clip's own save, which a change of clip restores and saves anew without closing the layer around it.
         Rect? clip = null;
+        CanvasGroup? layer = null;
         canvas.Save();
         foreach (var item in _items)
         {
+            if (item.Layer != layer)
+            {
+                canvas.Restore();
+                CloseLayer(canvas, layer);
+                layer = item.Layer;
+                OpenLayer(canvas, layer, item.LayerAlpha);
+                SaveClip(canvas, clip, toPixels);
+            }
+
             if (item.Clip != clip)
             {
                 clip = item.Clip;
-                ReplaceClip(canvas, clip, toPixels);
+                canvas.Restore();
+                SaveClip(canvas, clip, toPixels);
             }
 
             Draw(canvas, item, item.ToScreen * toPixels);
         }
 
         canvas.Restore();
+        CloseLayer(canvas, layer);
     }
 
     public void Dispose()
     {
+        _layerPaint.Dispose();
         _labels.Dispose();
         _shapes.Dispose();
         _images.Dispose();
@@ -83,15 +101,33 @@ internal sealed class InterfaceRenderer : IDisposable
         _rasters.Dispose();
     }
 
-    private static void ReplaceClip(SKCanvas canvas, Rect? clip, in Matrix3x2 toPixels)
+    private static void SaveClip(SKCanvas canvas, Rect? clip, in Matrix3x2 toPixels)
     {
-        canvas.Restore();
         canvas.Save();
         if (clip is { } area)
         {
             var min = Vector2.Transform(area.Min, toPixels);
             var max = Vector2.Transform(area.Max, toPixels);
             canvas.ClipRect(new SKRect(min.X, max.Y, max.X, min.Y));
+        }
+    }
+
+    /// <summary>Lays the picture of a group that fades as one over what is below.</summary>
+    private static void CloseLayer(SKCanvas canvas, CanvasGroup? layer)
+    {
+        if (layer is not null)
+        {
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Starts the picture of a group that fades as one: what follows is drawn into it at full opacity.</summary>
+    private void OpenLayer(SKCanvas canvas, CanvasGroup? layer, float alpha)
+    {
+        if (layer is not null)
+        {
+            _layerPaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(alpha, 0, 1) * 255));
+            canvas.SaveLayer(_layerPaint);
         }
     }
 

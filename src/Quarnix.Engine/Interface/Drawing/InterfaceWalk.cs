@@ -51,12 +51,12 @@ public sealed class InterfaceWalk
     }
 
     /// <summary>A lifted branch escapes the masks above it, but still fades with their groups.</summary>
-    private static Inherited InheritedAt(SceneObject? item) => item is null ? new(1, true, null) : InheritedAt(item.Parent).Under(item);
+    private static Inherited InheritedAt(SceneObject? item) => item is null ? new(1, true, null, null, 1) : InheritedAt(item.Parent).Under(item);
 
     private void Visit(SceneObject item, in Matrix3x2 toScreen, Inherited state)
     {
         state = state.Under(item);
-        if (_items is null ? !state.BlocksPointer : state.Alpha <= 0)
+        if (_items is null ? !state.BlocksPointer : state.Alpha * state.LayerAlpha <= 0)
         {
             return;
         }
@@ -102,7 +102,7 @@ public sealed class InterfaceWalk
         {
             if (item.Components[i] is Graphic { Enabled: true } graphic)
             {
-                items.Add(new DrawItem(graphic, toScreen, item.Rect, state.Alpha, state.Clip));
+                items.Add(new DrawItem(graphic, toScreen, item.Rect, state.Alpha, state.Clip, state.Layer, state.LayerAlpha));
             }
         }
     }
@@ -128,11 +128,26 @@ public sealed class InterfaceWalk
     private readonly record struct Branch(Canvas Canvas, (int Layer, int Order, float Nearness, int Age) Order);
 
     /// <summary>What an object takes over from those above it.</summary>
-    private readonly record struct Inherited(float Alpha, bool BlocksPointer, Rect? Clip)
+    /// <param name="Alpha">The opacity of the groups above, inside the layer when there is one.</param>
+    /// <param name="Layer">The outermost group above that fades as one picture, while it is part-way through its fade.</param>
+    /// <param name="LayerAlpha">That picture's opacity over what is below, the groups above it included; 1 without a layer.</param>
+    private readonly record struct Inherited(float Alpha, bool BlocksPointer, Rect? Clip, CanvasGroup? Layer, float LayerAlpha)
     {
-        public Inherited Under(SceneObject item) => item.Get<CanvasGroup>() is { Enabled: true } group
-            ? new(Alpha * Math.Clamp(group.Alpha, 0, 1), BlocksPointer && group.BlocksRaycasts, Clip)
-            : this;
+        public Inherited Under(SceneObject item)
+        {
+            if (item.Get<CanvasGroup>() is not { Enabled: true } group)
+            {
+                return this;
+            }
+
+            var alpha = Math.Clamp(group.Alpha, 0, 1);
+            var blocksPointer = BlocksPointer && group.BlocksRaycasts;
+
+            // Only one layer deep: a group inside a layer, or one that is wholly shown or gone, fades its pieces.
+            return group.FadesAsOne && Layer is null && alpha is > 0 and < 1
+                ? this with { BlocksPointer = blocksPointer, Layer = group, LayerAlpha = Alpha * alpha, Alpha = 1 }
+                : this with { BlocksPointer = blocksPointer, Alpha = Alpha * alpha };
+        }
 
         public Inherited ClippedTo(Rect area)
         {

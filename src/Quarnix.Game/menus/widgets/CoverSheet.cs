@@ -1,8 +1,8 @@
 namespace Quarnix.Game;
 
 /// <summary>
-/// Puts away what a full-screen sheet covers while the sheet is up, and brings it back when the sheet goes. A menu
-/// fades as a group, every piece on its own: the pieces under the sheet would show through it as it fades.
+/// Puts away what a full-screen sheet covers while the sheet is up, and brings it back when the sheet goes: nothing
+/// hidden under it is drawn or kept up to date, also while the menu fades out behind it into a battle.
 /// </summary>
 public sealed class CoverSheet : Component
 {

@@ -17,7 +17,8 @@ public static class MenuScene
         var settings = SettingsScreen.Build();
         var tabBar = TabBar.Build();
         roster.Object.SetActive(false);
-        var group = new CanvasGroup();
+        // The menu fades into and out of a battle as one picture, or its pieces would show through one another.
+        var group = new CanvasGroup { FadesAsOne = true };
         var backdrop = OpaqueBackdrop();
 
         // The search screen alone gives way to the battle, with nothing of the home screen showing through it.

@@ -52,7 +52,7 @@ public static class SettingsScreen
     private static UINotice Notice()
     {
         var text = Lettering("", Theme.BodySize);
-        var group = new CanvasGroup { BlocksRaycasts = false, Interactable = false };
+        var group = new CanvasGroup { FadesAsOne = true, BlocksRaycasts = false, Interactable = false };
         var notice = new UINotice { Group = group, Text = text };
         Plate("Notice", Place.At(Alignment.LowerCenter, 820, 110, 0, 300), Theme.Block(Theme.Night, radius: 55) with { OutlineColor = Theme.GoldText })
             .With(group, notice)

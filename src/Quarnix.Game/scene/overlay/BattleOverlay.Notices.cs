@@ -8,7 +8,7 @@ public static partial class BattleOverlay
     {
         var panel = new GameOverCanvas
         {
-            Group = new CanvasGroup(),
+            Group = new CanvasGroup { FadesAsOne = true },
             Label = Lettering("", Theme.TitleSize),
             FirstButton = NoticeButton("FirstButton", Theme.Gold),
             SecondButton = NoticeButton("SecondButton", Theme.Blue),
@@ -19,7 +19,7 @@ public static partial class BattleOverlay
 
     private static UIInfoPopup BuildInfoPopup()
     {
-        var popup = new UIInfoPopup { Group = new CanvasGroup(), Label = Paragraph(), Button = NoticeButton("Button", Theme.Gold) };
+        var popup = new UIInfoPopup { Group = new CanvasGroup { FadesAsOne = true }, Label = Paragraph(), Button = NoticeButton("Button", Theme.Gold) };
         Notice("InfoPopup", popup.Label).With(popup.Group, popup).Holding(popup.Button.Object);
         return popup;
     }

@@ -36,7 +36,7 @@ public static class EndBattlePopup
         // A loss shows a fallen crown where a win has its cup.
         var fallen = new Image { Sprite = Theme.Icon("Crown"), PreserveAspect = true, Color = new Color(0.55f, 0.57f, 0.72f) }.At("FallenCrown", Place.Center(300, 300, 0, 90));
         fallen.LocalEulerAngles = new Vector3(0, 0, -18);
-        var entrance = new CanvasGroup();
+        var entrance = new CanvasGroup { FadesAsOne = true };
         var popup = new UIPopupEndBattle
         {
             Animator = new UIAnimationTriggers

@@ -20,6 +20,13 @@ public sealed class WayIntoBattleTests : MenuTest
         menu.Game.Wait(0.1 + (HUDController.FadeSeconds / 2));
         Assert.InRange(menu.Hud.UICanvasGroup.Alpha, 0.1f, 0.9f);
         Assert.True(search.ActiveInHierarchy);
+
+        // The search screen fades as one picture: its pieces are drawn whole into the menu's layer, never see-through.
+        var items = new List<DrawItem>();
+        InterfaceWalk.Collect(items);
+        var onSearch = items.Where(item => Ancestors(item.Graphic.Object).Contains(search)).ToList();
+        Assert.NotEmpty(onSearch);
+        Assert.All(onSearch, item => Assert.Equal((menu.Hud.UICanvasGroup, 1f, menu.Hud.UICanvasGroup.Alpha), (item.Layer, item.Alpha, item.LayerAlpha)));
         Assert.All(covered, item => Assert.False(item.ActiveInHierarchy, $"{item.Name} shows through the search screen."));
         Assert.False(gold.ActiveSelf);
 
@@ -29,5 +36,13 @@ public sealed class WayIntoBattleTests : MenuTest
         menu.Click("Confirm");
         menu.WaitForHome();
         Assert.All(covered, item => Assert.True(item.ActiveInHierarchy, $"{item.Name} is missing from the home screen."));
+    }
+
+    private static IEnumerable<SceneObject> Ancestors(SceneObject? item)
+    {
+        for (; item is not null; item = item.Parent)
+        {
+            yield return item;
+        }
     }
 }
