@@ -51,8 +51,9 @@ public sealed class RelayLimitTests
         await using var _ = sender;
         await using var __ = stalled;
 
-        // Well past what the loopback's buffers hold, so that a send waits.
-        await FloodAsync(sender, frames: 600);
+        // Well past what the loopback's buffers hold, so that a send waits: a machine's receive buffer may grow to
+        // 32 MB and its send buffer to 4 MB, which 600 frames of 60 KB only just filled.
+        await FloodAsync(sender, frames: 2000);
 
         Assert.True(await EndsAsync(stalled), "A stalled partner keeps its line.");
         Assert.Empty(await sender.DrainAsync());
