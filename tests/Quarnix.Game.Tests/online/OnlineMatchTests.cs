@@ -86,11 +86,7 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
     public void AMoverWhoseDeviceHangsWithItsLineUpPlaysOnOnBothBoardsOrEndsTheMatchWithOneResultOnEach(double hangSeconds, bool isGivenUp)
     {
         using var pair = Pair();
-        pair.ArePlaying = false;
-        pair.Search();
-        pair.TickUntil(() => pair.Clients.All(client => client.IsInBattle), 30);
-        var mover = pair.Clients.Single(client => client.Seat);
-        var watcher = pair.Clients.Single(client => !client.Seat);
+        var (mover, watcher) = InBattleByHand(pair);
 
         // The mover's device hangs with a little over a second of the turn left; its line stays up meanwhile.
         pair.TickUntil(() => mover.On(() => TurnCounter(mover).GetTimer()) < 1.2f, 60);
@@ -140,11 +136,8 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
     {
         await using var drawingRelay = await RelayServer.StartAsync(draw: () => (1_767_268_800_000L, true));
         string url = drawingRelay.Urls.First().Replace("http://", "ws://", StringComparison.Ordinal) + "/prod";
-        using var pair = new DuelPair(url, [RelayFixture.Player("Ada"), RelayFixture.Player("Bo", 1500)], [0.1, 0.2], seed: 5) { ArePlaying = false };
-        pair.Search();
-        pair.TickUntil(() => pair.Clients.All(client => client.IsInBattle), 30);
-        var mover = pair.Clients.Single(client => client.Seat);
-        var watcher = pair.Clients.Single(client => !client.Seat);
+        using var pair = Pair(url);
+        var (mover, watcher) = InBattleByHand(pair);
 
         // The mover's device runs three seconds behind, as if it had heard of the start that much later, so the watching
         // one begins the turn that much sooner.
@@ -163,11 +156,7 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
     public void ASpecialAttackWhoseTurnEndsBeforeItsTargetIsPickedGivesItsManaBackOnBothDevices()
     {
         using var pair = Pair();
-        pair.ArePlaying = false;
-        pair.Search();
-        pair.TickUntil(() => pair.Clients.All(client => client.IsInBattle), 30);
-        var mover = pair.Clients.Single(client => client.Seat);
-        var watcher = pair.Clients.Single(client => !client.Seat);
+        var (mover, watcher) = InBattleByHand(pair);
         var full = pair.Clients.Select(client => ArmTeleporterBesideABomb(client, 44)).ToList();
 
         // The bomb goes off first, so the attack asks for its target once the mover's time is all but gone.
@@ -189,11 +178,7 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
     public void TheTapsAfterATargetPickThatArriveAllAtOnceArePlayedOnBothDevices()
     {
         using var pair = Pair();
-        pair.ArePlaying = false;
-        pair.Search();
-        pair.TickUntil(() => pair.Clients.All(client => client.IsInBattle), 30);
-        var mover = pair.Clients.Single(client => client.Seat);
-        var watcher = pair.Clients.Single(client => !client.Seat);
+        var (mover, watcher) = InBattleByHand(pair);
         Array.ForEach([mover, watcher], client => ArmTeleporterBesideABomb(client, 44));
 
         pair.Delay(watcher, 20);
@@ -226,7 +211,16 @@ public sealed class OnlineMatchTests(RelayFixture relay) : IClassFixture<RelayFi
             report.Failure);
     }
 
-    private DuelPair Pair() => new(relay.Url, [RelayFixture.Player("Ada"), RelayFixture.Player("Bo", 1500)], [0.1, 0.2], seed: 5);
+    private DuelPair Pair(string? url = null) => new(url ?? relay.Url, [RelayFixture.Player("Ada"), RelayFixture.Player("Bo", 1500)], [0.1, 0.2], seed: 5);
+
+    /// <summary>Brings the pair into its battle with the duel players' taps switched off, and names who moves first.</summary>
+    private static (OnlineClient Mover, OnlineClient Watcher) InBattleByHand(DuelPair pair)
+    {
+        pair.ArePlaying = false;
+        pair.Search();
+        pair.TickUntil(() => pair.Clients.All(client => client.IsInBattle), 30);
+        return (pair.Clients.Single(client => client.Seat), pair.Clients.Single(client => !client.Seat));
+    }
 
     private static TurnCounterUI TurnCounter(OnlineClient client) => client.Core.GameCanvas.GetCommonCanvas.Turncounter;
 
